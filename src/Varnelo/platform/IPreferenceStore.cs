@@ -1,0 +1,20 @@
+namespace Varnelo.Platform;
+
+/// <summary>
+/// The player's durable key/value store. Each key holds one int, float or text; reading a key
+/// as another type than it was written gives the default. Every Set is durable when it returns.
+/// </summary>
+public interface IPreferenceStore : IDisposable
+{
+    int GetInt(string key, int defaultValue = 0);
+    float GetFloat(string key, float defaultValue = 0f);
+    string GetString(string key, string defaultValue = "");
+    void SetInt(string key, int value);
+    void SetFloat(string key, float value);
+    void SetString(string key, string value);
+    bool HasKey(string key);
+    void DeleteKey(string key);
+    void DeleteAll();
+    /// <summary>Writes are durable already; kept for callers that flush at quit.</summary>
+    void Save();
+}
