@@ -1,0 +1,5 @@
+using SkiaSharp;
+
+namespace Varnelo.Art.Pictures;
+
+public static class ArtPictures { public static void Paint(SKCanvas canvas, float size, int index) { } public static void PaintBackground(SKCanvas canvas, float size) { } }

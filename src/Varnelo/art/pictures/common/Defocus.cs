@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Varnelo.Art.Pictures.Common;
+
+/// <summary>
+/// Out-of-focus layers: the drawing runs on a small surface and is stretched back up, which blurs it
+/// like a shallow depth of field at a fraction of a blur filter's cost.
+/// </summary>
+public static class Defocus
+{
+    /// <summary>
+    /// Paints <paramref name="draw"/> (given a canvas in the picture's own coordinates, side <paramref name="size"/>)
+    /// at 1/<paramref name="reduction"/> of the resolution and draws the result over the whole picture.
+    /// </summary>
+    public static void Paint(SKCanvas canvas, float size, float reduction, Action<SKCanvas> draw)
+    {
+        int side = Math.Max(8, (int)MathF.Ceiling(size / Math.Max(1f, reduction)));
+        var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(side / size);
+        draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.DrawImage(image, new SKRect(0, 0, side, side), new SKRect(0, 0, size, size),
+            new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+    }
+}
