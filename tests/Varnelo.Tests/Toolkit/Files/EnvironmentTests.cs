@@ -1,0 +1,74 @@
+using Varnelo.Toolkit;
+
+namespace Varnelo.Tests.Toolkit.Files;
+
+public sealed class EnvironmentTests : TempFolder
+{
+    [Theory]
+    [InlineData("notes.txt", "text/plain")]
+    [InlineData("tile.png", "image/png")]
+    [InlineData("anim.gif", "image/gif")]
+    [InlineData("photo.jpg", "image/jpeg")]
+    [InlineData("PHOTO.JPEG", "image/jpeg")]
+    [InlineData("guide.pdf", "application/pdf")]
+    [InlineData("save.Json", "application/json")]
+    [InlineData("pack.zip", "application/zip")]
+    [InlineData("layout.xml", "application/xml")]
+    [InlineData("picture.webp", "application/octet-stream")]
+    [InlineData("README", "application/octet-stream")]
+    [InlineData("dir.png/file", "application/octet-stream")]
+    public void Mime_type_by_extension(string path, string expected)
+    {
+        Assert.Equal(expected, FileTool.GetMimeType(path));
+    }
+
+    [Fact]
+    public void Lock_state_follows_exclusive_open()
+    {
+        var path = Write("save.dat", "x");
+        Assert.False(FileTool.IsFileLocked(path));
+        using (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
+            Assert.True(FileTool.IsFileLocked(path));
+        Assert.False(FileTool.IsFileLocked(path));
+    }
+
+    [Fact]
+    public void Missing_file_counts_as_locked()
+    {
+        Assert.True(FileTool.IsFileLocked(PathOf("missing.dat")));
+    }
+
+    [Fact]
+    public void Temp_file_and_directories_are_new_and_empty()
+    {
+        var file = FileTool.GetTempFileName();
+        var first = FileTool.GetTempDirectory();
+        var second = FileTool.GetTempDirectory();
+        try
+        {
+            Assert.Equal(0, new FileInfo(file).Length);
+            Assert.NotEqual(first, second);
+            foreach (var directory in new[] { first, second })
+            {
+                Assert.Empty(Directory.EnumerateFileSystemEntries(directory));
+                Assert.Equal(Path.GetFullPath(Path.GetTempPath()).TrimEnd(Path.DirectorySeparatorChar), Path.GetDirectoryName(directory));
+            }
+        }
+        finally
+        {
+            File.Delete(file);
+            Directory.Delete(first);
+            Directory.Delete(second);
+        }
+    }
+
+    [Fact]
+    public void File_icon_only_on_windows()
+    {
+        var icon = FileTool.GetFileIcon(Write("icon.txt", "x"));
+        if (OperatingSystem.IsWindows())
+            Assert.True(icon is { Width: > 0, Height: > 0 });
+        else
+            Assert.Null(icon);
+    }
+}
