@@ -1,0 +1,70 @@
+using System.Numerics;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Platform;
+
+/// <summary>What the window draws, told in drawing order by <see cref="DrawWalker"/>.</summary>
+public interface IDrawSink
+{
+    /// <summary>Starts clipping to a world-space rectangle (given as the four transformed corners' bounds).</summary>
+    void PushClip(Vector2 worldMin, Vector2 worldMax);
+    void PopClip();
+    void DrawShadow(Node node, Graphic graphic, Shadow shadow, Matrix3x2 world, float alpha);
+    void DrawImage(Node node, Image image, Matrix3x2 world, float alpha);
+    void DrawText(Node node, Text text, Matrix3x2 world, float alpha);
+}
+
+/// <summary>
+/// Walks the active tree in drawing order (roots in order, children after their parent, last on
+/// top), multiplying group alphas down and opening clips for masks, so the window only turns
+/// what it is told into pixels.
+/// </summary>
+public static class DrawWalker
+{
+    public static void Walk(Engine world, IDrawSink sink)
+    {
+        foreach (var root in world.Roots.ToArray())
+            Visit(root, Matrix3x2.Identity, 1f, sink);
+    }
+
+    static void Visit(Node node, Matrix3x2 parentWorld, float parentAlpha, IDrawSink sink)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        var world = node.LocalMatrix * parentWorld;
+        float alpha = parentAlpha;
+        Graphic? graphic = null;
+        Shadow? shadow = null;
+        Mask? mask = null;
+        foreach (var b in node.Behaviours)
+        {
+            switch (b)
+            {
+                case Group g when g.Enabled: alpha *= g.Alpha; break;
+                case Graphic gr when gr.Enabled: graphic ??= gr; break;
+                case Shadow s when s.Enabled: shadow = s; break;
+                case Mask m when m.Enabled: mask = m; break;
+            }
+        }
+        if (alpha <= 0.001f) return;
+        if (world.M11 == 0 && world.M12 == 0 || world.M21 == 0 && world.M22 == 0) return;
+
+        if (graphic != null && (mask == null || mask.ShowGraphic))
+        {
+            if (shadow != null) sink.DrawShadow(node, graphic, shadow, world, alpha);
+            if (graphic is Image image) sink.DrawImage(node, image, world, alpha);
+            else if (graphic is Text text) sink.DrawText(node, text, world, alpha);
+        }
+        if (node.ChildCount == 0) return;
+        if (mask != null)
+        {
+            var (min, max) = node.LocalRect;
+            var a = Vector2.Transform(min, world);
+            var b = Vector2.Transform(max, world);
+            var c = Vector2.Transform(new Vector2(min.X, max.Y), world);
+            var d = Vector2.Transform(new Vector2(max.X, min.Y), world);
+            sink.PushClip(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        }
+        for (int i = 0; i < node.ChildCount; i++) Visit(node.Child(i), world, alpha, sink);
+        if (mask != null) sink.PopClip();
+    }
+}

@@ -1,0 +1,220 @@
+using Microsoft.Data.Sqlite;
+
+namespace Varnelo.Platform;
+
+/// <summary>
+/// The player's preferences in one SQLite file. Reads are served from a copy loaded at open; every
+/// Set is one committed transaction, on disk (WAL, synchronous=FULL) before it returns. A damaged
+/// file is moved aside and the game goes on with empty preferences; a file that cannot be opened at
+/// all leaves the preferences living for this run only. Neither stops the game.
+/// </summary>
+public sealed class SqlitePreferenceStore : IPreferenceStore
+{
+    // "real" is left untyped on purpose: a REAL column stores whole numbers as integers and loses -0.
+    // A float NaN is kept as a NULL real, because SQLite has no NaN.
+    const string CreateTable =
+        "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind TEXT NOT NULL, int INTEGER, real, text TEXT)";
+
+    const string IntKind = "int", FloatKind = "float", TextKind = "text";
+
+    readonly string path;
+    readonly Action<string> log;
+    readonly Dictionary<string, object> values = new();
+    readonly SqliteConnection? connection;
+    readonly SqliteCommand? upsert, delete, deleteAll;
+
+    /// <param name="path">The store file, e.g. prefs.db in <see cref="DataFolder.Default"/>; its folder is created when missing.</param>
+    /// <param name="log">Where the store reports damaged files and failed writes; standard error when null.</param>
+    public SqlitePreferenceStore(string path, Action<string>? log = null)
+    {
+        this.path = Path.GetFullPath(path);
+        this.log = log ?? Console.Error.WriteLine;
+        connection = OpenOrStartFresh();
+        if (connection == null) return;
+        upsert = Command("INSERT OR REPLACE INTO prefs (key, kind, int, real, text) VALUES ($key, $kind, $int, $real, $text)",
+            "$key", "$kind", "$int", "$real", "$text");
+        delete = Command("DELETE FROM prefs WHERE key = $key", "$key");
+        deleteAll = Command("DELETE FROM prefs");
+    }
+
+    public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+    public string GetString(string key, string defaultValue = "") => values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void SetInt(string key, int value) => Set(key, value, IntKind, value, null, null);
+    public void SetFloat(string key, float value) => Set(key, value, FloatKind, null, float.IsNaN(value) ? null : (double)value, null);
+    public void SetString(string key, string value) => Set(key, value ?? "", TextKind, null, null, value ?? "");
+
+    public void DeleteKey(string key)
+    {
+        values.Remove(key);
+        if (delete == null) return;
+        delete.Parameters["$key"].Value = key;
+        Run(delete, $"the removal of '{key}'");
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        if (deleteAll != null) Run(deleteAll, "the cleared preferences");
+    }
+
+    public void Save() { }
+
+    public void Dispose()
+    {
+        upsert?.Dispose();
+        delete?.Dispose();
+        deleteAll?.Dispose();
+        connection?.Dispose();
+    }
+
+    void Set(string key, object value, string kind, long? intColumn, double? realColumn, string? textColumn)
+    {
+        values[key] = value;
+        if (upsert == null) return;
+        upsert.Parameters["$key"].Value = key;
+        upsert.Parameters["$kind"].Value = kind;
+        upsert.Parameters["$int"].Value = intColumn ?? (object)DBNull.Value;
+        upsert.Parameters["$real"].Value = realColumn ?? (object)DBNull.Value;
+        upsert.Parameters["$text"].Value = textColumn ?? (object)DBNull.Value;
+        Run(upsert, $"'{key}'");
+    }
+
+    /// <summary>A failed write (a full disk, a vanished folder) is logged; the value still holds for this run.</summary>
+    void Run(SqliteCommand command, string what)
+    {
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            log($"prefs: could not save {what} to {path} ({e.Message}); it holds for this run only");
+        }
+    }
+
+    SqliteConnection? OpenOrStartFresh()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var damage = TryOpen(out var opened);
+            if (damage == null) return opened;
+            var aside = SqliteDamagedFile.MoveAside(path);
+            log($"prefs: {path} is damaged ({damage}); moved it to {aside} and starting with empty preferences");
+            damage = TryOpen(out opened);
+            if (damage == null) return opened;
+            throw new InvalidDataException($"a new store file is unreadable too ({damage})");
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            values.Clear();
+            log($"prefs: cannot use {path} ({e.Message}); preferences hold for this run only");
+            return null;
+        }
+    }
+
+    /// <summary>Opens and loads the file, creating it when missing; gives why the file is damaged, or null.</summary>
+    string? TryOpen(out SqliteConnection? opened)
+    {
+        opened = null;
+        if (!File.Exists(path)) CreateEmptyFile();
+        else if (new FileInfo(path).Length == 0) return "the file is empty";
+        var candidate = Connect(path);
+        try
+        {
+            candidate.Open();
+            var check = Scalar(candidate, "PRAGMA quick_check") as string;
+            if (check != "ok")
+            {
+                candidate.Dispose();
+                return $"quick_check: {check}";
+            }
+            Execute(candidate, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL");
+            Load(candidate);
+            opened = candidate;
+            return null;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_ERROR)
+        {
+            // SQLITE_ERROR here means the file is a database without our table in its shape.
+            candidate.Dispose();
+            values.Clear();
+            return e.Message;
+        }
+        catch
+        {
+            candidate.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Builds the empty store under a side name and renames it into place, so a kill while creating
+    /// it never leaves a half-made file under the store's name.
+    /// </summary>
+    void CreateEmptyFile()
+    {
+        var fresh = path + ".new";
+        foreach (var companion in SqliteDamagedFile.Companions) File.Delete(fresh + companion);
+        using (var created = Connect(fresh))
+        {
+            created.Open();
+            Execute(created, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; " + CreateTable);
+        }
+        File.Move(fresh, path);
+    }
+
+    void Load(SqliteConnection source)
+    {
+        using var select = source.CreateCommand();
+        select.CommandText = "SELECT key, kind, int, real, text FROM prefs";
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            var key = rows.GetValue(0) as string;
+            object? value = (rows.GetValue(1) as string) switch
+            {
+                IntKind => rows.GetValue(2) is long l && l is >= int.MinValue and <= int.MaxValue ? (int)l : null,
+                FloatKind => rows.GetValue(3) switch { double d => (float)d, long l => (float)l, DBNull => float.NaN, _ => null },
+                TextKind => rows.GetValue(4) as string,
+                _ => null,
+            };
+            if (key != null && value != null) values[key] = value;
+            else log($"prefs: skipped an unreadable entry '{key}' in {path}");
+        }
+    }
+
+    SqliteCommand Command(string sql, params string[] parameters)
+    {
+        var command = connection!.CreateCommand();
+        command.CommandText = sql;
+        foreach (var name in parameters) command.Parameters.Add(new SqliteParameter(name, DBNull.Value));
+        command.Prepare();
+        return command;
+    }
+
+    // No pooling: closing really closes the file, so it can be moved or replaced.
+    static SqliteConnection Connect(string file) => new(new SqliteConnectionStringBuilder
+    {
+        DataSource = file,
+        Mode = SqliteOpenMode.ReadWriteCreate,
+        Pooling = false,
+    }.ToString());
+
+    static void Execute(SqliteConnection on, string sql)
+    {
+        using var command = on.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    static object? Scalar(SqliteConnection on, string sql)
+    {
+        using var command = on.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+}

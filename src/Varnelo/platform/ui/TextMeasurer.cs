@@ -1,0 +1,51 @@
+namespace Varnelo.Platform.Ui;
+
+/// <summary>Measures text for layout; the window supplies one over its real fonts.</summary>
+public interface ITextMeasurer
+{
+    /// <summary>Width in canvas units of <paramref name="text"/> on one line at <paramref name="size"/>.</summary>
+    float Measure(string text, float size, bool bold);
+}
+
+/// <summary>Headless estimate: CJK glyphs are square, Latin about half as wide.</summary>
+public sealed class EstimatedTextMeasurer : ITextMeasurer
+{
+    public float Measure(string text, float size, bool bold)
+    {
+        float w = 0;
+        foreach (var c in text) w += c > 0x2E80 ? size : c == ' ' ? size * 0.3f : size * 0.55f;
+        return bold ? w * 1.05f : w;
+    }
+}
+
+/// <summary>Breaks text into lines that fit a width, at spaces for Latin and anywhere between CJK glyphs.</summary>
+public static class TextLayout
+{
+    public static List<string> WrapLines(string text, float width, float size, bool bold, ITextMeasurer measurer)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Replace("\r", "").Split('\n'))
+        {
+            if (width <= 0 || measurer.Measure(paragraph, size, bold) <= width) { lines.Add(paragraph); continue; }
+            var line = "";
+            int i = 0;
+            while (i < paragraph.Length)
+            {
+                // A unit is one CJK glyph, or a Latin word with its trailing space.
+                int j = i + 1;
+                if (paragraph[i] < 0x2E80)
+                    while (j < paragraph.Length && paragraph[j] < 0x2E80 && paragraph[j - 1] != ' ') j++;
+                var unit = paragraph[i..j];
+                if (line.Length > 0 && measurer.Measure(line + unit.TrimEnd(), size, bold) > width)
+                {
+                    lines.Add(line.TrimEnd());
+                    line = unit.TrimStart();
+                }
+                else line += unit;
+                i = j;
+            }
+            lines.Add(line.TrimEnd());
+        }
+        return lines;
+    }
+}
