@@ -1,5 +1,26 @@
 using SkiaSharp;
+using Varnelo.Art.Pictures.Common;
+using Varnelo.Art.Pictures.LowPoly;
+using Varnelo.Art.Pictures.Paintings;
 
 namespace Varnelo.Art.Pictures;
 
-public static class PolyPictures { public static void Paint(SKCanvas canvas, float size, int index) { } public static void PaintBackground(SKCanvas canvas, float size) { } }
+/// <summary>The PolyArt museum: animals cut into lit triangular facets.</summary>
+public static class PolyPictures
+{
+    public static int Count => PolyScenes.All.Length;
+
+    public static void Paint(SKCanvas canvas, float size, int index)
+    {
+        var rng = new ArtRandom($"poly_museum/{index}");
+        using var sketch = new Sketch(256, PolyScenes.All[index]);
+        canvas.Save();
+        canvas.Scale(size / Sketch.Space);
+        Facets.Paint(canvas, sketch, rng);
+        canvas.Restore();
+    }
+
+    public static void PaintBackground(SKCanvas canvas, float size) =>
+        Backdrop.Paint(canvas, size, "poly_museum/bg", Tint.Hex(0xE8DCC8), Tint.Hex(0xC8B8A4),
+            new[] { Tint.Hex(0xF0C890), Tint.Hex(0xB8D0C8), Tint.Hex(0xE8B0A0) });
+}
