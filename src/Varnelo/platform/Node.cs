@@ -270,7 +270,7 @@ public sealed class Node
     public Vector2 Anchor
     {
         get => anchor;
-        set { var lp = LocalPosition; anchor = value; LocalPosition = lp; }
+        set => anchor = value;
     }
 
     /// <summary>The point of this node's rectangle that sits at its position, 0..1 (0.5, 0.5 = centre).</summary>

@@ -114,7 +114,8 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
         if (Content == null) return;
         Dragging = true;
         Velocity = Vector2.Zero;
-        dragStartPointer = LocalPoint(e.Position);
+        // From the press point, so the content stays under the finger from the first frame.
+        dragStartPointer = LocalPoint(e.PressPosition);
         dragStartContent = ContentPosition;
         previousPosition = ContentPosition;
         OnBeginDragHandlers.Invoke(e);
