@@ -24,6 +24,9 @@ public partial class Global : Behaviour
         if (instance == this) instance = null;
     }
 
-    /// <summary>Reports the player's total stars to the backend statistic.</summary>
+    /// <summary>
+    /// Takes the player's new star total for the backend statistic; until the backend account is
+    /// wired in, the total only reaches the diagnostic log.
+    /// </summary>
     public void send_star_score(int total) => LogUtils.Log("send_star_score : " + total);
 }

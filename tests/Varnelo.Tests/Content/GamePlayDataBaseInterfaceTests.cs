@@ -7,46 +7,46 @@ namespace Varnelo.Tests.Content;
 
 public class GamePlayDataBaseInterfaceTests : ContentFixture
 {
-    public static TheoryData<string, Func<object>, Func<object>, object> RoundTrips => new()
+    // Each row writes and reads under its own name as the key.
+    public static TheoryData<string, Action<string>, Func<string, object>, object> RoundTrips => new()
     {
-        { "int", () => { Db.SetInt("k", -7); return 0; }, () => Db.GetInt("k", 1), -7 },
-        { "float", () => { Db.SetFloat("k", 0.25f); return 0; }, () => Db.GetFloat("k", 1f), 0.25f },
-        { "string", () => { Db.SetString("k", " a,b "); return 0; }, () => Db.GetString("k", "x"), " a,b " },
-        { "bool true", () => { Db.SetBool("k", true); return 0; }, () => Db.GetBool("k", false), true },
-        { "bool false", () => { Db.SetBool("k", false); return 0; }, () => Db.GetBool("k", true), false },
-        { "vector2", () => { Db.SetVector2("k", new Vector2(1.5f, -2)); return 0; }, () => Db.GetVector2("k", Vector2.One), new Vector2(1.5f, -2) },
-        { "vector3", () => { Db.SetVector3("k", new Vector3(1, 2, 3)); return 0; }, () => Db.GetVector3("k", Vector3.Zero), new Vector3(1, 2, 3) },
-        { "colour", () => { Db.SetColor("k", new Color(1, 0.5f, 0, 0.75f)); return 0; }, () => Db.GetColor("k", Color.White), new Color(1, 0.5f, 0, 0.75f) },
+        { "int", k => Db.SetInt(k, -7), k => Db.GetInt(k, 1), -7 },
+        { "float", k => Db.SetFloat(k, 0.25f), k => Db.GetFloat(k, 1f), 0.25f },
+        { "string", k => Db.SetString(k, " a,b "), k => Db.GetString(k, "x"), " a,b " },
+        { "bool true", k => Db.SetBool(k, true), k => Db.GetBool(k, false), true },
+        { "bool false", k => Db.SetBool(k, false), k => Db.GetBool(k, true), false },
+        { "vector2", k => Db.SetVector2(k, new Vector2(1.5f, -2)), k => Db.GetVector2(k, Vector2.One), new Vector2(1.5f, -2) },
+        { "vector3", k => Db.SetVector3(k, new Vector3(1, 2, 3)), k => Db.GetVector3(k, Vector3.Zero), new Vector3(1, 2, 3) },
+        { "colour", k => Db.SetColor(k, new Color(1, 0.5f, 0, 0.75f)), k => Db.GetColor(k, Color.White), new Color(1, 0.5f, 0, 0.75f) },
     };
 
     [Theory]
     [MemberData(nameof(RoundTrips))]
-    public void A_value_reads_back_as_written(string type, Func<object> write, Func<object> read, object expected)
+    public void A_value_reads_back_as_written(string key, Action<string> write, Func<string, object> read, object expected)
     {
-        _ = type;
-        write();
-        Assert.Equal(expected, read());
+        write(key);
+        Assert.Equal(expected, read(key));
     }
 
-    public static TheoryData<string, Func<object>, object> MissingKeys => new()
+    public static TheoryData<string, Func<string, object>, object> MissingKeys => new()
     {
-        { "int", () => Db.GetInt("none", 4), 4 },
-        { "float", () => Db.GetFloat("none", 0.5f), 0.5f },
-        { "string", () => Db.GetString("none", "d"), "d" },
-        { "bool true", () => Db.GetBool("none", true), true },
-        { "bool false", () => Db.GetBool("none", false), false },
-        { "vector2", () => Db.GetVector2("none", new Vector2(3, 4)), new Vector2(3, 4) },
-        { "vector3", () => Db.GetVector3("none", new Vector3(3, 4, 5)), new Vector3(3, 4, 5) },
-        { "colour", () => Db.GetColor("none", Color.Black), Color.Black },
-        { "date-time", () => Db.GetDateTime("none", new DateTime(2001, 2, 3)), new DateTime(2001, 2, 3) },
+        { "int", k => Db.GetInt(k, 4), 4 },
+        { "float", k => Db.GetFloat(k, 0.5f), 0.5f },
+        { "string", k => Db.GetString(k, "d"), "d" },
+        { "bool true", k => Db.GetBool(k, true), true },
+        { "bool false", k => Db.GetBool(k, false), false },
+        { "vector2", k => Db.GetVector2(k, new Vector2(3, 4)), new Vector2(3, 4) },
+        { "vector3", k => Db.GetVector3(k, new Vector3(3, 4, 5)), new Vector3(3, 4, 5) },
+        { "colour", k => Db.GetColor(k, Color.Black), Color.Black },
+        { "date-time", k => Db.GetDateTime(k, new DateTime(2001, 2, 3)), new DateTime(2001, 2, 3) },
     };
 
     [Theory]
     [MemberData(nameof(MissingKeys))]
-    public void A_missing_key_reads_as_the_default(string type, Func<object> read, object expected)
+    public void A_missing_key_reads_as_the_default(string key, Func<string, object> read, object expected)
     {
-        _ = type;
-        Assert.Equal(expected, read());
+        Db.SetInt("other", 1);
+        Assert.Equal(expected, read(key));
     }
 
     [Fact]
