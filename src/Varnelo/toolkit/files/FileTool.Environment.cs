@@ -40,11 +40,12 @@ public static partial class FileTool
     /// <summary>A newly created, randomly named directory inside the temporary directory.</summary>
     public static string GetTempDirectory() => Directory.CreateTempSubdirectory().FullName;
 
-    /// <summary>The game's persistent data directory under the user's application data, created when missing.</summary>
+    /// <summary>
+    /// The game's persistent data directory: the running world's data folder when the host has set
+    /// one, else the per-user folder the platform chooses for the game. It may not exist yet.
+    /// </summary>
     public static string GetApplicationDataDirectory() =>
-        Directory.CreateDirectory(Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create),
-            "Varnelo")).FullName;
+        Engine.HasCurrent && Engine.Current.Device.DataFolder is { Length: > 0 } folder ? folder : DataFolder.Default("Varnelo");
 
     /// <summary>The media type for the file's extension, case-insensitive; "application/octet-stream" when unknown.</summary>
     public static string GetMimeType(string filePath) =>

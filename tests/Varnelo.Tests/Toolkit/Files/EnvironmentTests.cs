@@ -1,3 +1,4 @@
+using Varnelo.Platform;
 using Varnelo.Toolkit;
 
 namespace Varnelo.Tests.Toolkit.Files;
@@ -70,5 +71,15 @@ public sealed class EnvironmentTests : TempFolder
             Assert.True(icon is { Width: > 0, Height: > 0 });
         else
             Assert.Null(icon);
+    }
+
+    [Fact]
+    public void Application_data_follows_the_world_then_the_platform_default()
+    {
+        using var host = new HeadlessHost();
+        host.World.Device.DataFolder = Root;
+        Assert.Equal(Root, FileTool.GetApplicationDataDirectory());
+        host.World.Device.DataFolder = "";
+        Assert.Equal(DataFolder.Default("Varnelo"), FileTool.GetApplicationDataDirectory());
     }
 }
