@@ -1,5 +1,28 @@
 using SkiaSharp;
+using Varnelo.Art.Pictures.Common;
+using Varnelo.Art.Pictures.Paintings;
 
 namespace Varnelo.Art.Pictures;
 
-public static class ArtPictures { public static void Paint(SKCanvas canvas, float size, int index) { } public static void PaintBackground(SKCanvas canvas, float size) { } }
+/// <summary>The Art museum: homages to famous paintings, composed in flat shapes and painted over in strokes.</summary>
+public static class ArtPictures
+{
+    public static int Count => Gallery.All.Length;
+
+    public static void Paint(SKCanvas canvas, float size, int index)
+    {
+        var work = Gallery.All[index];
+        var rng = new ArtRandom($"art_museum/{index}");
+        using var sketch = new Sketch(320, work.Scene);
+        canvas.Save();
+        canvas.Scale(size / Sketch.Space);
+        Painterly.Paint(canvas, sketch, rng, work.Touch, work.Flow);
+        work.Finish?.Invoke(canvas);
+        canvas.Restore();
+        Grain.Fine(canvas, new SKRect(0, 0, size, size), index, 0.1f);
+    }
+
+    public static void PaintBackground(SKCanvas canvas, float size) =>
+        Backdrop.Paint(canvas, size, "art_museum/bg", Tint.Hex(0xE8DCC4), Tint.Hex(0xB8A088),
+            new[] { Tint.Hex(0xD8B878), Tint.Hex(0xA8B8C8), Tint.Hex(0xC89080) });
+}

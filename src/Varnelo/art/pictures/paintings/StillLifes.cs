@@ -1,0 +1,186 @@
+using SkiaSharp;
+using Varnelo.Art.Pictures.Common;
+using static Varnelo.Art.Pictures.Paintings.Shapes;
+using static Varnelo.Art.Pictures.Paintings.Motifs;
+
+namespace Varnelo.Art.Pictures.Paintings;
+
+/// <summary>Flowers, myth, gold and pure colour: the Art museum's paintings of pattern and motif.</summary>
+internal static class StillLifes
+{
+    public static void VaseSunflowers(SKCanvas c)
+    {
+        Sky(c, Hex(0xE8D070), Hex(0xE0C060));
+        using (var table = Rect(0, 720, 1000, 280)) Linear(c, table, 0, 720, 0, 1000, Hex(0xE0A030), Hex(0xC88020));
+        Line(c, 0, 720, 1000, 720, Hex(0x5A8AB0), 10);
+        using (var vase = Blob("380,560 620,560 650,700 600,900 400,900 350,700")) Linear(c, vase, 350, 560, 650, 900, Hex(0xF0D080), Hex(0xD0A040), Hex(0x9A7020));
+        using (var band = Rect(360, 690, 280, 40)) Fill(c, band, Hex(0xE8B830));
+        Line(c, 360, 730, 640, 730, Hex(0x4A6AA0), 8);
+        var heads = new[] { (300f, 220f, 95f), (480f, 160f, 100f), (650f, 230f, 90f), (220f, 400f, 85f), (430f, 360f, 110f), (640f, 420f, 95f), (800f, 330f, 80f), (330f, 540f, 80f), (560f, 560f, 70f), (760f, 560f, 75f), (150f, 600f, 70f), (850f, 700f, 60f) };
+        foreach (var (x, y, r) in heads)
+        {
+            Line(c, x, y, 500, 600, Hex(0x6A8A30), 10);
+            Bloom(c, x, y, r, Hex(0xF0B020), Hex(0x7A4A18), 14);
+            Oval(c, x, y, r * 0.3f, r * 0.3f, Hex(0x9A6A20));
+        }
+    }
+
+    public static void GreatWave(SKCanvas c)
+    {
+        Sky(c, Hex(0xE8DCC0), Hex(0xE0D4B8), Hex(0xD8CCB0));
+        using (var fuji = Poly("420,760 560,600 700,760")) Fill(c, fuji, Hex(0x3A4A6A));
+        using (var snow = Poly("515,650 560,600 605,650 585,645 560,660 540,645")) Fill(c, snow, Hex(0xF4F0E8));
+        using (var sea = Blob("-50,760 300,740 500,800 700,740 1050,760 1050,1050 -50,1050")) Linear(c, sea, 0, 740, 0, 1000, Hex(0x3A5A8A), Hex(0x1A2A5A));
+        using (var wave = Blob("-50,1050 -50,500 60,300 220,160 400,120 560,160 640,260 600,300 520,260 440,280 400,380 420,520 520,700 700,800 800,1050"))
+            Linear(c, wave, 100, 150, 500, 900, Hex(0x4A7AB0), Hex(0x1A3A7A), Hex(0x0E1E4A));
+        using (var inner = Blob("120,800 160,560 260,400 380,330 420,420 430,560 500,720"))
+            Linear(c, inner, 150, 400, 400, 800, Hex(0x8AB0D0), Hex(0x3A6AA0));
+        using (var small = Blob("640,1000 700,880 800,820 900,860 1000,930 1050,1050")) Linear(c, small, 700, 820, 900, 1000, Hex(0x4A7AB0), Hex(0x1A3A6A));
+        foreach (var (x, y, a) in new[] { (250f, 820f, -20f), (560f, 900f, 10f) })
+        {
+            c.Save(); c.Translate(x, y); c.RotateDegrees(a);
+            using var boat = Blob("-160,0 -80,-25 80,-30 170,-10 80,20 -80,20");
+            Fill(c, boat, Hex(0xE8D8B0));
+            for (int i = 0; i < 6; i++) Oval(c, -90 + i * 32, -12, 10, 12, Hex(0x2A2A3A));
+            c.Restore();
+        }
+    }
+
+    public static void WaveFoam(SKCanvas c)
+    {
+        for (int i = 0; i < 9; i++)
+        {
+            float a = MathF.PI * (1.05f + i * 0.12f), x = 440 + MathF.Cos(a) * 210, y = 300 + MathF.Sin(a) * 160;
+            using var claw = Curve($"{x},{y} {x + 30},{y - 40} {x + 70},{y - 30} {x + 60},{y + 10}");
+            Stroke(c, claw, Hex(0xF8F4EC), 16);
+        }
+        using (var crest = Curve("80,330 220,190 400,150 560,180 630,260")) Stroke(c, crest, Hex(0xF4F0E8), 20);
+        var rng = new ArtRandom("foam");
+        for (int i = 0; i < 60; i++) Oval(c, rng.Range(300, 800), rng.Range(100, 420), 6, 6, Hex(0xF8F4EC));
+    }
+
+    public static void BirthVenus(SKCanvas c)
+    {
+        Sky(c, Hex(0xA8C8C0), Hex(0xC8DCD0), Hex(0xD8E4D8));
+        using (var sea = Rect(0, 560, 1000, 440)) Linear(c, sea, 0, 560, 0, 1000, Hex(0x7AA8A0), Hex(0x4A8080));
+        for (int i = 0; i < 40; i++) { float x = (i * 97) % 1000, y = 600 + (i * 53) % 380; using var v = Curve($"{x - 15},{y - 8} {x},{y} {x + 15},{y - 8}"); Stroke(c, v, Hex(0xE8F0E8), 4); }
+        using (var shore = Blob("820,560 1050,520 1050,1050 880,1050 900,800")) Fill(c, shore, Hex(0x6A8A50));
+        using (var shell = Blob("330,930 380,820 500,780 620,820 670,930 500,960")) Linear(c, shell, 330, 780, 670, 960, Hex(0xF8E8D0), Hex(0xD8B890));
+        using (var body = Blob("460,410 540,410 570,560 560,740 580,860 520,870 490,760 450,600")) Radial(c, body, 500, 500, 400, Hex(0xFAEEE4), Hex(0xF0D8C4), Hex(0xC8A890));
+        using (var hair = Blob("470,280 560,290 600,380 640,560 600,760 560,620 540,420 470,370")) Linear(c, hair, 480, 280, 620, 760, Hex(0xD8A060), Hex(0xA86A30));
+        Oval(c, 505, 330, 40, 50, Hex(0xF8E4D4));
+        using (var zephyr = Blob("40,120 240,100 360,260 300,400 120,420 20,300")) Linear(c, zephyr, 40, 100, 300, 420, Hex(0x6A9A90), Hex(0x3A6A60));
+        Oval(c, 310, 210, 40, 45, Hex(0xE8C8A8));
+        using (var hora = Blob("780,330 880,300 960,420 940,800 820,820 800,560")) Linear(c, hora, 780, 300, 960, 800, Hex(0xF4F0E8), Hex(0xC8C0B0));
+        using (var cloak = Blob("640,520 780,440 820,600 700,700")) Fill(c, cloak, Hex(0xD85060));
+        Oval(c, 860, 290, 38, 44, Hex(0xF0D4C0));
+        for (int i = 0; i < 12; i++) Oval(c, 300 + (i * 61) % 300, 180 + (i * 37) % 300, 9, 9, Hex(0xF0B0C0));
+    }
+
+    public static void TheKiss(SKCanvas c)
+    {
+        Sky(c, Hex(0xB89A50), Hex(0xA88A40), Hex(0x8A7030));
+        var rng = new ArtRandom("kiss gold");
+        for (int i = 0; i < 80; i++) Oval(c, rng.Range(0, 1000), rng.Range(0, 1000), rng.Range(3, 9), rng.Range(3, 9), Hex(0xE8C870));
+        using (var meadow = Blob("-50,820 300,760 700,800 1050,760 1050,1050 -50,1050")) Fill(c, meadow, Hex(0x4A7A40));
+        for (int i = 0; i < 40; i++) Oval(c, rng.Range(0, 1000), rng.Range(800, 1000), 10, 10, rng.Chance(0.5f) ? Hex(0xE8A0C0) : Hex(0xF0E8A0));
+        using (var robe = Blob("300,180 520,140 680,260 700,560 640,860 460,900 360,700 320,420")) Linear(c, robe, 300, 140, 700, 900, Hex(0xF0D060), Hex(0xD8A830), Hex(0xA87A20));
+        using (var hers = Blob("460,500 620,460 680,700 600,900 480,880 430,700")) Linear(c, hers, 460, 460, 680, 900, Hex(0xE8C040), Hex(0xC89030));
+        Oval(c, 560, 360, 70, 80, Hex(0xF0D0B8));
+        using (var hair = Blob("480,300 540,260 600,290 640,380 600,420")) Fill(c, hair, Hex(0x6A3A1A));
+        Oval(c, 470, 280, 70, 80, Hex(0x3A2A18));
+        using (var neck = Blob("420,330 520,300 540,420 470,440")) Fill(c, neck, Hex(0xD8B090));
+        using (var feet = Blob("540,900 600,890 620,930 560,940")) Fill(c, feet, Hex(0xF0D0B8));
+    }
+
+    public static void KissPatterns(SKCanvas c)
+    {
+        var rng = new ArtRandom("kiss robe");
+        for (int i = 0; i < 26; i++)
+        {
+            float x = rng.Range(330, 470), y = rng.Range(470, 840), w = rng.Range(14, 26), h = w * rng.Range(1.6f, 2.6f);
+            using var block = Rect(x, y, w, h);
+            Fill(c, block, rng.Chance(0.5f) ? Hex(0x1A1A1A) : Hex(0xF4F0E4));
+        }
+        for (int i = 0; i < 22; i++)
+        {
+            float x = rng.Range(480, 650), y = rng.Range(520, 880), r = rng.Range(10, 20);
+            Oval(c, x, y, r, r, rng.Pick(new[] { Hex(0xD84060), Hex(0x6A5AB0), Hex(0xF4F0E8) }));
+            Oval(c, x, y, r * 0.4f, r * 0.4f, Hex(0xE8C040));
+        }
+    }
+
+    public static void Irises(SKCanvas c)
+    {
+        Sky(c, Hex(0x9AB860), Hex(0x7A9A40));
+        using (var soil = Blob("-50,700 300,680 600,740 1050,700 1050,1050 -50,1050")) Fill(c, soil, Hex(0xC8783A));
+        var rng = new ArtRandom("irises");
+        for (int i = 0; i < 40; i++)
+        {
+            float x = rng.Range(0, 1000), y = rng.Range(350, 900);
+            using var leaf = Curve($"{x},{y + 200} {x + rng.Range(-30, 30)},{y + 60} {x + rng.Range(-80, 80)},{y - 80}");
+            Stroke(c, leaf, Tint.Mix(Hex(0x2A6A4A), Hex(0x6AA060), rng.Next()), 18);
+        }
+        for (int i = 0; i < 22; i++)
+        {
+            float x = rng.Range(0, 1000), y = rng.Range(60, 650), r = rng.Range(40, 70);
+            var col = i == 7 ? Hex(0xF4F4F4) : Tint.Mix(Hex(0x3A3AA0), Hex(0x6A5AC8), rng.Next());
+            Oval(c, x - r * 0.5f, y, r * 0.55f, r * 0.4f, col);
+            Oval(c, x + r * 0.5f, y, r * 0.55f, r * 0.4f, Tint.Darker(col, 0.15f));
+            Oval(c, x, y - r * 0.45f, r * 0.4f, r * 0.55f, Tint.Lighter(col, 0.15f));
+            Oval(c, x, y + r * 0.2f, r * 0.16f, r * 0.12f, Hex(0xF0D040));
+        }
+    }
+
+    public static void AlmondSky(SKCanvas c)
+    {
+        Sky(c, Hex(0x5AB0C0), Hex(0x7AC8D0), Hex(0x9AD4D8));
+        Oval(c, 500, 500, 500, 400, Hex(0xB8E4E4).WithAlpha(100), 80);
+    }
+
+    public static void AlmondBranches(SKCanvas c)
+    {
+        string[] branches = { "0,900 200,760 380,620 520,560 700,420 900,300", "380,620 360,420 420,260 400,100", "700,420 760,200 880,80",
+            "200,760 120,560 160,400", "520,560 640,620 800,640 960,720", "420,260 560,180 660,60" };
+        float width = 34;
+        foreach (var b in branches)
+        {
+            using var p = Curve(b);
+            Stroke(c, p, Hex(0x3A3228), width);
+            Stroke(c, p, Hex(0x6A5A40), width * 0.3f);
+            width = 18;
+        }
+        var rng = new ArtRandom("almond blossoms");
+        foreach (var b in branches)
+        {
+            var pts = Points(b);
+            for (int k = 1; k < pts.Length; k++)
+                for (int j = 0; j < 3; j++)
+                {
+                    float t = rng.Next(), x = pts[k - 1].X + (pts[k].X - pts[k - 1].X) * t + rng.Range(-30, 30), y = pts[k - 1].Y + (pts[k].Y - pts[k - 1].Y) * t + rng.Range(-30, 30);
+                    Bloom(c, x, y, rng.Range(20, 32), rng.Chance(0.3f) ? Hex(0xF8E0E4) : Hex(0xF8F8F0), Hex(0xC86A5A), 5);
+                }
+        }
+    }
+
+    /// <summary>Red, blue and yellow blocks between black bars, painted flat on off-white.</summary>
+    public static void Mondrian(SKCanvas c)
+    {
+        Sky(c, Hex(0xF2EFE6), Hex(0xEDE9DE));
+        using (var red = Rect(300, 0, 700, 690)) Fill(c, red, Hex(0xD4281E));
+        using (var blue = Rect(0, 690, 300, 310)) Fill(c, blue, Hex(0x1E3C8C));
+        using (var yellow = Rect(910, 860, 90, 140)) Fill(c, yellow, Hex(0xF2CC1A));
+        using (var grey = Rect(0, 0, 300, 330)) Fill(c, grey, Hex(0xF6F3EC));
+    }
+
+    public static void MondrianLines(SKCanvas c)
+    {
+        var ink = Hex(0x141414);
+        foreach (var (x0, y0, x1, y1, w) in new[] { (300f, 0f, 300f, 1000f, 30f), (0f, 330f, 300f, 330f, 36f), (0f, 690f, 1000f, 690f, 30f),
+                     (910f, 690f, 910f, 1000f, 26f), (910f, 860f, 1000f, 860f, 30f) })
+        {
+            using var paint = new SKPaint { Color = ink, IsAntialias = true, StrokeWidth = w };
+            c.DrawLine(x0, y0, x1, y1, paint);
+        }
+    }
+}
