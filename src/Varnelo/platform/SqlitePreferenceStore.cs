@@ -116,38 +116,49 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
     }
 
-    /// <summary>Opens and loads the file, creating it when missing; gives why the file is damaged, or null.</summary>
+    /// <summary>Loads the file and opens it for writing, creating it when missing; gives why the file is damaged, or null.</summary>
     string? TryOpen(out SqliteConnection? opened)
     {
         opened = null;
         if (!File.Exists(path)) CreateEmptyFile();
         else if (new FileInfo(path).Length == 0) return "the file is empty";
-        var candidate = Connect(path);
+        var damage = CheckAndLoad();
+        if (damage != null) return damage;
+        var writer = Connect(path, SqliteOpenMode.ReadWrite);
         try
         {
-            candidate.Open();
-            var check = Scalar(candidate, "PRAGMA quick_check") as string;
-            if (check != "ok")
-            {
-                candidate.Dispose();
-                return $"quick_check: {check}";
-            }
-            Execute(candidate, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL");
-            Load(candidate);
-            opened = candidate;
+            writer.Open();
+            Execute(writer, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL");
+        }
+        catch
+        {
+            writer.Dispose();
+            throw;
+        }
+        opened = writer;
+        return null;
+    }
+
+    /// <summary>
+    /// Reads through a read-only connection: a writing one would change a damaged file's header, and
+    /// on closing tidy away its journal files, which belong with the damaged copy.
+    /// </summary>
+    string? CheckAndLoad()
+    {
+        using var reader = Connect(path, SqliteOpenMode.ReadOnly);
+        try
+        {
+            reader.Open();
+            var check = Scalar(reader, "PRAGMA quick_check") as string;
+            if (check != "ok") return $"quick_check: {check}";
+            Load(reader);
             return null;
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_ERROR)
         {
-            // SQLITE_ERROR here means the file is a database without our table in its shape.
-            candidate.Dispose();
+            // SQLITE_ERROR here means a database without the prefs table in its shape.
             values.Clear();
             return e.Message;
-        }
-        catch
-        {
-            candidate.Dispose();
-            throw;
         }
     }
 
@@ -159,7 +170,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     {
         var fresh = path + ".new";
         foreach (var companion in SqliteDamagedFile.Companions) File.Delete(fresh + companion);
-        using (var created = Connect(fresh))
+        using (var created = Connect(fresh, SqliteOpenMode.ReadWriteCreate))
         {
             created.Open();
             Execute(created, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; " + CreateTable);
@@ -197,10 +208,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     }
 
     // No pooling: closing really closes the file, so it can be moved or replaced.
-    static SqliteConnection Connect(string file) => new(new SqliteConnectionStringBuilder
+    static SqliteConnection Connect(string file, SqliteOpenMode mode) => new(new SqliteConnectionStringBuilder
     {
         DataSource = file,
-        Mode = SqliteOpenMode.ReadWriteCreate,
+        Mode = mode,
         Pooling = false,
     }.ToString());
 
