@@ -1,0 +1,99 @@
+using System.Security.Cryptography;
+using Varnelo.Platform;
+
+namespace Varnelo.Art.Pipeline;
+
+/// <summary>
+/// Generated art kept on disk so that a second start reads files instead of drawing: textures
+/// as PNG, sounds as 16-bit WAV, at the resource path under the cache folder. Each file ends
+/// with a SHA-256 of its content; a file that fails the check or does not decode is deleted
+/// and reported as absent, so the caller draws it again. Writes go to a temporary file that is
+/// renamed into place, so a crash never leaves half a file under the real name.
+/// </summary>
+public sealed class ArtCache
+{
+    const int HashLength = 32;
+    readonly Action<string> log;
+
+    public string Folder { get; }
+
+    public ArtCache(string folder, Action<string> log)
+    {
+        Folder = folder;
+        this.log = log;
+    }
+
+    public string FileFor(string path, string extension) =>
+        Path.Join(Folder, path + extension);
+
+    public Texture? ReadTexture(string path) =>
+        Read(path, ".png", bytes => SkiaTexture.DecodePng(bytes, path));
+
+    public void WriteTexture(Texture texture, string path) => Write(path, ".png", SkiaTexture.EncodePng(texture));
+
+    public AudioClip? ReadClip(string path) => Read(path, ".wav", bytes =>
+    {
+        var (samples, rate, channels) = WavFile.Decode(bytes);
+        return new AudioClip(path, samples, rate, channels);
+    });
+
+    public void WriteClip(AudioClip clip, string path) => Write(path, ".wav", WavFile.Encode(clip.Samples, clip.SampleRate, clip.Channels));
+
+    T? Read<T>(string path, string extension, Func<byte[], T> decode) where T : class
+    {
+        string file = FileFor(path, extension);
+        byte[] stored;
+        try
+        {
+            if (!File.Exists(file)) return null;
+            stored = File.ReadAllBytes(file);
+        }
+        catch (IOException e)
+        {
+            log($"art cache: cannot read '{file}': {e.Message}");
+            return null;
+        }
+        try
+        {
+            if (stored.Length <= HashLength) throw new InvalidDataException("too short");
+            var content = stored.AsSpan(0, stored.Length - HashLength);
+            if (!SHA256.HashData(content).AsSpan().SequenceEqual(stored.AsSpan(stored.Length - HashLength)))
+                throw new InvalidDataException("checksum does not match");
+            return decode(content.ToArray());
+        }
+        catch (Exception e) when (e is InvalidDataException or ArgumentException)
+        {
+            log($"art cache: damaged '{file}' ({e.Message}); drawing it again");
+            TryDelete(file);
+            return null;
+        }
+    }
+
+    void Write(string path, string extension, byte[] content)
+    {
+        string file = FileFor(path, extension);
+        string temp = file + ".tmp-" + Guid.NewGuid().ToString("N");
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Write(SHA256.HashData(content));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, file, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log($"art cache: cannot write '{file}': {e.Message}");
+            TryDelete(temp);
+        }
+    }
+
+    static void TryDelete(string file)
+    {
+        try { File.Delete(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}
