@@ -110,22 +110,21 @@ public static class UiArt
         Add(PanelPopup, 320, 320, Sides(112), UiPanels.Popup);
         Add(PanelDialog, 256, 256, Sides(84), UiPanels.Dialog);
         Add(PanelCard, 128, 128, Sides(40), UiPanels.Card);
-        Add(PanelWell, 160, 72, new Vector4(34, 30, 34, 30), UiPanels.Well);
-        Add(PanelBanner, 560, 150, new Vector4(110, 60, 110, 60), UiPanels.Banner);
+        Add(PanelWell, 160, 72, Band(72, 42, 42), UiPanels.Well);
+        Add(PanelBanner, 560, 150, Band(150, 110, 110), UiPanels.Banner);
         Add(PanelBoard, 300, 300, Sides(110), UiPanels.Board);
         Add(PanelBalloon, 160, 96, Vector4.Zero, UiPanels.Balloon);
         Add(FramePicture, 256, 256, Sides(56), UiPanels.PictureFrame);
         Add(White, 8, 8, Vector4.Zero, UiPanels.White);
 
-        var pill = new Vector4(70, 0, 70, 0);
-        Add(ButtonEnter, 400, 150, new Vector4(70, 0, 130, 0), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Velvet, UiIcon.ArrowRight, iconRight: true));
-        Add(ButtonRetry, 400, 150, new Vector4(130, 0, 70, 0), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Honey, UiIcon.Retry));
-        Add(ButtonUnlock, 400, 150, new Vector4(130, 0, 70, 0), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Wood, UiIcon.Key));
-        Add(ButtonYes, 320, 140, pill, (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Velvet));
-        Add(ButtonNo, 320, 140, pill, (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Paper));
-        Add(ButtonClaim, 240, 104, new Vector4(100, 0, 50, 0), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Leaf, UiIcon.Key));
-        Add(ButtonClaimOff, 240, 104, new Vector4(100, 0, 50, 0), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Slate, UiIcon.Key));
-        Add(ButtonAdvert, 400, 150, new Vector4(130, 0, 70, 0), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Leaf, UiIcon.Film));
+        Add(ButtonEnter, 400, 150, Pill(150, iconRight: true), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Velvet, UiIcon.ArrowRight, iconRight: true));
+        Add(ButtonRetry, 400, 150, Pill(150, iconLeft: true), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Honey, UiIcon.Retry));
+        Add(ButtonUnlock, 400, 150, Pill(150, iconLeft: true), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Wood, UiIcon.Key));
+        Add(ButtonYes, 320, 140, Pill(140), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Velvet));
+        Add(ButtonNo, 320, 140, Pill(140), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Paper));
+        Add(ButtonClaim, 240, 104, Pill(104, iconLeft: true), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Leaf, UiIcon.Key));
+        Add(ButtonClaimOff, 240, 104, Pill(104, iconLeft: true), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Slate, UiIcon.Key));
+        Add(ButtonAdvert, 400, 150, Pill(150, iconLeft: true), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Leaf, UiIcon.Film));
 
         foreach (var (path, finish, icon) in new[]
         {
@@ -139,8 +138,8 @@ public static class UiArt
         })
             Add(path, 150, 158, Vector4.Zero, (c, w, h) => UiButtons.Round(c, w, h, finish, icon));
 
-        Add(SliderTrack, 200, 40, new Vector4(24, 0, 24, 0), UiPanels.Track);
-        Add(SliderFill, 200, 40, new Vector4(24, 0, 24, 0), UiPanels.TrackFill);
+        Add(SliderTrack, 200, 40, Band(40, 24, 24), UiPanels.Track);
+        Add(SliderFill, 200, 40, Band(40, 24, 24), UiPanels.TrackFill);
         Add(SliderKnob, 80, 84, Vector4.Zero, UiPanels.Knob);
         Add(ToggleOn, 160, 90, Vector4.Zero, (c, w, h) => UiPanels.Toggle(c, w, h, on: true));
         Add(ToggleOff, 160, 90, Vector4.Zero, (c, w, h) => UiPanels.Toggle(c, w, h, on: false));
@@ -167,7 +166,7 @@ public static class UiArt
         Add(HallStageCleared, 200, 200, Vector4.Zero, (c, w, h) => UiHallMap.Plaque(c, w, h, UiHallMap.Stage.Cleared));
         Add(HallStageRing, 240, 240, Vector4.Zero, UiHallMap.Ring);
         Add(HallStageClearMark, 72, 72, Vector4.Zero, UiHallMap.ClearMark);
-        Add(HallPath, 96, 24, new Vector4(12, 0, 12, 0), UiHallMap.Trail);
+        Add(HallPath, 96, 24, Band(24, 14, 14), UiHallMap.Trail);
         Add(HallScaffold, 480, 373, Vector4.Zero, UiHallMap.Scaffold);
         for (int mood = 0; mood < 3; mood++)
         {
@@ -197,6 +196,17 @@ public static class UiArt
     }
 
     static Vector4 Sides(float px) => new(px, px, px, px);
+
+    /// <summary>A band stretched mainly along its length: the ends keep their caps, one middle row stretches up and down.</summary>
+    static Vector4 Band(int height, float left, float right) => new(left, (height - 1) / 2, right, height - 1 - (height - 1) / 2);
+
+    /// <summary>A pill button's border: its round caps, or the whole pictogram where one sits in a cap.</summary>
+    static Vector4 Pill(int height, bool iconLeft = false, bool iconRight = false)
+    {
+        float outer = height - UiButtons.Pad - UiButtons.PadBottom;
+        float cap = MathF.Ceiling(UiButtons.Pad + outer / 2 + 3), icon = MathF.Ceiling(UiButtons.Pad + outer * 0.9f + 4);
+        return Band(height, iconLeft ? icon : cap, iconRight ? icon : cap);
+    }
 
     static void Add(string path, int width, int height, Vector4 border, Action<SKCanvas, float, float> paint)
     {
