@@ -33,6 +33,16 @@ public sealed class ObjectFileTests : TempFolder
     }
 
     [Fact]
+    public void The_file_is_a_json_envelope_naming_the_type()
+    {
+        var path = PathOf("hall.json");
+        FileTool.Serialize(path, Sample);
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(path));
+        Assert.Equal(typeof(HallRecord).FullName, json.RootElement.GetProperty("type").GetString());
+        Assert.Equal("Rabbits", json.RootElement.GetProperty("value").GetProperty("Name").GetString());
+    }
+
+    [Fact]
     public void A_different_type_of_the_same_shape_is_refused()
     {
         var path = PathOf("hall.json");
@@ -69,7 +79,8 @@ public sealed class ObjectFileTests : TempFolder
     [Theory]
     [InlineData("")]
     [InlineData("not json")]
-    [InlineData("{\"Type\": 5}")]
+    [InlineData("{\"type\": 5, \"value\": {}}")]
+    [InlineData("{\"type\": \"Varnelo.Tests.Toolkit.Files.ObjectFileTests+HallRecord\"}")]
     public void Malformed_bytes_are_an_error(string text)
     {
         Assert.ThrowsAny<System.Text.Json.JsonException>(() => FileTool.Deserialize<HallRecord>(System.Text.Encoding.UTF8.GetBytes(text)));
