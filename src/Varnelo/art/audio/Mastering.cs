@@ -39,7 +39,7 @@ static class Mastering
     }
 
     /// <summary>Fades the first and last moments to exact silence.</summary>
-    public static void Edges(float[] samples, double fadeIn = 0.003, double fadeOut = 0.015)
+    public static void Edges(float[] samples, double fadeIn = 0.005, double fadeOut = 0.015)
     {
         int a = Math.Min(samples.Length, AudioBuffer.At(fadeIn)), r = Math.Min(samples.Length, AudioBuffer.At(fadeOut));
         for (int i = 0; i < a; i++) samples[i] *= i / (float)a;
