@@ -12,7 +12,10 @@ public static class Backdrop
     /// <paramref name="top"/> and <paramref name="bottom"/> make the gradient; <paramref name="accents"/> colour
     /// the soft shapes and light discs. The same <paramref name="seed"/> gives the same backdrop.
     /// </summary>
-    public static void Paint(SKCanvas canvas, float size, string seed, SKColor top, SKColor bottom, IReadOnlyList<SKColor> accents)
+    public static void Paint(SKCanvas canvas, float size, string seed, SKColor top, SKColor bottom, IReadOnlyList<SKColor> accents) =>
+        Defocus.Paint(canvas, size, 4f, c => PaintSharp(c, size, seed, top, bottom, accents));
+
+    static void PaintSharp(SKCanvas canvas, float size, string seed, SKColor top, SKColor bottom, IReadOnlyList<SKColor> accents)
     {
         var rng = new ArtRandom(seed);
         var all = new SKRect(0, 0, size, size);
@@ -26,7 +29,6 @@ public static class Backdrop
         Bokeh.Scatter(canvas, all, rng, accents, 26, 0.015f, 0.07f, 0.22f);
         Light.Glow(canvas, size * 0.3f, size * 0.2f, size * 0.6f, Tint.Lighter(top, 0.5f), 0.25f);
         Grain.Mottle(canvas, all, ArtRandom.Hash(seed) % 1000, 4f, 0.2f);
-        Grain.Fine(canvas, all, 7f, 0.08f);
         Light.Vignette(canvas, size, 0.25f);
     }
 }

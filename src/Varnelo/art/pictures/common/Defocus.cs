@@ -20,9 +20,15 @@ public static class Defocus
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(side / size);
         draw(surface.Canvas);
-        using var image = surface.Snapshot();
+        using var sharp = surface.Snapshot();
+        // A slight blur at the small size keeps the stretched edges from stepping.
+        using var soft = SKSurface.Create(info);
+        soft.Canvas.Clear(SKColors.Transparent);
+        using (var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(0.8f, 0.8f, SKShaderTileMode.Clamp) })
+            soft.Canvas.DrawImage(sharp, 0, 0, blur);
+        using var image = soft.Snapshot();
         using var paint = new SKPaint { IsAntialias = true };
         canvas.DrawImage(image, new SKRect(0, 0, side, side), new SKRect(0, 0, size, size),
-            new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
     }
 }

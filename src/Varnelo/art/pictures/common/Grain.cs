@@ -3,33 +3,24 @@ using SkiaSharp;
 namespace Varnelo.Art.Pictures.Common;
 
 /// <summary>
-/// Texture overlays from Skia's Perlin noise. The noise is rendered small and stretched over the
-/// target, which keeps a 1024-pixel picture cheap and gives the soft, blotchy light of a photo
-/// or a painted wall; every puzzle tile thus carries its own variation.
+/// Texture overlays from Skia's Perlin noise, rendered small and turned into translucent light and
+/// shade: drawn over a picture they give the blotchy light of a photo or a painted wall, and every
+/// puzzle tile carries its own variation.
 /// </summary>
 public static class Grain
 {
     /// <summary>
     /// Broad light-and-dark mottling over <paramref name="rect"/>: <paramref name="cells"/> is about how
-    /// many blotches fit across, <paramref name="strength"/> 0..1 how visible they are.
+    /// many blotches fit across, <paramref name="strength"/> 0..1 how visible they are. Stretching costs
+    /// about as much as a full-frame image draw, so over whole pictures call it inside a
+    /// <see cref="Defocus"/> layer.
     /// </summary>
     public static void Mottle(SKCanvas canvas, SKRect rect, float seed, float cells = 5f, float strength = 0.25f, int octaves = 3)
     {
-        const int side = 128;
-        using var noise = RenderNoise(side, cells / side, octaves, seed, turbulence: false);
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Overlay, Color = SKColors.White.WithAlpha((byte)(Math.Clamp(strength, 0, 1) * 255)) };
+        const int side = 64;
+        using var noise = LightAndShade(side, cells / side, octaves, seed, strength);
+        using var paint = new SKPaint();
         canvas.DrawImage(noise, new SKRect(0, 0, side, side), rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
-    }
-
-    /// <summary>Fine grain like film or paper, <paramref name="strength"/> 0..1.</summary>
-    public static void Fine(SKCanvas canvas, SKRect rect, float seed, float strength = 0.12f)
-    {
-        const int side = 256;
-        using var noise = RenderNoise(side, 0.35f, 2, seed, turbulence: false);
-        using var shader = noise.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat,
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), SKMatrix.CreateTranslation(rect.Left, rect.Top));
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Overlay, Color = SKColors.White.WithAlpha((byte)(Math.Clamp(strength, 0, 1) * 255)) };
-        canvas.DrawRect(rect, paint);
     }
 
     /// <summary>Clipped to <paramref name="path"/>: mottling that follows a shape (fur, fabric, stone).</summary>
@@ -41,23 +32,45 @@ public static class Grain
         canvas.Restore();
     }
 
-    static SKImage RenderNoise(int side, float frequency, int octaves, float seed, bool turbulence)
+    /// <summary>Fine pixel grain like film or paper, tiled at one texel per pixel, <paramref name="strength"/> 0..1.</summary>
+    public static void Fine(SKCanvas canvas, SKRect rect, float seed, float strength = 0.12f)
+    {
+        const int side = 128;
+        using var noise = LightAndShade(side, 0.45f, 1, seed, strength);
+        using var shader = noise.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat,
+            new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.None), SKMatrix.CreateTranslation(rect.Left, rect.Top));
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(rect, paint);
+    }
+
+    /// <summary>
+    /// Noise as premultiplied pixels: white where the noise is above its middle, black below, with
+    /// alpha growing away from the middle, so a plain source-over draw lightens and darkens.
+    /// </summary>
+    static SKImage LightAndShade(int side, float frequency, int octaves, float seed, float strength)
     {
         var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        using var shader = turbulence
-            ? SKShader.CreatePerlinNoiseTurbulence(frequency, frequency, octaves, seed)
-            : SKShader.CreatePerlinNoiseFractalNoise(frequency, frequency, octaves, seed);
-        // Grey noise: keep one channel's value in all three, opaque.
-        using var grey = SKColorFilter.CreateColorMatrix(new float[]
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var shader = SKShader.CreatePerlinNoiseFractalNoise(frequency, frequency, octaves, seed))
+        using (var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src })
+            canvas.DrawRect(0, 0, side, side, paint);
+        var px = bitmap.Bytes;
+        float gain = Math.Clamp(strength, 0f, 1f) * 2.4f * 255f;
+        for (int i = 0; i < px.Length; i += 4)
         {
-            1, 0, 0, 0, 0,
-            1, 0, 0, 0, 0,
-            1, 0, 0, 0, 0,
-            0, 0, 0, 0, 1,
-        });
-        using var paint = new SKPaint { Shader = shader, ColorFilter = grey };
-        surface.Canvas.DrawRect(0, 0, side, side, paint);
-        return surface.Snapshot();
+            // The fractal noise's red channel (premultiplied by its alpha) is the value; centre it on 0.
+            float a = px[i + 3] / 255f;
+            float v = a > 0 ? px[i] / 255f / a - 0.5f : 0f;
+            // Light is a warm white, shade a warm brown rather than grey.
+            byte alpha = (byte)Math.Min(255f, MathF.Abs(v) * gain);
+            float k = alpha / 255f;
+            if (v > 0) { px[i] = (byte)(255 * k); px[i + 1] = (byte)(248 * k); px[i + 2] = (byte)(232 * k); }
+            else { px[i] = (byte)(70 * k); px[i + 1] = (byte)(46 * k); px[i + 2] = (byte)(28 * k); }
+            px[i + 3] = alpha;
+        }
+        System.Runtime.InteropServices.Marshal.Copy(px, 0, bitmap.GetPixels(), px.Length);
+        bitmap.NotifyPixelsChanged();
+        return SKImage.FromBitmap(bitmap);
     }
 }

@@ -21,9 +21,14 @@ public static class Light
     {
         var tone = color ?? new SKColor(30, 16, 10);
         var c = new SKPoint(size / 2, size / 2);
-        using var paint = Brush.Shaded(Gradient.Radial(c, size * 0.75f,
-            new[] { tone.WithAlpha(0), tone.WithAlpha(0), Tint.Alpha(tone, strength) }, new[] { 0f, 0.6f, 1f }));
-        canvas.DrawRect(0, 0, size, size, paint);
+        float radius = size * 0.75f, clear = radius * 0.6f;
+        using var paint = Brush.Shaded(Gradient.Radial(c, radius,
+            new[] { tone.WithAlpha(0), Tint.Alpha(tone, strength) }, new[] { 0.6f, 1f }));
+        // Only the ring outside the clear middle is shaded.
+        using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
+        ring.AddRect(new SKRect(0, 0, size, size));
+        ring.AddCircle(c.X, c.Y, clear - 1);
+        canvas.DrawPath(ring, paint);
     }
 
     /// <summary>A warm wash over the whole picture from one side, like late sun through a window.</summary>
@@ -32,7 +37,7 @@ public static class Light
         var from = new SKPoint(fromX * size, fromY * size);
         var to = new SKPoint((1 - fromX) * size, (1 - fromY) * size);
         using var paint = Brush.Shaded(Gradient.Linear(from, to, new[] { Tint.Alpha(color, strength), color.WithAlpha(0) }));
-        paint.BlendMode = SKBlendMode.SoftLight;
+        paint.BlendMode = SKBlendMode.Screen;
         canvas.DrawRect(0, 0, size, size, paint);
     }
 }

@@ -1,0 +1,159 @@
+using SkiaSharp;
+using Varnelo.Art.Pictures.Common;
+
+namespace Varnelo.Art.Pictures.Animals;
+
+/// <summary>
+/// Furry surfaces: a lit fill, markings clipped inside, strands of light and shadow that follow
+/// the lie of the fur, and tufts that break the outline.
+/// </summary>
+public static class Fur
+{
+    /// <summary>
+    /// Paints <paramref name="shape"/> as fur of colour <paramref name="tone"/>. Strands grow away from
+    /// <paramref name="root"/>; <paramref name="hair"/> is the strand length in head units.
+    /// </summary>
+    public static void Part(SKCanvas canvas, SKPath shape, SKColor tone, ArtRandom rng, SKPoint root, float hair,
+        Action<SKCanvas>? markings = null, float rimAmount = 1f, float lightX = 0.38f, float lightY = 0.25f)
+    {
+        if (rimAmount > 0) Rim(canvas, shape, tone, rng, root, hair * rimAmount);
+        Gradient.Lit(canvas, shape, Tint.Lighter(tone, 0.2f), tone, Tint.Darker(tone, 0.32f), lightX, lightY);
+        canvas.Save();
+        canvas.ClipPath(shape, antialias: true);
+        markings?.Invoke(canvas);
+        Texture(canvas, shape, hair);
+        Strands(canvas, shape, tone, rng, root, hair);
+        canvas.Restore();
+    }
+
+    /// <summary>Short translucent strands, light and dark, over whatever is already painted inside the shape.</summary>
+    public static void Strands(SKCanvas canvas, SKPath shape, SKColor tone, ArtRandom rng, SKPoint root, float hair, float opacity = 1f)
+    {
+        var b = shape.Bounds;
+        float spacing = MathF.Max(6f, hair * 0.95f);
+        int count = Math.Min(1200, (int)(b.Width * b.Height / (spacing * spacing)));
+        using var light = new SKPath();
+        using var dark = new SKPath();
+        for (int i = 0; i < count; i++)
+        {
+            float x = rng.Range(b.Left, b.Right), y = rng.Range(b.Top, b.Bottom);
+            if (!shape.Contains(x, y)) continue;
+            var d = Direction(root, x, y, rng);
+            float len = hair * rng.Range(0.6f, 1.3f);
+            var target = rng.Chance(0.5f) ? light : dark;
+            target.MoveTo(x, y);
+            target.QuadTo(x + d.X * len * 0.5f - d.Y * len * 0.15f, y + d.Y * len * 0.5f + d.X * len * 0.15f, x + d.X * len, y + d.Y * len);
+        }
+        float w = MathF.Max(0.9f, hair * 0.13f);
+        // Strands are the coat's own colour, lit and shaded, so pale coats do not turn grey.
+        using var lp = Brush.Stroke(Tint.Alpha(Tint.Lighter(tone, 0.55f), 0.32f * opacity), w);
+        using var dp = Brush.Stroke(Tint.Alpha(Tint.Darker(tone, 0.4f), 0.3f * opacity), w);
+        canvas.DrawPath(dark, dp);
+        canvas.DrawPath(light, lp);
+    }
+
+    /// <summary>
+    /// A fine coat of hairs over the whole part, from one tile of strands that lie downward, scaled
+    /// to the fur's length; the flowing strands on top give it direction.
+    /// </summary>
+    public static void Texture(SKCanvas canvas, SKPath shape, float hair, float opacity = 1f)
+    {
+        float scale = hair / 12f;
+        using var shader = HairTile.Value.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat,
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), SKMatrix.CreateScale(scale, scale));
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(255 * opacity)) };
+        canvas.DrawPath(shape, paint);
+    }
+
+    static readonly Lazy<SKImage> HairTile = new(() =>
+    {
+        const int side = 160;
+        var rng = new ArtRandom("fur tile");
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        using var light = new SKPath();
+        using var dark = new SKPath();
+        for (int i = 0; i < 900; i++)
+        {
+            float x = rng.Range(0, side), y = rng.Range(0, side);
+            float ang = MathF.PI / 2 + rng.Range(-0.35f, 0.35f), len = rng.Range(6f, 13f);
+            var p = rng.Chance(0.5f) ? light : dark;
+            p.MoveTo(x, y);
+            p.QuadTo(x + MathF.Cos(ang) * len * 0.5f + rng.Range(-1.5f, 1.5f), y + MathF.Sin(ang) * len * 0.5f, x + MathF.Cos(ang) * len, y + MathF.Sin(ang) * len);
+        }
+        using var lp = Brush.Stroke(new SKColor(255, 250, 240, 34), 1.3f);
+        using var dp = Brush.Stroke(new SKColor(60, 34, 14, 22), 1.3f);
+        // Each strand is drawn in all nine neighbouring tiles so the tile repeats without seams.
+        for (int dx = -1; dx <= 1; dx++)
+            for (int dy = -1; dy <= 1; dy++)
+            {
+                canvas.Save();
+                canvas.Translate(dx * side, dy * side);
+                canvas.DrawPath(dark, dp);
+                canvas.DrawPath(light, lp);
+                canvas.Restore();
+            }
+        return surface.Snapshot();
+    });
+
+    /// <summary>Tapered tufts along the outline, drawn under the fill so only their outer part shows.</summary>
+    public static void Rim(SKCanvas canvas, SKPath shape, SKColor tone, ArtRandom rng, SKPoint root, float hair)
+    {
+        using var measure = new SKPathMeasure(shape, true);
+        using var tufts = new SKPath();
+        using var tips = new SKPath();
+        float step = MathF.Max(2.5f, hair * 0.38f);
+        do
+        {
+            float length = measure.Length;
+            for (float s = 0; s < length; s += step * rng.Range(0.6f, 1.4f))
+            {
+                if (!measure.GetPositionAndTangent(s, out var p, out var t)) continue;
+                var n = new SKPoint(t.Y, -t.X);
+                if (shape.Contains(p.X + n.X * 2, p.Y + n.Y * 2)) n = new SKPoint(-n.X, -n.Y);
+                var flow = Direction(root, p.X, p.Y, rng);
+                var d = Normalize(new SKPoint(n.X * 0.55f + flow.X * 0.65f, n.Y * 0.55f + flow.Y * 0.65f));
+                float len = hair * (rng.Chance(0.15f) ? rng.Range(0.7f, 1.1f) : rng.Range(0.2f, 0.55f));
+                float half = hair * rng.Range(0.16f, 0.28f);
+                var path = rng.Chance(0.35f) ? tips : tufts;
+                // Base across the outline, a little inside it, tip out along d with a slight curl.
+                float bx = p.X - n.X * half, by = p.Y - n.Y * half;
+                float curl = rng.Range(-0.35f, 0.35f) * len;
+                var tip = new SKPoint(p.X + d.X * len - d.Y * curl, p.Y + d.Y * len + d.X * curl);
+                path.MoveTo(bx - t.X * half, by - t.Y * half);
+                path.QuadTo(p.X + d.X * len * 0.4f - t.X * half * 0.4f, p.Y + d.Y * len * 0.4f - t.Y * half * 0.4f, tip.X, tip.Y);
+                path.QuadTo(p.X + d.X * len * 0.4f + t.X * half * 0.4f, p.Y + d.Y * len * 0.4f + t.Y * half * 0.4f, bx + t.X * half, by + t.Y * half);
+                path.Close();
+            }
+        } while (measure.NextContour());
+        using var tp = Brush.Fill(Tint.Darker(tone, 0.1f));
+        using var hp = Brush.Fill(tone);
+        canvas.DrawPath(tufts, tp);
+        canvas.DrawPath(tips, hp);
+    }
+
+    /// <summary>A soft dark shadow inside the shape where another part overlaps (under the chin, behind ears).</summary>
+    public static void Shade(SKCanvas canvas, SKPath clip, float x, float y, float rx, float ry, float opacity)
+    {
+        canvas.Save();
+        canvas.ClipPath(clip, antialias: true);
+        using var paint = Brush.Soft(Tint.Alpha(new SKColor(30, 15, 5), opacity), MathF.Max(rx, ry) * 0.35f);
+        canvas.DrawOval(x, y, rx, ry, paint);
+        canvas.Restore();
+    }
+
+    static SKPoint Direction(SKPoint root, float x, float y, ArtRandom rng)
+    {
+        var d = Normalize(new SKPoint(x - root.X, y - root.Y));
+        // Fur lies down a little under its own weight.
+        var v = new SKPoint(d.X + rng.Range(-0.25f, 0.25f), d.Y + 0.35f + rng.Range(-0.25f, 0.25f));
+        return Normalize(v);
+    }
+
+    public static SKPoint Normalize(SKPoint v)
+    {
+        float l = MathF.Sqrt(v.X * v.X + v.Y * v.Y);
+        return l < 1e-4f ? new SKPoint(0, 1) : new SKPoint(v.X / l, v.Y / l);
+    }
+}
