@@ -1,0 +1,58 @@
+using Varnelo.Content;
+using Varnelo.Platform;
+
+namespace Varnelo.Navigation;
+
+/// <summary>Music without pause: whenever nothing plays, a random track starts.</summary>
+public sealed class BGMSound : Behaviour
+{
+    public static BGMSound? instance;
+
+    public AudioSource? audioSound;
+    public List<AudioClip> ClipBgm = new();
+
+    protected internal override void Awake()
+    {
+        if (instance != null && instance != this && !instance.IsDestroyed)
+        {
+            Node.Destroy();
+            return;
+        }
+        instance = this;
+        // Set before the first frame so nothing is ever heard at another volume.
+        if (audioSound != null) audioSound.Volume = Entity.IsBGMSave;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected internal override void Update()
+    {
+        if (audioSound != null && !audioSound.IsPlaying) BgmSound();
+    }
+
+    /// <summary>Sets and saves the music volume, 0..1.</summary>
+    public void SoundPower(float power)
+    {
+        if (audioSound != null) audioSound.Volume = power;
+        Entity.IsBGMSave = power;
+        GamePlayDataBaseInterface.SetFloat(nameof(Entity.IsBGMSave), power);
+    }
+
+    /// <summary>Plays a track chosen at random; the same one may come twice in a row.</summary>
+    public void BgmSound()
+    {
+        if (audioSound == null || ClipBgm.Count == 0) return;
+        audioSound.Clip = ClipBgm[Rng.Range(0, ClipBgm.Count)];
+        audioSound.Play();
+    }
+
+    public void SoundStop()
+    {
+        if (audioSound is { IsPlaying: true }) audioSound.Stop();
+    }
+
+    public void SoundPlay() => audioSound?.Play();
+}

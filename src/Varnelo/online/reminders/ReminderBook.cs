@@ -1,0 +1,36 @@
+namespace Varnelo.Online.Reminders;
+
+/// <summary>Pending reminders against a wall clock; <see cref="Changed"/> lets a keeper store them.</summary>
+public class ReminderBook : INotificationScheduler
+{
+    readonly Func<DateTime> utcNow;
+    protected readonly List<PendingReminder> pending = new();
+
+    public ReminderBook(Func<DateTime>? utcNow = null) => this.utcNow = utcNow ?? (() => DateTime.UtcNow);
+
+    public IReadOnlyList<PendingReminder> Pending => pending;
+
+    public void Schedule(ReminderRequest request)
+    {
+        pending.Add(new PendingReminder(request.Id, utcNow() + request.Delay, request.Title, request.Message, request.Options));
+        Changed();
+    }
+
+    public void CancelAll()
+    {
+        pending.Clear();
+        Changed();
+    }
+
+    public IReadOnlyList<PendingReminder> TakeDue()
+    {
+        var now = utcNow();
+        var due = pending.Where(r => r.FireAtUtc <= now).OrderBy(r => r.FireAtUtc).ToArray();
+        if (due.Length == 0) return due;
+        pending.RemoveAll(r => r.FireAtUtc <= now);
+        Changed();
+        return due;
+    }
+
+    protected virtual void Changed() { }
+}
