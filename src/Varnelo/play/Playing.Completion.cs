@@ -1,0 +1,146 @@
+using System.Collections;
+using System.Numerics;
+using Varnelo.Content;
+using Varnelo.Navigation;
+using Varnelo.Online;
+using Varnelo.Platform;
+using Varnelo.Platform.Tweening;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Play;
+
+public partial class Playing
+{
+    /// <summary><see cref="NextHallnumber"/> when every puzzle of the hall has stars.</summary>
+    public const int NoUnsolvedPuzzle = 1000;
+    /// <summary>A solve this long earns the maze achievement.</summary>
+    const int MazeMoves = 1000;
+    /// <summary>The first museum whose last hall opens nothing beyond it.</summary>
+    const int LastMuseumOpenedByClearing = 6;
+
+    public int Star_Get_Total;
+    public bool HallClear_Flag;
+    public int NextHallnumber = NoUnsolvedPuzzle;
+    /// <summary>The painting carousel that opened this screen, when there is one.</summary>
+    public Node? PrevPage;
+    /// <summary>The hall map under the carousel, when there is one.</summary>
+    public Node? HallPrevPage;
+
+    // Set by the screen's template.
+    public Node UI_CompleteLight = null!;
+    public List<Image> UI_CompleteStar = new();
+    public List<Vector2> UI_CompleteStar_Position = new();
+    public Node UI_POP_End = null!;
+    public List<Node> UI_POP_Star = new();
+
+    /// <summary>Clears the puzzle at once, whatever the board shows (a developer control).</summary>
+    public void ClickGuoguan() => CompletePuzzle();
+
+    /// <summary>Scores and records the solve, then plays the finish and opens the end popup.</summary>
+    void CompletePuzzle()
+    {
+        state = PuzzleState.Solved;
+        if (GameInformation.instance is { } info) RecordProgress(info);
+
+        foreach (var label in number_list)
+            label.TweenScale(Vector2.Zero, 0.6f).SetEase(Ease.InBack);
+        var emptyTile = emptyBlock.Node;
+        emptyTile.LocalScale = Vector2.Zero;
+        emptyTile.SetActive(true);
+        UI_CompleteLight.SetActive(true);
+
+        UI_CompleteLight.TweenScale(Vector2.One, 0.5f).SetEase(Ease.OutBack).SetDelay(1.5f);
+        emptyTile.TweenScale(new Vector2(1.6f, 1.6f), 0.7f).SetEase(Ease.OutExpo).SetDelay(0.5f).OnStart(CompleteEmptyblockScale);
+        emptyTile.TweenScale(Vector2.One, 0.3f).SetEase(Ease.InExpo).SetDelay(1.2f).OnComplete(emptyBlockFinish);
+    }
+
+    void RecordProgress(GameInformation info)
+    {
+        int allowance = info.Game_Star_Range[ThemeLevel];
+        Star_Get_Total = StarRule.Stars(move_counter, shuffleLength, allowance);
+        info.Save_Move_Total(move_counter);
+
+        var stars = info.mGamePuzzleGetStarList[ThemeNumber];
+        if (stars[PuzzleNumber] < Star_Get_Total)
+        {
+            info.Save_Get_Star_Data(ThemeNumber, PuzzleNumber, Star_Get_Total);
+            if (PrevPage != null) PlayScreenLinks.ReloadCarouselPanel?.Invoke(PrevPage, PuzzleNumber);
+        }
+
+        int solvedInARow = 0;
+        for (int p = ThemeStartNumber; p < ThemeStartNumber + ThemeListTotal; p++)
+        {
+            if (stars[p] == 0)
+            {
+                NextHallnumber = p;
+                break;
+            }
+            solvedInARow++;
+        }
+
+        int hallsCleared = info.Game_Current_Hall[ThemeNumber];
+        int halls = info.Game_Hall_Infor[ThemeNumber].Count;
+        if (solvedInARow == info.Game_Hall_Infor[ThemeNumber][ThemeHallNumber] && hallsCleared < halls && !Againgame_Flag)
+        {
+            info.Save_Current_Hall_Data(ThemeNumber, hallsCleared + 1);
+            if (HallPrevPage != null) PlayScreenLinks.RefreshHallMarkers?.Invoke(HallPrevPage);
+            HallClear_Flag = true;
+            if (hallsCleared + 1 == halls && ThemeNumber + 1 <= LastMuseumOpenedByClearing)
+                info.Save_Theme_Locked_Data(ThemeNumber + 1, "true");
+        }
+    }
+
+    public void CompleteEmptyblockScale() => EffectSound.GameSound(8);
+
+    public void emptyBlockFinish()
+    {
+        EffectSound.GameSound(9);
+        EffectSound.GameSound(Rng.Range(10, 13));
+        EndEffectStart();
+        if (emptyBlock.Get<Shadow>() is { } shadow) shadow.Enabled = false;
+        slide_box.Parent?.Get<AnimationPlayer>()?.Play("SlideBox");
+        Invoke(OpenPopEnd, 1f);
+    }
+
+    public void EndEffectStart()
+    {
+        for (int k = 0; k < UI_CompleteStar.Count; k++)
+        {
+            var star = UI_CompleteStar[k];
+            var node = star.Node;
+            float delay = Rng.Range(0.1f, 0.3f);
+            node.TweenLocalPosition(UI_CompleteStar_Position[k], 0.7f).SetEase(Ease.OutExpo).SetDelay(delay);
+            node.TweenRotateBy(360f, 0.7f).SetDelay(0.3f);
+            node.TweenScale(Vector2.Zero, 0.5f).SetDelay(delay + 0.1f);
+            star.TweenAlpha(0f, 0.5f).SetDelay(delay + 0.1f);
+        }
+    }
+
+    public void OpenPopEnd()
+    {
+        UI_POP_End.SetActive(true);
+        UI_POP_End.Find("BG")?.Get<Image>()?.TweenColor(new Color(0, 0, 0, 0.7f), 0.3f);
+        UI_POP_End.Find("Inbox")?.TweenScale(Vector2.One, 0.5f).SetEase(Ease.OutBack).OnComplete(CompletePopEnd);
+    }
+
+    public void CompletePopEnd() => StartCoroutine(StarEffecter());
+
+    public IEnumerator StarEffecter()
+    {
+        if (Global.instance is { } global && GameInformation.instance is { } info)
+        {
+            global.Total_Stars();
+            global.Achievement_Stars(info.mnGameStarTotal);
+            global.Achievement_Move(info.Game_Move_Total);
+            if (move_counter >= MazeMoves) global.Achievement_Maze();
+        }
+        if (Star_Get_Total < 1 || Star_Get_Total > UI_POP_Star.Count) yield break;
+        for (int s = 1; s <= Star_Get_Total; s++)
+        {
+            EffectSound.GameSound(13);
+            EffectSound.GameSound(6);
+            UI_POP_Star[s - 1].SetActive(true);
+            if (s < Star_Get_Total) yield return Wait.Seconds(0.3f);
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Varnelo.Platform;
+using Varnelo.Platform.Input;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Play;
+
+/// <summary>
+/// The play screen. Its opener fills the puzzle's fields, activates it and calls
+/// <see cref="StartAction"/>; the board, its completion, the menus and the exits each live in
+/// their own part of this class.
+/// </summary>
+public partial class Playing : Behaviour
+{
+    public enum PuzzleState { Solved = 0, Shuffling = 1, InPlay = 2 }
+
+    /// <summary>Shows the controls that clear or restart a puzzle at once (the desktop's --dev).</summary>
+    public static bool DeveloperMode;
+
+    // Set by the opener.
+    public int ThemeNumber;
+    public int ThemeHallNumber;
+    public int PuzzleNumber;
+    public int ThemeStartNumber;
+    public int ThemeListTotal;
+    public Texture image = null!;
+    public int blocksPerLine_x = 4;
+    public int blocksPerLine_y = 4;
+    public int shuffleLength;
+    public int empty_num;
+    public string txt_painting_title = "";
+
+    /// <summary>Difficulty band of the theme, indexing the star allowances.</summary>
+    public int ThemeLevel;
+    public float defaultMoveDuration = 0.2f;
+    public float shuffleMoveDuration = 0.1f;
+    public bool Againgame_Flag;
+
+    // Set by the screen's template.
+    public Template slide = null!;
+    public Template slideNum = null!;
+    public Node slide_box = null!;
+    public Text UI_painting_title = null!;
+    public Text UI_MoveCounter = null!;
+    public Text UI_POP_MoveCounter = null!;
+    public Text UI_key_total = null!;
+    public Node ParticleBox = null!;
+    public Template ParticleBlock = null!;
+    public Node? PopHintPicture;
+    public Image? UI_BG;
+
+    protected internal override void Awake()
+    {
+        ThemeLevel = ThemeNumber switch
+        {
+            >= 0 and <= 2 => 0,
+            >= 3 and <= 5 => 1,
+            6 or 7 => 2,
+            _ => ThemeLevel,
+        };
+        AwakeMenus();
+    }
+
+    protected internal override void Update()
+    {
+        PressTileByKey();
+        UpdateMenus();
+    }
+
+    protected internal override void OnDestroy() => StopFewestMovesSearch();
+
+    /// <summary>The menus' first-activation step (the tutorial popup hides itself there).</summary>
+    partial void AwakeMenus();
+
+    /// <summary>The menus' per-frame step (the back key).</summary>
+    partial void UpdateMenus();
+
+    static readonly (Key Key, Coord FromBlank)[] KeyPresses =
+    {
+        (Key.Left, new Coord(1, 0)), (Key.A, new Coord(1, 0)),
+        (Key.Right, new Coord(-1, 0)), (Key.D, new Coord(-1, 0)),
+        (Key.Up, new Coord(0, 1)), (Key.W, new Coord(0, 1)),
+        (Key.Down, new Coord(0, -1)), (Key.S, new Coord(0, -1)),
+    };
+
+    /// <summary>
+    /// An arrow key presses the tile that would slide that way: the one on the far side of the
+    /// blank, as the blank will stand once the presses already queued have run.
+    /// </summary>
+    void PressTileByKey()
+    {
+        if (state != PuzzleState.InPlay) return;
+        var input = Node.Engine!.Input;
+        foreach (var (key, fromBlank) in KeyPresses)
+        {
+            if (!input.GetKeyDown(key)) continue;
+            var tile = TileAfterQueuedPresses(fromBlank);
+            if (tile != null) PlayerMoveBlockInput(tile);
+        }
+    }
+
+    Block? TileAfterQueuedPresses(Coord fromBlank)
+    {
+        var grid = (Block[,])blocks.Clone();
+        var blank = emptyBlock.coord;
+        foreach (var queued in inputs)
+        {
+            var at = CellOf(grid, queued);
+            if (Math.Abs(at.X - blank.X) + Math.Abs(at.Y - blank.Y) != 1) continue;
+            grid[blank.X, blank.Y] = queued;
+            grid[at.X, at.Y] = emptyBlock;
+            blank = at;
+        }
+        var cell = blank + fromBlank;
+        if (cell.X < 0 || cell.Y < 0 || cell.X >= blocksPerLine_x || cell.Y >= blocksPerLine_y) return null;
+        return grid[cell.X, cell.Y];
+    }
+
+    static Coord CellOf(Block[,] grid, Block block)
+    {
+        for (int x = 0; x < grid.GetLength(0); x++)
+            for (int y = 0; y < grid.GetLength(1); y++)
+                if (grid[x, y] == block) return new Coord(x, y);
+        return block.coord;
+    }
+}
