@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using SkiaSharp;
 using Varnelo.Platform;
 
 namespace Varnelo.Art.Pipeline;
@@ -26,8 +27,22 @@ public sealed class ArtCache
     public string FileFor(string path, string extension) =>
         Path.Join(Folder, path + extension);
 
-    public Texture? ReadTexture(string path) =>
-        Read(path, ".png", bytes => SkiaTexture.DecodePng(bytes, path));
+    public Texture? ReadTexture(string path) => Read(path, ".png", bytes => DecodeExact(bytes, path));
+
+    /// <summary>Decodes straight into unpremultiplied RGBA, so faint edges keep their exact colour.</summary>
+    static Texture DecodeExact(byte[] png, string path)
+    {
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("not a picture");
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[info.BytesSize];
+        unsafe
+        {
+            fixed (byte* p = pixels)
+                if (codec.GetPixels(info, (IntPtr)p) != SKCodecResult.Success) throw new InvalidDataException("incomplete picture");
+        }
+        return new Texture(info.Width, info.Height, path, pixels);
+    }
 
     public void WriteTexture(Texture texture, string path) => Write(path, ".png", SkiaTexture.EncodePng(texture));
 
@@ -61,7 +76,7 @@ public sealed class ArtCache
                 throw new InvalidDataException("checksum does not match");
             return decode(content.ToArray());
         }
-        catch (Exception e) when (e is InvalidDataException or ArgumentException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             log($"art cache: damaged '{file}' ({e.Message}); drawing it again");
             TryDelete(file);

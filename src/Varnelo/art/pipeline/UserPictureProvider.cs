@@ -40,8 +40,9 @@ public sealed class UserPictureProvider : IResourceProvider
             {
                 return SkiaTexture.DecodePng(File.ReadAllBytes(file), path);
             }
-            catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is not OutOfMemoryException)
             {
+                // The decoder refuses unreadable files with several exception types; all mean "not a picture".
                 log($"own picture '{file}' cannot be read ({e.Message}); using the game's picture");
             }
         }

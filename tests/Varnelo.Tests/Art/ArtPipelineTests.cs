@@ -1,0 +1,231 @@
+using System.Numerics;
+using SkiaSharp;
+using Varnelo.Art;
+using Varnelo.Art.Audio;
+using Varnelo.Art.Pipeline;
+using Varnelo.Art.Ui;
+using Varnelo.Platform;
+
+namespace Varnelo.Tests.Art;
+
+public sealed class ArtPipelineTests : IDisposable
+{
+    readonly string root = Path.Join(Path.GetTempPath(), "varnelo-art-" + Guid.NewGuid().ToString("N"));
+    readonly List<string> logged = new();
+
+    string CacheFolder => ArtResources.CacheFolderIn(root);
+
+    public void Dispose()
+    {
+        if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
+    }
+
+    [Fact]
+    public void Provider_answers_textures_sprites_and_clips_by_path_and_nothing_else()
+    {
+        var art = new ArtResources();
+
+        var star = Assert.IsType<Texture>(art.Load(UiArt.StarFull, typeof(Texture)));
+        Assert.Equal((128, 128), (star.Width, star.Height));
+        var popup = Assert.IsType<Sprite>(art.Load(UiArt.PanelPopup, typeof(Sprite)));
+        Assert.Equal(UiArt.Find(UiArt.PanelPopup)!.Border, popup.Border);
+        Assert.NotEqual(Vector4.Zero, popup.Border);
+        var background = Assert.IsType<Sprite>(art.Load("picture/cats_museum/cats_museum_bg", typeof(Sprite)));
+        Assert.Equal(new RectI(0, 0, background.Texture.Width, background.Texture.Height), background.Rect);
+        Assert.Equal("Head/Girl 3", Assert.IsType<Texture>(art.Load("Head/Girl 3", typeof(Texture))).Name);
+        Assert.IsType<Sprite>(art.Load("picture/Rank2", typeof(Sprite)));
+        var click = Assert.IsType<AudioClip>(art.Load("sound/system/0", typeof(AudioClip)));
+        Assert.Equal(44100, click.SampleRate);
+
+        Assert.Null(art.Load("sound/system/0", typeof(Texture)));
+        Assert.Null(art.Load(UiArt.StarFull, typeof(AudioClip)));
+        Assert.Null(art.Load(UiArt.StarFull, typeof(Template)));
+        Assert.Null(art.Load("ui/star/half", typeof(Texture)));
+    }
+
+    [Theory]
+    [InlineData("picture/dogs_museum/dogs_museum_1", 1, 0)]
+    [InlineData("picture/dogs_museum/dogs_museum_37", 1, 36)]
+    [InlineData("picture/tutorial_museum/tutorial_museum_7", 0, 6)]
+    [InlineData("picture/poly_museum/poly_museum_bg", 7, -1)]
+    public void Picture_paths_name_a_museum_and_a_puzzle(string path, int theme, int index)
+    {
+        Assert.True(ArtPaths.TryParsePicture(path, out int t, out int i));
+        Assert.Equal((theme, index), (t, i));
+    }
+
+    [Theory]
+    [InlineData("picture/dogs_museum/dogs_museum_38")]
+    [InlineData("picture/dogs_museum/dogs_museum_0")]
+    [InlineData("picture/dogs_museum/dogs_museum_01")]
+    [InlineData("picture/dogs_museum/cats_museum_1")]
+    [InlineData("picture/zoo_museum/zoo_museum_1")]
+    [InlineData("picture/dogs_museum/dogs_museum_")]
+    [InlineData("picture/Rank1")]
+    public void Paths_outside_the_catalogue_are_not_pictures(string path)
+    {
+        Assert.False(ArtPaths.TryParsePicture(path, out _, out _));
+        Assert.Null(new ArtResources().Load(path, typeof(Texture)) is Texture t && ArtPaths.TryParsePicture(path, out _, out _) ? t : null);
+    }
+
+    [Fact]
+    public void Catalogue_paths_cover_all_265_puzzles_and_every_interface_image()
+    {
+        Assert.Equal(265, ArtPaths.Puzzles.Count);
+        Assert.Equal(265, ArtPaths.Puzzles.Distinct().Count());
+        Assert.Equal(8, ArtPaths.Backgrounds.Count);
+        Assert.All(ArtPaths.Puzzles.Concat(ArtPaths.Backgrounds).Concat(ArtPaths.Interface).Concat(ArtPaths.Sounds),
+            path => Assert.True(ArtResources.Knows(path), path));
+    }
+
+    [Fact]
+    public void Second_start_reads_the_cache_and_gets_the_same_pixels()
+    {
+        var first = new ArtResources(CacheFolder, logged.Add).LoadTexture(UiArt.ButtonEnter)!;
+        string file = Path.Join(CacheFolder, UiArt.ButtonEnter + ".png");
+        Assert.True(File.Exists(file));
+
+        var second = new ArtResources(CacheFolder, logged.Add).LoadTexture(UiArt.ButtonEnter)!;
+        Assert.Equal(first.Pixels, second.Pixels);
+
+        // A planted picture under the same path comes back: the second start read the file, it did not draw.
+        var planted = UiArt.Find(UiArt.ButtonNo)!.Render();
+        new ArtCache(CacheFolder, logged.Add).WriteTexture(planted, UiArt.ButtonEnter);
+        Assert.Equal(planted.Pixels, new ArtResources(CacheFolder, logged.Add).LoadTexture(UiArt.ButtonEnter)!.Pixels);
+        Assert.Empty(logged);
+        Assert.Empty(Directory.GetFiles(CacheFolder, "*.tmp-*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void Sounds_round_trip_through_the_cache_as_16_bit_wav()
+    {
+        var made = new ArtResources(CacheFolder, logged.Add).LoadClip("sound/game/13")!;
+        var bytes = File.ReadAllBytes(Path.Join(CacheFolder, "sound/game/13.wav"));
+        Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(bytes, 0, 4));
+        Assert.Equal(16, BitConverter.ToInt16(bytes, 34));
+
+        var read = new ArtResources(CacheFolder, logged.Add).LoadClip("sound/game/13")!;
+        Assert.Equal((made.SampleRate, made.Channels, made.Samples.Length), (read.SampleRate, read.Channels, read.Samples.Length));
+        for (int i = 0; i < made.Samples.Length; i++) Assert.True(Math.Abs(made.Samples[i] - read.Samples[i]) <= 1.5f / 32768f);
+    }
+
+    public enum Damage { Truncated, FlippedByte, Empty, Garbage }
+
+    [Theory]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.FlippedByte)]
+    [InlineData(Damage.Empty)]
+    [InlineData(Damage.Garbage)]
+    public void Damaged_cache_file_is_reported_and_drawn_again(Damage damage)
+    {
+        var good = new ArtResources(CacheFolder, logged.Add).LoadTexture(UiArt.StarFull)!;
+        string file = Path.Join(CacheFolder, UiArt.StarFull + ".png");
+        var bytes = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, damage switch
+        {
+            Damage.Truncated => bytes[..(bytes.Length / 2)],
+            Damage.FlippedByte => Flip(bytes, bytes.Length / 3),
+            Damage.Empty => Array.Empty<byte>(),
+            _ => Enumerable.Range(0, 500).Select(i => (byte)(i * 7)).ToArray(),
+        });
+
+        var again = new ArtResources(CacheFolder, logged.Add).LoadTexture(UiArt.StarFull)!;
+
+        Assert.Equal(good.Pixels, again.Pixels);
+        Assert.Contains(logged, line => line.Contains("damaged"));
+        logged.Clear();
+        Assert.Equal(good.Pixels, new ArtResources(CacheFolder, logged.Add).LoadTexture(UiArt.StarFull)!.Pixels);
+        Assert.Empty(logged);
+    }
+
+    [Fact]
+    public void Damaged_sound_in_the_cache_is_synthesised_again()
+    {
+        var good = new ArtResources(CacheFolder, logged.Add).LoadClip("sound/system/1")!;
+        string file = Path.Join(CacheFolder, "sound/system/1.wav");
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..60]);
+
+        var again = new ArtResources(CacheFolder, logged.Add).LoadClip("sound/system/1")!;
+
+        Assert.Equal(good.Samples.Length, again.Samples.Length);
+        Assert.Single(logged);
+    }
+
+    static byte[] Flip(byte[] bytes, int at)
+    {
+        var copy = (byte[])bytes.Clone();
+        copy[at] ^= 0x5A;
+        return copy;
+    }
+
+    [Fact]
+    public void Players_own_picture_wins_over_the_generated_one_in_the_engine_lookup()
+    {
+        string own = Path.Join(root, "own");
+        Directory.CreateDirectory(own);
+        WriteImage(Path.Join(own, "dogs_museum_3.png"), SKEncodedImageFormat.Png, SKColors.Red);
+        WriteImage(Path.Join(own, "cats_museum_bg.jpg"), SKEncodedImageFormat.Jpeg, SKColors.Blue);
+        WriteImage(Path.Join(own, "full.png"), SKEncodedImageFormat.Png, SKColors.Green);
+        var world = new Engine();
+        world.Resources.AddProvider(new UserPictureProvider(own, logged.Add));
+        world.Resources.AddProvider(new ArtResources());
+
+        var dog = world.Resources.Load<Texture>("picture/dogs_museum/dogs_museum_3");
+        var cat = world.Resources.Load<Sprite>("picture/cats_museum/cats_museum_bg");
+        var star = world.Resources.Load<Texture>(UiArt.StarFull);
+
+        Assert.Equal((20, 12), (dog.Width, dog.Height));
+        Assert.Equal(new Color(1, 0, 0), dog.GetPixel(5, 5));
+        Assert.Equal((20, 12), (cat.Texture.Width, cat.Texture.Height));
+        Assert.True(cat.Texture.GetPixel(10, 6).B > 0.8f);
+        Assert.Equal((128, 128), (star.Width, star.Height));
+        Assert.Equal(PictureSize, world.Resources.Load<Texture>("picture/dogs_museum/dogs_museum_4").Width);
+        Assert.Empty(logged);
+    }
+
+    const int PictureSize = Varnelo.Art.Pictures.PictureArt.PuzzleSize;
+
+    [Fact]
+    public void Broken_own_picture_is_logged_and_the_game_picture_is_used()
+    {
+        string own = Path.Join(root, "own");
+        Directory.CreateDirectory(own);
+        File.WriteAllBytes(Path.Join(own, "food_museum_2.png"), "not a picture at all"u8.ToArray());
+        var user = new UserPictureProvider(own, logged.Add);
+        var world = new Engine();
+        world.Resources.AddProvider(user);
+        world.Resources.AddProvider(new ArtResources());
+
+        Assert.Null(user.Load("picture/food_museum/food_museum_2", typeof(Texture)));
+        Assert.Contains(logged, line => line.Contains("food_museum_2.png"));
+        Assert.Equal(PictureSize, world.Resources.Load<Texture>("picture/food_museum/food_museum_2").Width);
+    }
+
+    static void WriteImage(string file, SKEncodedImageFormat format, SKColor color)
+    {
+        using var bitmap = new SKBitmap(20, 12);
+        bitmap.Erase(color);
+        using var data = bitmap.Encode(format, 95);
+        File.WriteAllBytes(file, data.ToArray());
+    }
+
+    [Fact]
+    public void Export_writes_every_picture_image_and_sound_and_a_sheet_per_museum()
+    {
+        string dir = Path.Join(root, "export");
+
+        int written = ArtExport.Run(dir);
+
+        var expected = ArtPaths.Puzzles.Concat(ArtPaths.Backgrounds).Concat(ArtPaths.Interface).Select(p => p + ".png")
+            .Concat(SoundArt.AllPaths.Select(p => p + ".wav"))
+            .Concat(Varnelo.Art.Pictures.PictureArt.MuseumFolders.Select(f => $"contact-sheets/{f}.png")).ToList();
+        Assert.Equal(expected.Count, written);
+        Assert.All(expected, f => Assert.True(File.Exists(Path.Join(dir, f)), f));
+        using var sheet = SKBitmap.Decode(Path.Join(dir, "contact-sheets/dogs_museum.png"));
+        Assert.True(sheet.Height > sheet.Width, "37 dog pictures make a sheet taller than wide");
+        using var icon = SKBitmap.Decode(Path.Join(dir, UiArt.AppIcon + ".png"));
+        Assert.Equal((256, 256), (icon.Width, icon.Height));
+        var clip = WavFile.Decode(File.ReadAllBytes(Path.Join(dir, "music/0.wav")));
+        Assert.True(clip.Samples.Length >= 60 * 44100);
+    }
+}
