@@ -2,49 +2,72 @@ using Varnelo.Content;
 
 namespace Varnelo.Online;
 
-/// <summary>The star total and the achievements that a solved puzzle can earn.</summary>
+/// <summary>The star total and the achievement records that play, keys and museums earn.</summary>
 public partial class Global
 {
+    static readonly (int Threshold, string Key)[] StarRecords =
+    [
+        (10, nameof(Entity.achievement_10_stars)), (20, nameof(Entity.achievement_20_stars)),
+        (30, nameof(Entity.achievement_30_stars)), (50, nameof(Entity.achievement_50_stars)),
+        (80, nameof(Entity.achievement_80_stars)), (100, nameof(Entity.achievement_100_stars)),
+        (200, nameof(Entity.achievement_200_stars)), (400, nameof(Entity.achievement_400_stars)),
+        (700, nameof(Entity.achievement_700_stars)),
+    ];
+
+    static readonly (int Threshold, string Key)[] MoveRecords =
+    [
+        (100, nameof(Entity.achievement_move_baby)), (1000, nameof(Entity.achievement_move_kid)),
+        (3000, nameof(Entity.achievement_move_junior)), (5000, nameof(Entity.achievement_move_senior)),
+        (10000, nameof(Entity.achievement_move_master)),
+    ];
+
+    static readonly (int Threshold, string Key)[] KeyRecords =
+    [
+        (100, nameof(Entity.achievement_keys)), (300, nameof(Entity.achievement_collector)),
+        (500, nameof(Entity.achievement_master_key)),
+    ];
+
+    /// <summary>Per museum number, the record its clearing earns.</summary>
+    static readonly string[] ThemeClearRecords =
+    [
+        nameof(Entity.achievement_graduation), nameof(Entity.achievement_dog_friends),
+        nameof(Entity.achievement_flower_lover), nameof(Entity.achievement_cat_friends),
+        nameof(Entity.achievement_art_lover), nameof(Entity.achievement_food_lover),
+        nameof(Entity.achievement_rabbit_friends), nameof(Entity.achievement_ploy_expert),
+    ];
+
     /// <summary>Recounts <see cref="GameInformation.mnGameStarTotal"/> from every puzzle's best stars.</summary>
     public void Total_Stars()
     {
         if (GameInformation.instance is { } info) info.mnGameStarTotal = info.Count_All_Stars();
     }
 
-    public void Achievement_Stars(int total)
-    {
-        Reach(ref Entity.achievement_10_stars, nameof(Entity.achievement_10_stars), total >= 10);
-        Reach(ref Entity.achievement_20_stars, nameof(Entity.achievement_20_stars), total >= 20);
-        Reach(ref Entity.achievement_30_stars, nameof(Entity.achievement_30_stars), total >= 30);
-        Reach(ref Entity.achievement_50_stars, nameof(Entity.achievement_50_stars), total >= 50);
-        Reach(ref Entity.achievement_80_stars, nameof(Entity.achievement_80_stars), total >= 80);
-        Reach(ref Entity.achievement_100_stars, nameof(Entity.achievement_100_stars), total >= 100);
-        Reach(ref Entity.achievement_200_stars, nameof(Entity.achievement_200_stars), total >= 200);
-        Reach(ref Entity.achievement_400_stars, nameof(Entity.achievement_400_stars), total >= 400);
-        Reach(ref Entity.achievement_700_stars, nameof(Entity.achievement_700_stars), total >= 700);
-    }
+    public void Achievement_Stars(int total) => EarnReached(StarRecords, total);
 
-    public void Achievement_Move(int move)
+    public void Achievement_Move(int move) => EarnReached(MoveRecords, move);
+
+    /// <summary>Fed with the keys earned over all time, never lowered by spending.</summary>
+    public void Achievement_Keys(int total) => EarnReached(KeyRecords, total);
+
+    /// <summary>Museum <paramref name="number"/> 0..7 cleared; any other number earns nothing.</summary>
+    public void Achievement_Theme_Clear(int number)
     {
-        Reach(ref Entity.achievement_move_baby, nameof(Entity.achievement_move_baby), move >= 100);
-        Reach(ref Entity.achievement_move_kid, nameof(Entity.achievement_move_kid), move >= 1000);
-        Reach(ref Entity.achievement_move_junior, nameof(Entity.achievement_move_junior), move >= 3000);
-        Reach(ref Entity.achievement_move_senior, nameof(Entity.achievement_move_senior), move >= 5000);
-        Reach(ref Entity.achievement_move_master, nameof(Entity.achievement_move_master), move >= 10000);
+        if (number < 0 || number >= ThemeClearRecords.Length) return;
+        EarnOnce(ThemeClearRecords[number]);
     }
 
     /// <summary>Earned by any solve of 1000 moves or more; written again on every call.</summary>
-    public void Achievement_Maze()
+    public void Achievement_Maze() => Achievements.Write(nameof(Entity.achievement_maze));
+
+    static void EarnReached((int Threshold, string Key)[] records, int value)
     {
-        Entity.achievement_maze = Entity.Reached;
-        GamePlayDataBaseInterface.SetInt(nameof(Entity.achievement_maze), Entity.Reached);
+        foreach (var (threshold, key) in records)
+            if (value >= threshold) EarnOnce(key);
     }
 
     /// <summary>Records go from 0 to reached once and are never written again.</summary>
-    static void Reach(ref int record, string key, bool reached)
+    static void EarnOnce(string key)
     {
-        if (!reached || record != 0) return;
-        record = Entity.Reached;
-        GamePlayDataBaseInterface.SetInt(key, Entity.Reached);
+        if (!Achievements.IsReached(key)) Achievements.Write(key);
     }
 }

@@ -1,0 +1,139 @@
+using System.Globalization;
+using System.Numerics;
+using Varnelo.Content;
+using Varnelo.Online;
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+using Varnelo.Play;
+
+namespace Varnelo.Navigation;
+
+/// <summary>
+/// The key-reward popup: one row per prize (stars required, keys paid, a claim button greyed
+/// until the stars are there and gone once claimed) and the advert button that pays at once.
+/// </summary>
+public sealed class PopGetKey : Behaviour
+{
+    public const float RowWidth = 400f;
+    public const float RowPitch = 80f;
+    public const string Claimed = "true";
+    public const string Unclaimed = "false";
+
+    /// <summary>The lobby; its parent "GameRoom" holds a running play screen as "GamePlay".</summary>
+    public Node? Main_Obj;
+    public Text? UI_Text_Star_Total;
+    public Text? UI_Text_Key_Total;
+    public Template? GridBox;
+    public Node? GridBox_Parent;
+    public Node? Btn_AD;
+    public List<Node> GridList = new();
+
+    /// <summary>
+    /// Refreshes the lobby's key and star texts (its Update_Information), given the lobby node.
+    /// The lobby binds it; until then a claim refreshes only the play screen and this popup.
+    /// </summary>
+    public static Action<Node>? RefreshLobby;
+
+    bool built;
+
+    protected internal override void OnEnable()
+    {
+        if (!built)
+        {
+            built = true;
+            BuildRows();
+        }
+        Update_Information();
+        UpdateButtonAble();
+    }
+
+    void BuildRows()
+    {
+        var info = GameInformation.instance;
+        if (info == null || GridBox == null || GridBox_Parent == null) return;
+        Update_Information();
+        int count = info.Star_Condition.Count;
+        GridBox_Parent.Size = new Vector2(RowWidth, RowPitch * count);
+        for (int i = 0; i < count; i++)
+        {
+            int row = i;
+            var box = GridBox.Instantiate(GridBox_Parent);
+            box.AnchoredPosition = new Vector2(0, -RowPitch / 2 - RowPitch * i);
+            box.LocalScale = Vector2.One;
+            SetText(box, "TxtCount", info.Star_Condition[i]);
+            SetText(box.Find("BtnGetKey_Off"), "TxtKey", info.Prize_Condition[i]);
+            SetText(box.Find("BtnGetKey_On"), "TxtKey", info.Prize_Condition[i]);
+            box.Find("BtnGetKey_On")?.Get<Button>()?.OnClick.Add(() => Onclick_GetKey(row));
+            GridList.Add(box);
+        }
+        UpdateButtonAble();
+    }
+
+    static void SetText(Node? parent, string child, int value)
+    {
+        if (parent?.Find(child)?.Get<Text>() is { } text) text.Value = value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Recounts the stars and shows them and the key balance.</summary>
+    void Update_Information()
+    {
+        Global.instance?.Total_Stars();
+        var info = GameInformation.instance;
+        if (info == null) return;
+        if (UI_Text_Star_Total != null) UI_Text_Star_Total.Value = info.mnGameStarTotal.ToString(CultureInfo.InvariantCulture);
+        if (UI_Text_Key_Total != null) UI_Text_Key_Total.Value = info.Game_Key_Total.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Each unclaimed row shows its greyed button below the requirement and its claim button from it on.</summary>
+    public void UpdateButtonAble()
+    {
+        var info = GameInformation.instance;
+        if (info == null) return;
+        for (int i = 0; i < GridList.Count; i++)
+        {
+            var off = GridList[i].Find("BtnGetKey_Off");
+            var on = GridList[i].Find("BtnGetKey_On");
+            off?.SetActive(false);
+            on?.SetActive(false);
+            if (info.Prize_Get_Flag[i] != Unclaimed) continue;
+            if (info.mnGameStarTotal < info.Star_Condition[i]) off?.SetActive(true);
+            else on?.SetActive(true);
+        }
+    }
+
+    void Onclick_GetKey(int index)
+    {
+        var info = GameInformation.instance;
+        if (info == null) return;
+        EffectSound.SystemSound(0);
+        EffectSound.GameSound(22);
+        GridList[index].Find("BtnGetKey_On")?.SetActive(false);
+        int keys = info.Prize_Condition[index];
+        FloatingTextManager.Instance?.ShowFloatingText("获得" + keys.ToString(CultureInfo.InvariantCulture) + "个钥匙", new Vector2(0, 1));
+        info.Save_Key_Total(info.Game_Key_Total + keys);
+        info.Prize_Get_Flag[index] = Claimed;
+        GamePlayDataBaseInterface.SetString("Prize_Get_Flag" + index.ToString(CultureInfo.InvariantCulture), Claimed);
+        RefreshScreens();
+    }
+
+    /// <summary>The advert button: the reward is paid on every tap, with no advert to watch.</summary>
+    public void Onclick_ADReward() => Reward_Complete(true);
+
+    public void Reward_Complete(bool getflag)
+    {
+        var info = GameInformation.instance;
+        if (!getflag || info == null) return;
+        info.Save_Key_Total(info.Game_Key_Total + info.Ad_Keys);
+        info.Save_Key_Total_No_Change(info.Game_Key_Total_No_Change + info.Ad_Keys);
+        Global.instance?.Achievement_Keys(info.Game_Key_Total_No_Change);
+        RefreshScreens();
+    }
+
+    /// <summary>The lobby, a running play screen and this popup show the new balance.</summary>
+    void RefreshScreens()
+    {
+        if (Main_Obj != null) RefreshLobby?.Invoke(Main_Obj);
+        if (Main_Obj?.Parent?.Find("GamePlay")?.Get<Playing>() is { } playing) playing.Update_Information();
+        Update_Information();
+    }
+}
