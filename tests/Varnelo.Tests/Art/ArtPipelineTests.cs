@@ -65,7 +65,8 @@ public sealed class ArtPipelineTests : IDisposable
     public void Paths_outside_the_catalogue_are_not_pictures(string path)
     {
         Assert.False(ArtPaths.TryParsePicture(path, out _, out _));
-        Assert.Null(new ArtResources().Load(path, typeof(Texture)) is Texture t && ArtPaths.TryParsePicture(path, out _, out _) ? t : null);
+        // Only the medals, which are interface images, answer among these.
+        Assert.Equal(UiArt.Find(path) != null, new ArtResources().Load(path, typeof(Texture)) != null);
     }
 
     [Fact]

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Varnelo.Art;
+using Varnelo.Art.Audio;
+using Varnelo.Art.Pictures;
+using Varnelo.Art.Pipeline;
+
+// Whole-process figures for the generated art: how long one museum picture takes to draw on a
+// single core (goal: under 60 ms at 1024 × 1024), and how long a first start takes to fill the
+// disk cache with every puzzle picture on all cores, against a second start that reads it back.
+
+bool quick = args.Contains("--quick");
+Console.WriteLine($"cores: {Environment.ProcessorCount}, picture side: {PictureArt.PuzzleSize}");
+
+var process = Process.GetCurrentProcess();
+IntPtr? allCores = OperatingSystem.IsLinux() || OperatingSystem.IsWindows() ? PinToOneCore(process) : null;
+Console.WriteLine(allCores != null ? "single-core phase pinned to one core" : "single-core phase not pinned (affinity unsupported)");
+PictureArt.Puzzle(0, 0);
+Console.WriteLine();
+Console.WriteLine("museum            pictures   median ms   max ms   goal");
+for (int theme = 0; theme < ArtPaths.MuseumCount; theme++)
+{
+    int count = quick ? Math.Min(3, ArtPaths.PuzzleCount(theme)) : ArtPaths.PuzzleCount(theme);
+    var times = new List<double>();
+    for (int i = 0; i < count; i++)
+    {
+        var watch = Stopwatch.StartNew();
+        PictureArt.Puzzle(theme, i);
+        times.Add(watch.Elapsed.TotalMilliseconds);
+    }
+    times.Sort();
+    double median = times[times.Count / 2], max = times[^1];
+    Console.WriteLine($"{PictureArt.MuseumFolders[theme],-17} {count,8} {median,11:F1} {max,8:F1}   {(max < 60 ? "met" : median < 60 ? "median met" : "missed")}");
+}
+if (allCores is { } mask && (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())) process.ProcessorAffinity = mask;
+
+string cacheRoot = Path.Join(Path.GetTempPath(), "varnelo-bench-art-" + Guid.NewGuid().ToString("N"));
+try
+{
+    string folder = ArtResources.CacheFolderIn(cacheRoot);
+    var paths = quick ? ArtPaths.Puzzles.Take(40).ToList() : ArtPaths.Puzzles.ToList();
+    Console.WriteLine();
+    var fill = Stopwatch.StartNew();
+    new ArtResources(folder).Fill(paths);
+    fill.Stop();
+    var read = Stopwatch.StartNew();
+    new ArtResources(folder).Fill(paths);
+    read.Stop();
+    Console.WriteLine($"cache fill, {paths.Count} puzzle pictures on {Environment.ProcessorCount} cores: {fill.Elapsed.TotalSeconds:F2} s (draw + PNG + write)");
+    Console.WriteLine($"second start, same pictures read back:   {read.Elapsed.TotalSeconds:F2} s");
+
+    var rest = ArtPaths.Backgrounds.Concat(ArtPaths.Interface).ToList();
+    var ui = Stopwatch.StartNew();
+    new ArtResources(folder).Fill(rest);
+    Console.WriteLine($"cache fill, {rest.Count} backgrounds and interface images:  {ui.Elapsed.TotalSeconds:F2} s");
+
+    var sounds = Stopwatch.StartNew();
+    new ArtResources(folder).Fill(SoundArt.AllPaths);
+    sounds.Stop();
+    var music = SoundArt.MusicPaths.Select(path =>
+    {
+        var watch = Stopwatch.StartNew();
+        SoundArt.Make(path);
+        return watch.Elapsed.TotalMilliseconds;
+    }).ToList();
+    Console.WriteLine($"cache fill, {SoundArt.AllPaths.Count} sounds and tracks: {sounds.Elapsed.TotalSeconds:F2} s; one track alone: {string.Join(", ", music.Select(m => $"{m:F0} ms"))}");
+    long bytes = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(f => f.Length);
+    Console.WriteLine($"cache size: {bytes / (1024.0 * 1024.0):F1} MiB");
+}
+finally
+{
+    if (Directory.Exists(cacheRoot)) Directory.Delete(cacheRoot, recursive: true);
+}
+
+/// <summary>Restricts the process to its first core; returns the mask it had, or null when refused.</summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
+[System.Runtime.Versioning.SupportedOSPlatform("windows")]
+static IntPtr? PinToOneCore(Process process)
+{
+    try
+    {
+        var all = process.ProcessorAffinity;
+        process.ProcessorAffinity = 1;
+        return all;
+    }
+    catch (Exception e) when (e is PlatformNotSupportedException or InvalidOperationException or System.ComponentModel.Win32Exception)
+    {
+        return null;
+    }
+}
