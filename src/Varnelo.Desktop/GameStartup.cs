@@ -1,0 +1,68 @@
+using System.Globalization;
+using Varnelo.Desktop.Bench;
+using Varnelo.Desktop.Cli;
+using Varnelo.Desktop.Demo;
+using Varnelo.Platform;
+
+namespace Varnelo.Desktop;
+
+/// <summary>
+/// Puts the game together: the world, the player's store in the data folder, the resource
+/// providers and the scenes; then, once the window is up, opens the first scene by name.
+/// </summary>
+public static class GameStartup
+{
+    public const string AppName = "Varnelo";
+    public const string StoreFile = "prefs.db";
+
+    /// <summary>The scenes the executable can open, by name.</summary>
+    static readonly Dictionary<string, Action<Engine>> Scenes = new()
+    {
+        ["demo"] = DemoScene.Build,
+        ["bench"] = BenchScene.Build,
+    };
+
+    public static void CheckScene(string name)
+    {
+        if (!Scenes.ContainsKey(name))
+            throw new UsageException($"no scene named '{name}' (scenes: {string.Join(", ", Scenes.Keys)})");
+    }
+
+    public static Engine Compose(LaunchOptions options)
+    {
+        var world = new Engine();
+        Engine.Current = world;
+        world.Log.AddSink((level, message) => Console.Error.WriteLine($"[{level}] {message}"));
+
+        var folder = Path.GetFullPath(options.DataDir ?? DataFolder.Default(AppName));
+        Directory.CreateDirectory(folder);
+        world.Device.DataFolder = folder;
+        world.Device.UniqueIdentifier = DeviceInfo.LoadOrCreateIdentifier(folder);
+        world.Device.Language = options.Language ?? SystemLanguageOfUser();
+        Prefs.Store = new SqlitePreferenceStore(Path.Combine(folder, StoreFile), message => world.Log.Warning(message));
+
+        // Resource providers are added here, the first added asked first.
+        foreach (var (name, build) in Scenes) world.Scenes.Register(name, build);
+        return world;
+    }
+
+    /// <summary>Opens the first scene; the window calls it once its size and services are set.</summary>
+    public static void Begin(Engine world, string scene) => world.Scenes.LoadNow(scene);
+
+    /// <summary>Tells the game it is quitting and closes the store so that nothing written is lost.</summary>
+    public static void Shutdown(Engine world)
+    {
+        world.RequestQuit();
+        Prefs.Store.Save();
+        Prefs.Store.Dispose();
+    }
+
+    /// <summary>The interface language of the user's session: the UI culture, else LANG, else English.</summary>
+    static SystemLanguage SystemLanguageOfUser()
+    {
+        var culture = CultureInfo.CurrentUICulture.Name;
+        if (string.IsNullOrEmpty(culture)) culture = Environment.GetEnvironmentVariable("LANG") ?? "";
+        var language = culture.Length == 0 ? SystemLanguage.English : DeviceInfo.LanguageOf(culture);
+        return language == SystemLanguage.Unknown ? SystemLanguage.English : language;
+    }
+}

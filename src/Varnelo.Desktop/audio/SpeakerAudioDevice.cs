@@ -1,0 +1,120 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework.Audio;
+using Varnelo.Platform;
+
+namespace Varnelo.Desktop.Audio;
+
+/// <summary>
+/// The machine's sound output through the window toolkit's audio: each clip becomes a 16-bit
+/// sound once and every play is a voice of it. Made by <see cref="Open"/>, which answers with
+/// silence when the machine has no sound device.
+/// </summary>
+sealed class SpeakerAudioDevice : IAudioDevice, IDisposable
+{
+    readonly Logger log;
+    readonly ConditionalWeakTable<AudioClip, SoundEffect> sounds = new();
+    readonly List<Voice> voices = new();
+    bool reportedFailure;
+
+    SpeakerAudioDevice(Logger log) => this.log = log;
+
+    /// <summary>The real device, or a silent one (told in one log line) when sound cannot start here.</summary>
+    public static IAudioDevice Open(Logger log)
+    {
+        try
+        {
+            // The first sound made starts the audio system; a machine without one fails here, once.
+            using var probe = new SoundEffect(new byte[4], 44100, AudioChannels.Mono);
+            SoundEffect.MasterVolume = 1f;
+            return new SpeakerAudioDevice(log);
+        }
+        catch (Exception e)
+        {
+            log.Warning($"no sound on this machine ({e.GetType().Name}: {e.Message}); playing silent");
+            return new SilentAudioDevice();
+        }
+    }
+
+    public IAudioVoice Play(AudioClip clip, float volume, bool loop)
+    {
+        try
+        {
+            var sound = sounds.GetValue(clip, Convert);
+            var instance = sound.CreateInstance();
+            instance.IsLooped = loop;
+            instance.Volume = Math.Clamp(volume, 0f, 1f);
+            instance.Play();
+            var voice = new Voice(instance);
+            voices.Add(voice);
+            return voice;
+        }
+        catch (Exception e)
+        {
+            // Too many voices or a device that went away: this sound is skipped, and said so once.
+            if (!reportedFailure) log.Warning($"a sound could not play ({e.GetType().Name}: {e.Message})");
+            reportedFailure = true;
+            return new SilentAudioDevice().Play(clip, volume, loop);
+        }
+    }
+
+    /// <summary>Releases the voices that have finished; once a frame.</summary>
+    public void Update()
+    {
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].IsPlaying) continue;
+            voices[i].Stop();
+            voices.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Float samples in −1..1 to 16-bit little-endian PCM.</summary>
+    internal static byte[] Pcm16(float[] samples)
+    {
+        var bytes = new byte[samples.Length * 2];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            var s = (short)Math.Clamp((int)MathF.Round(samples[i] * 32767f), -32768, 32767);
+            bytes[2 * i] = (byte)s;
+            bytes[2 * i + 1] = (byte)(s >> 8);
+        }
+        return bytes;
+    }
+
+    static SoundEffect Convert(AudioClip clip)
+    {
+        var pcm = Pcm16(clip.Samples);
+        // A sound needs whole sample frames; an empty clip still plays (as nothing).
+        int frame = 2 * clip.Channels;
+        if (pcm.Length < frame) pcm = new byte[frame];
+        else if (pcm.Length % frame != 0) Array.Resize(ref pcm, pcm.Length - pcm.Length % frame);
+        return new SoundEffect(pcm, clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+    }
+
+    public void Dispose()
+    {
+        foreach (var v in voices) v.Stop();
+        voices.Clear();
+    }
+
+    sealed class Voice(SoundEffectInstance instance) : IAudioVoice
+    {
+        bool stopped;
+
+        public float Volume
+        {
+            get => stopped ? 0 : instance.Volume;
+            set { if (!stopped) instance.Volume = Math.Clamp(value, 0f, 1f); }
+        }
+
+        public bool IsPlaying => !stopped && instance.State == SoundState.Playing;
+
+        public void Stop()
+        {
+            if (stopped) return;
+            stopped = true;
+            instance.Stop();
+            instance.Dispose();
+        }
+    }
+}

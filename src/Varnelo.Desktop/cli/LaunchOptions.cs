@@ -1,0 +1,30 @@
+using Varnelo.Platform;
+
+namespace Varnelo.Desktop.Cli;
+
+/// <summary>What the command line asked of this run.</summary>
+public sealed class LaunchOptions
+{
+    /// <summary>Where the preference store and caches live; the user's data folder when null.</summary>
+    public string? DataDir { get; set; }
+    /// <summary>Overrides the language the machine reports.</summary>
+    public SystemLanguage? Language { get; set; }
+    /// <summary>Window client size in pixels; the remembered one when null.</summary>
+    public WindowSize? Windowed { get; set; }
+    public bool Fullscreen { get; set; }
+    public string? ScreenshotFile { get; set; }
+    /// <summary>Seconds after start at which <see cref="ScreenshotFile"/> is written.</summary>
+    public float? ScreenshotAfter { get; set; }
+    public string? ScriptFile { get; set; }
+    public string Scene { get; set; } = "demo";
+    /// <summary>Seconds of frame timing to run before printing the figures and quitting.</summary>
+    public float? BenchSeconds { get; set; }
+    public bool Help { get; set; }
+    /// <summary>A tool that runs instead of the window; its result is the exit code.</summary>
+    public Func<LaunchOptions, int>? Tool { get; set; }
+}
+
+public readonly record struct WindowSize(int Width, int Height)
+{
+    public override string ToString() => $"{Width}x{Height}";
+}

@@ -1,0 +1,89 @@
+#!/usr/bin/env bash
+# Rebuilds the game's fonts from Noto Sans CJK SC (Debian's fonts-noto-cjk, with fonttools):
+#   VarneloSans-Regular.otf / -Bold.otf   every character the game's texts use (string literals of
+#                                          src/**/*.cs and texts.txt) plus ASCII and common punctuation
+#   VarneloSansFallback-Regular.otf        GB2312 and KS X 1001 Hangul, for what players type
+# The results are committed; run this again after adding texts with new characters.
+set -euo pipefail
+
+here="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
+repo="$(cd "$here/../../.." && pwd)"
+regular="${NOTO_CJK_REGULAR:-/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc}"
+bold="${NOTO_CJK_BOLD:-/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc}"
+# Face 2 of the collections is the Simplified Chinese one.
+face=2
+python=/usr/bin/python3
+
+for f in "$regular" "$bold"; do
+  [[ -f "$f" ]] || { echo "missing $f: apt-get install fonts-noto-cjk fonttools" >&2; exit 1; }
+done
+"$python" -c 'import fontTools' 2>/dev/null || { echo "missing fonttools: apt-get install fonttools" >&2; exit 1; }
+
+work="$(mktemp -d)"
+trap 'rm -rf "$work"' EXIT
+
+# Characters of the source: everything non-ASCII in the C# files (comments included, a harmless
+# superset) plus \uXXXX escapes, then texts.txt, ASCII and the punctuation texts are made of.
+"$python" - "$repo/src" "$here/texts.txt" > "$work/game.txt" <<'PY'
+import pathlib, re, sys
+src, extra = pathlib.Path(sys.argv[1]), pathlib.Path(sys.argv[2])
+chars = set(chr(c) for c in range(0x20, 0x7F))
+chars |= set("　、。，．：；？！“”‘’（）【】《》「」〈〉…—–·×÷←→↑↓★☆♪")
+chars |= set(chr(c) for c in range(0xFF01, 0xFF5F))
+for f in src.rglob("*.cs"):
+    if {"bin", "obj"} & set(f.relative_to(src).parts):
+        continue
+    text = f.read_text(encoding="utf-8")
+    chars |= {c for c in text if ord(c) > 0x7F}
+    chars |= {chr(int(h, 16)) for h in re.findall(r"\\u([0-9a-fA-F]{4})", text)}
+chars |= {c for c in extra.read_text(encoding="utf-8") if ord(c) >= 0x20}
+chars.discard("\ufeff")
+sys.stdout.write("".join(sorted(chars)))
+PY
+
+"$python" - "$work/game.txt" > "$work/fallback.txt" <<'PY'
+import sys
+chars = set(open(sys.argv[1], encoding="utf-8").read())
+def table(codec, leads, trails=range(0xA1, 0xFF)):
+    for lead in leads:
+        for trail in trails:
+            try:
+                yield bytes([lead, trail]).decode(codec)
+            except UnicodeDecodeError:
+                pass
+chars |= set(table("gb2312", range(0xA1, 0xF8)))
+chars |= set(table("euc-kr", [0xA4] + list(range(0xB0, 0xC9))))
+sys.stdout.write("".join(sorted(chars)))
+PY
+
+subset() { # source output charfile family style
+  "$python" -m fontTools.subset "$1" --font-number=$face --text-file="$3" --output-file="$work/out.otf" \
+    --layout-features='kern,palt,vkrn,locl,ccmp' --name-IDs='*' --name-languages='*' --no-hinting
+  "$python" - "$work/out.otf" "$2" "$4" "$5" <<'PY'
+import sys
+from fontTools.ttLib import TTFont
+path, out, family, style = sys.argv[1:]
+font = TTFont(path)
+names = font["name"]
+full = f"{family} {style}" if style != "Regular" else family
+ps = f"{family.replace(' ', '')}-{style}"
+# Renamed so that the subset is never taken for the whole original face.
+for rec in list(names.names):
+    if rec.nameID in (1, 3, 4, 6, 16, 17, 18, 21, 22):
+        names.removeNames(nameID=rec.nameID)
+for nid, value in {1: family, 2: style, 3: f"{ps};subset", 4: full, 6: ps}.items():
+    names.setName(value, nid, 3, 1, 0x409)
+    names.setName(value, nid, 1, 0, 0)
+if "CFF " in font:
+    cff = font["CFF "].cff
+    cff.fontNames = [ps]
+    top = cff.topDictIndex[0]
+    top.FullName, top.FamilyName = full, family
+font.save(out)
+PY
+  echo "$(basename "$2"): $(wc -c < "$2") bytes"
+}
+
+subset "$regular" "$here/VarneloSans-Regular.otf" "$work/game.txt" "Varnelo Sans" Regular
+subset "$bold" "$here/VarneloSans-Bold.otf" "$work/game.txt" "Varnelo Sans" Bold
+subset "$regular" "$here/VarneloSansFallback-Regular.otf" "$work/fallback.txt" "Varnelo Sans Fallback" Regular

@@ -1,0 +1,17 @@
+using System.Numerics;
+using Varnelo.Platform.Input;
+
+namespace Varnelo.Desktop.Script;
+
+/// <summary>One step of a scripted run, with the line it came from for messages.</summary>
+public abstract record ScriptStep(int Line);
+
+public sealed record WaitStep(int Line, float Seconds) : ScriptStep(Line);
+/// <summary>Taps the centre of the node found by path or name.</summary>
+public sealed record TapNodeStep(int Line, string Path) : ScriptStep(Line);
+/// <summary>Taps a canvas point (origin at the centre, +y up).</summary>
+public sealed record TapPointStep(int Line, Vector2 Point) : ScriptStep(Line);
+public sealed record DragStep(int Line, Vector2 From, Vector2 Delta, float Seconds) : ScriptStep(Line);
+public sealed record KeyStep(int Line, Key Key) : ScriptStep(Line);
+public sealed record ScreenshotStep(int Line, string File) : ScriptStep(Line);
+public sealed record QuitStep(int Line) : ScriptStep(Line);

@@ -1,0 +1,210 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Varnelo.Desktop.Audio;
+using Varnelo.Desktop.Bench;
+using Varnelo.Desktop.Cli;
+using Varnelo.Desktop.Drawing;
+using Varnelo.Desktop.Input;
+using Varnelo.Desktop.Script;
+using Varnelo.Desktop.Text;
+using Varnelo.Platform;
+using XColor = Microsoft.Xna.Framework.Color;
+
+namespace Varnelo.Desktop.Window;
+
+/// <summary>
+/// The native window: runs the world a frame at a time, feeds it the mouse, touch and keys,
+/// draws its tree, and keeps the window's size and mode for next time.
+/// </summary>
+sealed class VarneloGame : Game, IScriptHost
+{
+    /// <summary>The letterbox bars: a deep warm brown, so the bars read as a frame, not a fault.</summary>
+    static readonly XColor Bars = new(0x2A, 0x18, 0x14);
+    /// <summary>Longest frame the world is told of; a stall (window dragged, debugger) is not replayed as time.</summary>
+    const float MaxFrameTime = 0.1f;
+
+    readonly GraphicsDeviceManager graphics;
+    readonly LaunchOptions options;
+    readonly ScriptStep[]? steps;
+    readonly Engine world;
+    readonly InputMapper input = new();
+    readonly WindowSettings remembered;
+    WindowSettings window;
+    Fonts? fonts;
+    Renderer? renderer;
+    IAudioDevice? audio;
+    ScriptRunner? script;
+    FrameTimer? timer;
+    (string File, Action<string?> Done)? pendingShot;
+    bool timedShotTaken;
+    float elapsed;
+    int appliedFrameRate = int.MinValue;
+
+    public VarneloGame(LaunchOptions options, ScriptStep[]? steps)
+    {
+        this.options = options;
+        this.steps = steps;
+        world = GameStartup.Compose(options);
+        remembered = window = WindowSettings.Load(world.Device.DataFolder);
+        if (options.Windowed is WindowSize size) window = window with { Width = size.Width, Height = size.Height, Fullscreen = false };
+        if (options.Fullscreen) window = window with { Fullscreen = true };
+
+        graphics = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            // Software GL refuses multisampling; smooth edges come from the textures and feathered quads.
+            PreferMultiSampling = false,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = options.BenchSeconds == null,
+            HardwareModeSwitch = false,
+        };
+        SetBackBuffer();
+        Window.AllowUserResizing = true;
+        Window.Title = GameStartup.AppName;
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        Window.ClientSizeChanged += (_, _) => Resized();
+    }
+
+    public int ExitCode { get; private set; }
+
+    Engine IScriptHost.World => world;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        fonts = new Fonts(Fonts.ShippedFolder);
+        renderer = new Renderer(GraphicsDevice, fonts);
+        world.TextMeasurer = fonts.Measurer;
+        world.Audio = audio = SpeakerAudioDevice.Open(world.Log);
+        UpdateScreenSize();
+        GameStartup.Begin(world, options.Scene);
+        if (steps != null) script = new ScriptRunner(this, steps);
+        if (options.BenchSeconds is float seconds) timer = new FrameTimer(seconds);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        float dt = Math.Clamp((float)gameTime.ElapsedGameTime.TotalSeconds, 0f, MaxFrameTime);
+        ApplyFrameRate();
+        UpdateScreenSize();
+        var client = Window.ClientBounds;
+        var pixelScale = client.Width > 0 && client.Height > 0
+            ? new System.Numerics.Vector2(world.Device.ScreenWidth / (float)client.Width, world.Device.ScreenHeight / (float)client.Height)
+            : System.Numerics.Vector2.One;
+        input.Poll(world.Input, IsActive, pixelScale);
+        if (input.FullscreenToggled) ToggleFullscreen();
+        script?.Frame(dt);
+        world.Tick(dt);
+        (audio as SpeakerAudioDevice)?.Update();
+        elapsed += dt;
+        if (options.ScreenshotFile is string file && !timedShotTaken && elapsed >= (options.ScreenshotAfter ?? 1f))
+        {
+            timedShotTaken = true;
+            RequestScreenshot(file, error => { if (error != null) Fail(error); });
+        }
+        if (timer != null && timer.Done)
+        {
+            Console.Out.WriteLine(timer.Report(world.Device.ScreenWidth, world.Device.ScreenHeight));
+            world.RequestQuit();
+        }
+        if (world.QuitRequested) Exit();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.Clear(Bars);
+        renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight);
+        if (pendingShot is var (file, done))
+        {
+            pendingShot = null;
+            done(Screenshot.Write(GraphicsDevice, file));
+        }
+        timer?.Frame();
+        base.Draw(gameTime);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        GameStartup.Shutdown(world);
+        if (window != remembered && options.Windowed == null && !options.Fullscreen)
+        {
+            try { window.Save(world.Device.DataFolder); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                world.Log.Warning($"the window's size was not kept: {e.Message}");
+            }
+        }
+        base.OnExiting(sender, args);
+    }
+
+    public void RequestScreenshot(string file, Action<string?> done) => pendingShot = (file, done);
+
+    public void Fail(string message)
+    {
+        world.Log.Error(message);
+        ExitCode = 1;
+        world.RequestQuit();
+    }
+
+    void ApplyFrameRate()
+    {
+        int rate = world.Time.TargetFrameRate;
+        if (rate == appliedFrameRate || timer != null) return;
+        appliedFrameRate = rate;
+        IsFixedTimeStep = rate > 0;
+        if (rate > 0) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / rate);
+    }
+
+    void UpdateScreenSize()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        world.Device.ScreenWidth = pp.BackBufferWidth;
+        world.Device.ScreenHeight = pp.BackBufferHeight;
+    }
+
+    void SetBackBuffer()
+    {
+        graphics.IsFullScreen = window.Fullscreen;
+        if (window.Fullscreen)
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = window.Width;
+            graphics.PreferredBackBufferHeight = window.Height;
+        }
+    }
+
+    void Resized()
+    {
+        var bounds = Window.ClientBounds;
+        if (graphics.IsFullScreen || bounds.Width <= 0 || bounds.Height <= 0) return;
+        if (bounds.Width == graphics.PreferredBackBufferWidth && bounds.Height == graphics.PreferredBackBufferHeight) return;
+        window = window with { Width = bounds.Width, Height = bounds.Height };
+        SetBackBuffer();
+        graphics.ApplyChanges();
+    }
+
+    void ToggleFullscreen()
+    {
+        window = window with { Fullscreen = !window.Fullscreen };
+        SetBackBuffer();
+        graphics.ApplyChanges();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            renderer?.Dispose();
+            fonts?.Dispose();
+            (audio as IDisposable)?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}
