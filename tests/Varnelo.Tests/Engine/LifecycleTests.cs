@@ -1,7 +1,7 @@
 using System.Collections;
 using Varnelo.Platform;
 
-namespace Varnelo.Tests.Engine;
+namespace Varnelo.Tests.EngineLayer;
 
 public class LifecycleTests
 {

@@ -1,6 +1,6 @@
 using Varnelo.Platform;
 
-namespace Varnelo.Tests.Engine;
+namespace Varnelo.Tests.EngineLayer;
 
 /// <summary>
 /// What every preference store does, run against each one. "Reopen" is what the next run of the

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Varnelo.Platform;
 
-namespace Varnelo.Tests.Engine;
+namespace Varnelo.Tests.EngineLayer;
 
 public sealed class PreferenceStoreDataFolderTests
 {

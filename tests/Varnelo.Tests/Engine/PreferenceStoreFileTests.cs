@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Varnelo.Platform;
 
-namespace Varnelo.Tests.Engine;
+namespace Varnelo.Tests.EngineLayer;
 
 /// <summary>The preference file on disk: its format, and what happens when it is damaged or out of reach.</summary>
 public sealed class PreferenceStoreFileTests : PreferenceStoreFolder

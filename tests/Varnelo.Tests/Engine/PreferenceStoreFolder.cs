@@ -1,6 +1,6 @@
 using Varnelo.Platform;
 
-namespace Varnelo.Tests.Engine;
+namespace Varnelo.Tests.EngineLayer;
 
 /// <summary>A fresh folder for one test's store files, and the lines the store logged.</summary>
 public abstract class PreferenceStoreFolder : IDisposable

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Varnelo.Platform;
 using Xunit.Abstractions;
 
-namespace Varnelo.Tests.Engine;
+namespace Varnelo.Tests.EngineLayer;
 
 /// <summary>
 /// The game can be killed at any moment: a writer process is killed again and again while it writes

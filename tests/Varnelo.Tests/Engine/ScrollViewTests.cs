@@ -2,7 +2,7 @@ using System.Numerics;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
 
-namespace Varnelo.Tests.Engine;
+namespace Varnelo.Tests.EngineLayer;
 
 public class ScrollViewTests
 {

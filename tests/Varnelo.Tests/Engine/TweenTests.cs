@@ -3,7 +3,7 @@ using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
 
-namespace Varnelo.Tests.Engine;
+namespace Varnelo.Tests.EngineLayer;
 
 public class TweenTests
 {
