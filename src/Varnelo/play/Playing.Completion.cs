@@ -32,6 +32,8 @@ public partial class Playing
     public List<Vector2> UI_CompleteStar_Position = new();
     public Node UI_POP_End = null!;
     public List<Node> UI_POP_Star = new();
+    /// <summary>The painting's title on the end popup.</summary>
+    public Text? UI_POP_Title;
 
     /// <summary>Clears the puzzle at once, whatever the board shows (a developer control).</summary>
     public void ClickGuoguan() => CompletePuzzle();
@@ -118,6 +120,7 @@ public partial class Playing
 
     public void OpenPopEnd()
     {
+        if (UI_POP_Title != null) UI_POP_Title.Value = txt_painting_title;
         UI_POP_End.SetActive(true);
         UI_POP_End.Find("BG")?.Get<Image>()?.TweenColor(new Color(0, 0, 0, 0.7f), 0.3f);
         UI_POP_End.Find("Inbox")?.TweenScale(Vector2.One, 0.5f).SetEase(Ease.OutBack).OnComplete(CompletePopEnd);

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Varnelo.Art.Ui;
+using Varnelo.Play;
+using Varnelo.Platform;
+using Varnelo.Platform.Tweening;
+using Varnelo.Platform.Ui;
+using Varnelo.Scenes.Kit;
+
+namespace Varnelo.Scenes;
+
+public static partial class PlayScreen
+{
+    static readonly Vector2 EndPanelSize = new(880, 1080);
+
+    /// <summary>
+    /// The end popup: a dim over the screen ("BG", clear while hidden) and the panel ("Inbox", at
+    /// scale 0 while hidden) with the title, three star slots, the move counts and the four ways on.
+    /// </summary>
+    static void BuildEndPopup(Node screen, Playing playing)
+    {
+        var popup = Ui.Fill(screen, "UI_POP_End");
+        popup.SetActive(false);
+        playing.UI_POP_End = popup;
+
+        var dim = Ui.Fill(popup, "BG").Add<Image>();
+        dim.Color = Color.Clear;
+        dim.RaycastTarget = true;
+
+        var inbox = Ui.Box(popup, "Inbox", EndPanelSize, new Vector2(0, 20));
+        inbox.LocalScale = Vector2.Zero;
+        var panel = Ui.Image(inbox, "Panel", UiArt.PanelPopup, EndPanelSize);
+        panel.RaycastTarget = true;
+
+        var banner = Ui.Image(inbox, "Banner", UiArt.PanelBanner, new Vector2(640, 160), new Vector2(0, 505));
+        var heading = Ui.Label(banner.Node, "Text", "完成！", 64, Palette.Ivory, new Vector2(420, 100), new Vector2(0, 8), bold: true);
+        heading.Outline = Palette.BurgundyDark.WithAlpha(0.7f);
+
+        playing.UI_POP_Title = Ui.Label(inbox, "Title", "", 44, Palette.Walnut, new Vector2(720, 70), new Vector2(0, 370), bold: true);
+        playing.UI_POP_Title.ShrinkToFit = true;
+
+        var stars = Ui.Box(inbox, "Stars", new Vector2(720, 260), new Vector2(0, 195));
+        for (int s = 0; s < 3; s++)
+        {
+            bool middle = s == 1;
+            var slotSize = new Vector2(middle ? 210 : 170, middle ? 210 : 170);
+            var slot = Ui.Image(stars, "Slot" + s, UiArt.StarEmpty, slotSize, new Vector2((s - 1) * 215, middle ? 30 : -10));
+            var full = Ui.Image(slot.Node, "Star", UiArt.StarFull, slotSize);
+            full.Node.Add<PopOnActivate>();
+            full.Node.SetActive(false);
+            playing.UI_POP_Star.Add(full.Node);
+        }
+
+        var moves = Ui.Image(inbox, "MoveCounter", UiArt.PanelWell, new Vector2(440, 100), new Vector2(0, 10));
+        playing.UI_POP_MoveCounter = Ui.Label(moves.Node, "UI_POP_MoveCounter", Playing.MoveCounterPrefix + "0", 50, Palette.Ink,
+            new Vector2(400, 88), bold: true);
+        playing.UI_POP_FewestMoves = Ui.Label(inbox, "UI_POP_FewestMoves", "", 40, Palette.Walnut, new Vector2(600, 60), new Vector2(0, -80));
+
+        Ui.Button(inbox, "Btn_Restart", UiArt.ButtonRetry, new Vector2(-200, -225), caption: "重玩", size: new Vector2(360, 135), captionSize: 50);
+        Ui.Button(inbox, "Btn_Next", UiArt.ButtonEnter, new Vector2(200, -225), caption: "下一关", size: new Vector2(360, 135), captionSize: 50);
+        RoundExit(inbox, "Btn_Hall", UiArt.ButtonList, "展厅", new Vector2(-120, -385));
+        RoundExit(inbox, "Btn_Main", UiArt.ButtonHome, "大厅", new Vector2(120, -385));
+    }
+
+    static void RoundExit(Node inbox, string name, string sprite, string caption, Vector2 position)
+    {
+        Ui.Button(inbox, name, sprite, position, size: new Vector2(120, 126));
+        Ui.Label(inbox, name + "_Caption", caption, 34, Palette.Walnut, new Vector2(160, 46), position + new Vector2(0, -88), bold: true);
+    }
+
+    /// <summary>Pops its node in from nothing, overshooting a little, each time it is shown.</summary>
+    sealed class PopOnActivate : Behaviour
+    {
+        protected internal override void OnEnable()
+        {
+            Node.LocalScale = Vector2.Zero;
+            Node.TweenScale(Vector2.One, 0.45f).SetEase(Ease.OutBack);
+        }
+    }
+}

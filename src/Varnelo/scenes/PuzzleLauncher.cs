@@ -1,0 +1,79 @@
+using System.Numerics;
+using Varnelo.Art.Audio;
+using Varnelo.Content;
+using Varnelo.Navigation;
+using Varnelo.Play;
+using Varnelo.Platform;
+using Varnelo.Scenes.Kit;
+
+namespace Varnelo.Scenes;
+
+/// <summary>
+/// Opens one puzzle's play screen straight away, with only what the board needs around it: the
+/// canvas and its screen container, the catalogue and progress, the effect player and the floating
+/// texts. Nothing beneath the play screen is there, so its calls back to the carousel and the hall
+/// map are skipped.
+/// </summary>
+public static class PuzzleLauncher
+{
+    public static Playing Open(int theme, int puzzle)
+    {
+        var world = Engine.Current;
+        var canvas = world.Find("Canvas") ?? world.AddRoot(new Node("Canvas") { Size = new Vector2(CanvasScaler.ReferenceWidth, CanvasScaler.ReferenceHeight) });
+        var room = canvas.Find("GameRoom") ?? Ui.Fill(canvas, "GameRoom");
+        var info = GameInformation.instance ?? world.AddRoot(new Node("GameInformation")).Add<GameInformation>();
+        if (EffectSound.instance == null) AddEffectSound(world);
+        if (FloatingTextManager.Instance == null) FloatingTextManager.Create(canvas);
+
+        if (theme < 0 || theme >= info.Game_Total_Image.Count)
+            throw new ArgumentOutOfRangeException(nameof(theme), theme, $"museums are 0..{info.Game_Total_Image.Count - 1}");
+        if (puzzle < 0 || puzzle >= info.Game_Total_Image[theme])
+            throw new ArgumentOutOfRangeException(nameof(puzzle), puzzle, $"museum {theme} has puzzles 0..{info.Game_Total_Image[theme] - 1}");
+
+        var screen = PlayScreen.Template.Instantiate(room);
+        var playing = screen.Get<Playing>()!;
+        Fill(playing, info, theme, puzzle);
+        screen.SetActive(true);
+        playing.StartAction();
+        return playing;
+    }
+
+    /// <summary>Fills a play screen's puzzle fields from the catalogue, as the carousel does before opening it.</summary>
+    public static void Fill(Playing playing, GameInformation info, int theme, int puzzle)
+    {
+        var halls = info.Game_Hall_Infor[theme];
+        int hall = 0, start = 0;
+        while (hall < halls.Count - 1 && puzzle >= start + halls[hall]) start += halls[hall++];
+
+        int columns = info.Game_Puzzle_X_Y_Total[theme][puzzle, 0], rows = info.Game_Puzzle_X_Y_Total[theme][puzzle, 1];
+        playing.ThemeNumber = theme;
+        playing.ThemeHallNumber = hall;
+        playing.PuzzleNumber = puzzle;
+        playing.ThemeStartNumber = start;
+        playing.ThemeListTotal = halls[hall];
+        playing.NextHallnumber = Playing.NoUnsolvedPuzzle;
+        if (playing.UI_BG != null)
+        {
+            playing.UI_BG.Sprite = Res.Load<Sprite>(info.Game_Theme_Background[theme]);
+            playing.UI_BG.Color = Color.White;
+        }
+        playing.image = Res.Load<Texture>(info.Game_All_Puzzle_Image[theme][puzzle]);
+        playing.blocksPerLine_x = columns;
+        playing.blocksPerLine_y = rows;
+        playing.shuffleLength = info.Game_Puzzle_Shuffle_Counter[theme][puzzle];
+        playing.txt_painting_title = "[ " + info.Game_Puzzle_Title[theme][puzzle] + " ]";
+        playing.empty_num = Rng.Range(0, columns * rows);
+    }
+
+    static void AddEffectSound(Engine world)
+    {
+        var node = new Node("EffectSound");
+        node.SetActive(false);
+        world.AddRoot(node);
+        var player = node.Add<EffectSound>();
+        player.audioSound = node.Add<AudioSource>();
+        for (int n = 0; n < SoundArt.SystemSoundCount; n++) player.ClipSystem.Add(world.Resources.Load<AudioClip>(SoundArt.SystemSoundPath(n)));
+        for (int n = 0; n < SoundArt.GameSoundCount; n++) player.ClipGameSound.Add(world.Resources.Load<AudioClip>(SoundArt.GameSoundPath(n)));
+        node.SetActive(true);
+    }
+}
