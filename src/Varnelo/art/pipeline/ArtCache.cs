@@ -9,7 +9,8 @@ namespace Varnelo.Art.Pipeline;
 /// as PNG, sounds as 16-bit WAV, at the resource path under the cache folder. Each file ends
 /// with a SHA-256 of its content; a file that fails the check or does not decode is deleted
 /// and reported as absent, so the caller draws it again. Writes go to a temporary file that is
-/// renamed into place, so a crash never leaves half a file under the real name.
+/// renamed into place, so a crash never leaves half a file under the real name; the check
+/// catches what a power cut might still leave, so writes need not wait for the disk.
 /// </summary>
 public sealed class ArtCache
 {
@@ -44,7 +45,23 @@ public sealed class ArtCache
         return new Texture(info.Width, info.Height, path, pixels);
     }
 
-    public void WriteTexture(Texture texture, string path) => Write(path, ".png", SkiaTexture.EncodePng(texture));
+    public void WriteTexture(Texture texture, string path) => Write(path, ".png", EncodeQuick(texture));
+
+    /// <summary>PNG at a light compression level: a first start spends its time drawing, not squeezing files.</summary>
+    static byte[] EncodeQuick(Texture texture)
+    {
+        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        unsafe
+        {
+            fixed (byte* p = texture.Pixels)
+            {
+                using var pixmap = new SKPixmap(info, (IntPtr)p);
+                using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, 2))
+                    ?? throw new InvalidOperationException($"cannot encode {texture.Name}");
+                return data.ToArray();
+            }
+        }
+    }
 
     public AudioClip? ReadClip(string path) => Read(path, ".wav", bytes =>
     {
@@ -95,7 +112,6 @@ public sealed class ArtCache
             {
                 stream.Write(content);
                 stream.Write(SHA256.HashData(content));
-                stream.Flush(flushToDisk: true);
             }
             File.Move(temp, file, overwrite: true);
         }
