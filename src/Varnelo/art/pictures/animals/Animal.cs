@@ -39,7 +39,7 @@ public enum Pose { Portrait, Sitting, Lying, Profile, Upright, Loaf }
 
 /// <summary>Things the animal wears.</summary>
 [Flags]
-public enum Wear { None = 0, Scarf = 1, Bell = 2, Glasses = 4, Bow = 8 }
+public enum Wear { None = 0, Scarf = 1, Bell = 2, Glasses = 4, Bow = 8, Crown = 16 }
 
 /// <summary>Coat colours: the main fur, the marking colour and the cream of muzzle, chest and paws.</summary>
 public sealed record Coat(SKColor Base, SKColor Marking, SKColor Cream, Pattern Pattern = Pattern.Solid, bool CreamFace = false, bool CreamChest = true);

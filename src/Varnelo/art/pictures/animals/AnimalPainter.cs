@@ -32,6 +32,7 @@ public static class AnimalPainter
             FrontHead(canvas, a, rng, hair);
             if (a.Wear.HasFlag(Wear.Glasses)) Wearables.Glasses(canvas, a);
             if (a.Wear.HasFlag(Wear.Bow)) Wearables.Bow(canvas, a);
+            if (a.Wear.HasFlag(Wear.Crown)) Wearables.Crown(canvas, a);
             canvas.Restore();
         }
         canvas.Restore();
@@ -48,8 +49,7 @@ public static class AnimalPainter
             _ => (0f, 0f, 0f, 0f),
         };
         if (rx <= 0) return;
-        using var paint = Brush.Soft(new SKColor(30, 20, 10, 110), 18);
-        canvas.DrawOval(cx, cy, rx, ry, paint);
+        Soft.Oval(canvas, cx, cy, rx, ry, new SKColor(30, 20, 10, 110), 18);
     }
 
     /// <summary>Where the face's parts sit for each species (front view).</summary>
@@ -127,8 +127,7 @@ public static class AnimalPainter
     {
         // Schnauzer furnishings: a pale beard and moustache of long strands.
         var tone = a.Coat.Cream;
-        using var soft = Brush.Soft(Tint.Alpha(tone, 0.9f), 8);
-        canvas.DrawOval(0, 62, 64, 44, soft);
+        Soft.Oval(canvas, 0, 62, 64, 44, Tint.Alpha(tone, 0.9f), 8);
         using var strands = new SKPath();
         for (int i = 0; i < 90; i++)
         {

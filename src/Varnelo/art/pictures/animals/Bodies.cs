@@ -128,21 +128,18 @@ static class Bodies
             using var sock = Brush.Soft(Tint.Alpha(PawTone(a), 0.9f), 12);
             c.DrawRect(x - halfWidth * 1.5f, bottom - (bottom - top) * 0.35f, halfWidth * 3, bottom, sock);
         }, rimAmount: 0);
-        // Shade along the leg's edges so it reads as round.
+        // Shade down the leg's sides (not across its top, which melts into the chest) so it reads as round.
         canvas.Save();
         canvas.ClipPath(leg, antialias: true);
-        using (var edge = Brush.Stroke(new SKColor(30, 15, 5, 60), halfWidth * 0.35f))
-        {
-            edge.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, halfWidth * 0.2f);
-            canvas.DrawPath(leg, edge);
-        }
+        Soft.Oval(canvas, x - halfWidth, (top + bottom) / 2 + 20, halfWidth * 0.3f, (bottom - top) * 0.42f, new SKColor(30, 15, 5, 70), halfWidth * 0.2f);
+        Soft.Oval(canvas, x + halfWidth, (top + bottom) / 2 + 20, halfWidth * 0.3f, (bottom - top) * 0.42f, new SKColor(30, 15, 5, 70), halfWidth * 0.2f);
         canvas.Restore();
         Paw(canvas, a, rng, hair, x, bottom, halfWidth * 1.2f, halfWidth * 0.7f);
     }
 
     static void Paw(SKCanvas canvas, Animal a, ArtRandom rng, float hair, float x, float y, float rx, float ry)
     {
-        using (var shadow = Brush.Soft(new SKColor(20, 10, 5, 90), 6)) canvas.DrawOval(x, y + ry * 0.6f, rx * 1.05f, ry * 0.7f, shadow);
+        Soft.Oval(canvas, x, y + ry * 0.6f, rx * 1.05f, ry * 0.7f, new SKColor(20, 10, 5, 90), 6);
         using var paw = new SKPath();
         paw.AddOval(Markings.Oval(x, y, rx, ry));
         Fur.Part(canvas, paw, PawTone(a), rng, new SKPoint(x, y - ry * 2), hair * 0.5f, rimAmount: 0.4f);

@@ -47,7 +47,7 @@ static class EarPainter
         float w = a.Width;
         var baseIn = new SKPoint(s * 28 * w, -78);
         var baseOut = new SKPoint(s * 92 * w, -30);
-        var tip = new SKPoint(s * (80 * w + 8 * k), -72 - 78 * k);
+        var tip = new SKPoint(s * (80 * w + 8 * k), -74 - 68 * k);
         using var ear = new SKPath();
         ear.MoveTo(baseOut);
         ear.QuadTo(s * (98 * w + 4 * k), -70 - 30 * k, tip.X, tip.Y);
@@ -76,7 +76,7 @@ static class EarPainter
             tufts.MoveTo(x, y + 22);
             tufts.QuadTo(x, y + 8, x + s * rng.Range(-6, 4), y);
         }
-        using var tp = Brush.Stroke(Tint.Alpha(Tint.Lighter(a.Coat.Cream, 0.3f), 0.75f), 1.6f);
+        using var tp = Brush.Stroke(Tint.Alpha(Tint.Lighter(a.Coat.Cream, 0.3f), 0.45f), 1.2f);
         canvas.DrawPath(tufts, tp);
         if (tufted)
         {
@@ -174,7 +174,7 @@ static class EarPainter
     {
         using var mane = new SKPath();
         mane.AddOval(Markings.Oval(0, -4, 118 * a.Width, 112));
-        Fur.Part(canvas, mane, Tint.Lighter(a.Coat.Base, 0.08f), rng, new SKPoint(0, 0), hair * 1.6f, rimAmount: 1.6f);
+        Fur.Part(canvas, mane, Tint.Lighter(a.Coat.Base, 0.08f), rng, new SKPoint(0, 0), hair * 1.2f, rimAmount: 0.8f);
     }
 
     static float Luma(SKColor c) => Features.Luma(c);

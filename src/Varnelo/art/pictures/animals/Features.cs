@@ -24,8 +24,7 @@ static class Features
         }
         if (state == Eyes.Surprised) r *= 1.2f;
         // Socket shadow so the eye sits in the face.
-        using (var socket = Brush.Soft(Tint.Alpha(Ink, 0.35f), r * 0.25f))
-            canvas.DrawOval(x, y + r * 0.05f, r * 1.18f, r * 1.08f, socket);
+        Soft.Oval(canvas, x, y + r * 0.05f, r * 1.18f, r * 1.08f, Tint.Alpha(Ink, 0.35f), r * 0.25f);
 
         using var shape = EyeShape(a.Species, x, y, r, side);
         canvas.Save();
@@ -52,8 +51,7 @@ static class Features
             canvas.DrawCircle(gaze, ir * (state == Eyes.Surprised ? 0.5f : 0.58f), pupil);
         }
         // Upper lid shadow.
-        using (var lidShade = Brush.Soft(Tint.Alpha(Ink, 0.45f), r * 0.2f))
-            canvas.DrawOval(x, y - r * 1.05f, r * 1.3f, r * 0.5f, lidShade);
+        Soft.Oval(canvas, x, y - r * 1.05f, r * 1.3f, r * 0.5f, Tint.Alpha(Ink, 0.45f), r * 0.2f);
         Lid(canvas, a, x, y, r, side, state);
         canvas.Restore();
 
@@ -103,7 +101,7 @@ static class Features
         lid.LineTo(xo, y - r * 2);
         lid.Close();
         var tone = a.Coat.Pattern == Pattern.Points ? a.Coat.Marking : a.Coat.Base;
-        using var fill = Brush.Shaded(Gradient.Linear(new SKPoint(x, y - r), new SKPoint(x, y + r * 0.2f), new[] { Tint.Lighter(tone, 0.1f), Tint.Darker(tone, 0.15f) }));
+        using var fill = Brush.Shaded(Gradient.Linear(new SKPoint(x, y - r), new SKPoint(x, y + r * 0.2f), new[] { Tint.Darker(tone, 0.05f), Tint.Darker(tone, 0.35f) }));
         canvas.DrawPath(lid, fill);
         using var edge = new SKPath();
         edge.MoveTo(xi, y + inner * r);
@@ -164,8 +162,7 @@ static class Features
             canvas.DrawOval(x - w * 0.22f, y + h * 0.02f, w * 0.1f, h * 0.12f, nostril);
             canvas.DrawOval(x + w * 0.22f, y + h * 0.02f, w * 0.1f, h * 0.12f, nostril);
         }
-        using var shine = Brush.Soft(new SKColor(255, 255, 255, 120), w * 0.06f);
-        canvas.DrawOval(x - w * 0.12f, y - h * 0.32f, w * 0.16f, h * 0.1f, shine);
+        Soft.Oval(canvas, x - w * 0.12f, y - h * 0.32f, w * 0.16f, h * 0.1f, new SKColor(255, 255, 255, 120), w * 0.06f);
     }
 
     /// <summary>The mouth under a nose whose bottom is at (x, y); <paramref name="w"/> is the half-width of the lips.</summary>

@@ -21,7 +21,6 @@ public static class Fur
         canvas.Save();
         canvas.ClipPath(shape, antialias: true);
         markings?.Invoke(canvas);
-        Texture(canvas, shape, hair);
         Strands(canvas, shape, tone, rng, root, hair);
         canvas.Restore();
     }
@@ -51,51 +50,6 @@ public static class Fur
         canvas.DrawPath(dark, dp);
         canvas.DrawPath(light, lp);
     }
-
-    /// <summary>
-    /// A fine coat of hairs over the whole part, from one tile of strands that lie downward, scaled
-    /// to the fur's length; the flowing strands on top give it direction.
-    /// </summary>
-    public static void Texture(SKCanvas canvas, SKPath shape, float hair, float opacity = 1f)
-    {
-        float scale = hair / 12f;
-        using var shader = HairTile.Value.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat,
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), SKMatrix.CreateScale(scale, scale));
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true, Color = SKColors.White.WithAlpha((byte)(255 * opacity)) };
-        canvas.DrawPath(shape, paint);
-    }
-
-    static readonly Lazy<SKImage> HairTile = new(() =>
-    {
-        const int side = 160;
-        var rng = new ArtRandom("fur tile");
-        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        using var light = new SKPath();
-        using var dark = new SKPath();
-        for (int i = 0; i < 900; i++)
-        {
-            float x = rng.Range(0, side), y = rng.Range(0, side);
-            float ang = MathF.PI / 2 + rng.Range(-0.35f, 0.35f), len = rng.Range(6f, 13f);
-            var p = rng.Chance(0.5f) ? light : dark;
-            p.MoveTo(x, y);
-            p.QuadTo(x + MathF.Cos(ang) * len * 0.5f + rng.Range(-1.5f, 1.5f), y + MathF.Sin(ang) * len * 0.5f, x + MathF.Cos(ang) * len, y + MathF.Sin(ang) * len);
-        }
-        using var lp = Brush.Stroke(new SKColor(255, 250, 240, 34), 1.3f);
-        using var dp = Brush.Stroke(new SKColor(60, 34, 14, 22), 1.3f);
-        // Each strand is drawn in all nine neighbouring tiles so the tile repeats without seams.
-        for (int dx = -1; dx <= 1; dx++)
-            for (int dy = -1; dy <= 1; dy++)
-            {
-                canvas.Save();
-                canvas.Translate(dx * side, dy * side);
-                canvas.DrawPath(dark, dp);
-                canvas.DrawPath(light, lp);
-                canvas.Restore();
-            }
-        return surface.Snapshot();
-    });
 
     /// <summary>Tapered tufts along the outline, drawn under the fill so only their outer part shows.</summary>
     public static void Rim(SKCanvas canvas, SKPath shape, SKColor tone, ArtRandom rng, SKPoint root, float hair)
@@ -138,8 +92,7 @@ public static class Fur
     {
         canvas.Save();
         canvas.ClipPath(clip, antialias: true);
-        using var paint = Brush.Soft(Tint.Alpha(new SKColor(30, 15, 5), opacity), MathF.Max(rx, ry) * 0.35f);
-        canvas.DrawOval(x, y, rx, ry, paint);
+        Soft.Oval(canvas, x, y, rx, ry, Tint.Alpha(new SKColor(30, 15, 5), opacity), MathF.Max(rx, ry) * 0.35f);
         canvas.Restore();
     }
 

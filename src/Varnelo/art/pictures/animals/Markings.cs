@@ -14,13 +14,8 @@ static class Markings
         switch (coat.Pattern)
         {
             case Pattern.Mask:
-                Soft(canvas, coat.Cream, 0.95f, 9, p =>
-                {
-                    p.AddOval(Oval(-44 * w, 38, 44, 42));
-                    p.AddOval(Oval(44 * w, 38, 44, 42));
-                    p.AddOval(Oval(0, 50, 52 * a.Muzzle, 40));
-                });
-                Soft(canvas, coat.Cream, 0.9f, 4, p => { p.AddOval(Oval(-30, -38, 11, 8)); p.AddOval(Oval(30, -38, 11, 8)); });
+                Ovals(canvas, coat.Cream, 0.95f, 9, Oval(-44 * w, 38, 44, 42), Oval(44 * w, 38, 44, 42), Oval(0, 50, 52 * a.Muzzle, 40));
+                Ovals(canvas, coat.Cream, 0.9f, 4, Oval(-30, -38, 11, 8), Oval(30, -38, 11, 8));
                 break;
             case Pattern.Tabby:
             case Pattern.Tiger:
@@ -29,14 +24,14 @@ static class Markings
             case Pattern.Spots:
             case Pattern.Leopard:
             case Pattern.Patches:
-                Blobs(canvas, coat, rng, new SKRect(-100 * w, -90, 100 * w, 80), coat.Pattern == Pattern.Patches ? 4 : 9, keepClear: new SKPoint(0, 30));
+                Blobs(canvas, coat, rng, new SKRect(-100 * w, -90, 100 * w, 80), coat.Pattern switch { Pattern.Patches => 4, Pattern.Leopard => 14, _ => 9 }, keepClear: new SKPoint(0, 30));
                 break;
             case Pattern.Calico:
-                Soft(canvas, coat.Marking, 0.95f, 6, p => p.AddOval(Oval(-62 * w, -45, 55, 50)));
-                Soft(canvas, new SKColor(40, 32, 30), 0.95f, 6, p => p.AddOval(Oval(70 * w, -70, 45, 38)));
+                Ovals(canvas, coat.Marking, 0.95f, 6, Oval(-62 * w, -45, 55, 50));
+                Ovals(canvas, new SKColor(40, 32, 30), 0.95f, 6, Oval(70 * w, -70, 45, 38));
                 break;
             case Pattern.Tuxedo:
-                Soft(canvas, coat.Cream, 0.96f, 6, p =>
+                Feathered(canvas, coat.Cream, 0.96f, 6, p =>
                 {
                     p.MoveTo(0, -20);
                     p.CubicTo(30, 0, 70 * w, 40, 60 * w, 90);
@@ -46,7 +41,7 @@ static class Markings
                 break;
             case Pattern.Saddle:
             case Pattern.DutchBand:
-                Soft(canvas, coat.Cream, 0.97f, 5, p =>
+                Feathered(canvas, coat.Cream, 0.97f, 5, p =>
                 {
                     float top = coat.Pattern == Pattern.Saddle ? -95 : -60;
                     p.MoveTo(-8, top);
@@ -57,24 +52,20 @@ static class Markings
                 });
                 break;
             case Pattern.Points:
-                Soft(canvas, coat.Marking, 0.85f, 18, p => p.AddOval(Oval(0, 28, 55, 48)));
+                Ovals(canvas, coat.Marking, 0.85f, 18, Oval(0, 28, 55, 48));
                 break;
         }
         if (coat.CreamFace)
-            Soft(canvas, coat.Cream, 0.9f, 10, p => p.AddOval(Oval(0, 46, 60 * a.Muzzle * w, 40)));
+            Ovals(canvas, coat.Cream, 0.9f, 10, Oval(0, 46, 60 * a.Muzzle * w, 40));
         // The muzzle stands out toward the light; the chin below it falls into shadow.
         if (a.Species == Species.Dog)
         {
-            using var under = Brush.Soft(Tint.Alpha(new SKColor(40, 20, 10), 0.25f), 9);
-            canvas.DrawOval(0, 70, 50 * a.Muzzle, 14, under);
+            Soft.Oval(canvas, 0, 70, 50 * a.Muzzle, 14, Tint.Alpha(new SKColor(40, 20, 10), 0.25f), 9);
             var tone = coat.Pattern is Pattern.Mask or Pattern.Saddle or Pattern.Tuxedo || coat.CreamFace ? coat.Cream : Tint.Lighter(coat.Base, 0.14f);
-            using var muzzle = Brush.Soft(Tint.Alpha(tone, 0.8f), 7);
-            canvas.DrawOval(0, 42, 44 * a.Muzzle, 30, muzzle);
+            Soft.Oval(canvas, 0, 42, 44 * a.Muzzle, 30, Tint.Alpha(tone, 0.8f), 7);
         }
-        using (var glow = Brush.Soft(Tint.Alpha(SKColors.White, 0.18f), 12))
-            canvas.DrawOval(-6, 32, 34 * a.Muzzle, 18, glow);
-        using var chin = Brush.Soft(Tint.Alpha(new SKColor(30, 15, 5), 0.22f), 10);
-        canvas.DrawOval(0, 92, 60 * w, 14, chin);
+        Soft.Oval(canvas, -6, 32, 34 * a.Muzzle, 18, Tint.Alpha(SKColors.White, 0.18f), 12);
+        Soft.Oval(canvas, 0, 92, 60 * w, 14, Tint.Alpha(new SKColor(30, 15, 5), 0.22f), 10);
     }
 
     /// <summary>Body markings inside the body's clip; <paramref name="b"/> is the body's bounds.</summary>
@@ -91,21 +82,21 @@ static class Markings
             case Pattern.Leopard:
             case Pattern.Patches:
             case Pattern.Calico:
-                Blobs(canvas, coat, rng, b, coat.Pattern switch { Pattern.Spots => 22, Pattern.Leopard => 20, Pattern.Calico => 4, _ => 5 }, new SKPoint(b.MidX, b.Top));
+                Blobs(canvas, coat, rng, b, coat.Pattern switch { Pattern.Spots => 22, Pattern.Leopard => 44, Pattern.Calico => 4, _ => 5 }, new SKPoint(b.MidX, b.Top));
                 break;
             case Pattern.Saddle:
-                Soft(canvas, new SKColor(36, 28, 24), 0.92f, 14, p => p.AddOval(new SKRect(b.Left - 20, b.MidY - b.Height * 0.1f, b.Left + b.Width * 0.3f, b.Bottom)));
-                Soft(canvas, new SKColor(36, 28, 24), 0.92f, 14, p => p.AddOval(new SKRect(b.Right - b.Width * 0.3f, b.MidY - b.Height * 0.1f, b.Right + 20, b.Bottom)));
+                Ovals(canvas, new SKColor(36, 28, 24), 0.92f, 14, new SKRect(b.Left - 20, b.MidY - b.Height * 0.1f, b.Left + b.Width * 0.3f, b.Bottom));
+                Ovals(canvas, new SKColor(36, 28, 24), 0.92f, 14, new SKRect(b.Right - b.Width * 0.3f, b.MidY - b.Height * 0.1f, b.Right + 20, b.Bottom));
                 break;
             case Pattern.DutchBand:
-                Soft(canvas, coat.Base, 1f, 8, p => p.AddRect(new SKRect(b.Left - 10, b.Top + b.Height * 0.55f, b.Right + 10, b.Bottom + 10)));
+                Feathered(canvas, coat.Base, 1f, 8, p => p.AddRect(new SKRect(b.Left - 10, b.Top + b.Height * 0.55f, b.Right + 10, b.Bottom + 10)));
                 break;
         }
         bool bib = coat.CreamChest || coat.Pattern is Pattern.Mask or Pattern.Tuxedo or Pattern.Saddle or Pattern.DutchBand;
         if (bib)
         {
             float bw = coat.Pattern == Pattern.DutchBand ? b.Width * 0.8f : b.Width * 0.32f;
-            Soft(canvas, coat.Cream, 0.95f, 12, p => p.AddOval(new SKRect(b.MidX - bw / 2, b.Top - 10, b.MidX + bw / 2, b.Top + b.Height * 0.55f)));
+            Ovals(canvas, coat.Cream, 0.95f, 12, new SKRect(b.MidX - bw / 2, b.Top - 10, b.MidX + bw / 2, b.Top + b.Height * 0.55f));
         }
     }
 
@@ -164,23 +155,24 @@ static class Markings
             {
                 case Pattern.Leopard:
                 {
-                    float r = rng.Range(7, 12);
-                    using var centre = Brush.Soft(Tint.Alpha(Tint.Darker(coat.Base, 0.18f), 0.8f), 2);
-                    canvas.DrawOval(x, y, r, r * 0.85f, centre);
+                    float r = rng.Range(9, 15);
+                    Soft.Oval(canvas, x, y, r, r * 0.85f, Tint.Alpha(Tint.Mix(coat.Base, new SKColor(190, 120, 50), 0.5f), 0.8f), 2);
                     using var ring = Brush.Soft(Tint.Alpha(coat.Marking, 0.85f), 1.2f);
                     int bits = rng.Range(3, 6);
                     for (int k = 0; k < bits; k++)
                     {
                         float ang = k * MathF.Tau / bits + rng.Range(-0.4f, 0.4f);
-                        canvas.DrawOval(x + MathF.Cos(ang) * r * 1.1f, y + MathF.Sin(ang) * r * 1.05f, r * 0.42f, r * 0.3f, ring);
+                        canvas.Save();
+                        canvas.RotateDegrees(ang * 180 / MathF.PI + 90, x + MathF.Cos(ang) * r, y + MathF.Sin(ang) * r);
+                        canvas.DrawOval(x + MathF.Cos(ang) * r, y + MathF.Sin(ang) * r, r * 0.55f, r * 0.28f, ring);
+                        canvas.Restore();
                     }
                     break;
                 }
                 case Pattern.Spots:
                 {
                     float r = rng.Range(6, 13);
-                    using var spot = Brush.Soft(coat.Marking, 1.2f);
-                    canvas.DrawOval(x, y, r, r * rng.Range(0.75f, 1f), spot);
+                    Soft.Oval(canvas, x, y, r, r * rng.Range(0.75f, 1f), coat.Marking, 1.2f);
                     break;
                 }
                 default:
@@ -216,7 +208,12 @@ static class Markings
 
     static SKPoint Mid(SKPoint a, SKPoint b) => new((a.X + b.X) / 2, (a.Y + b.Y) / 2);
 
-    static void Soft(SKCanvas canvas, SKColor color, float alpha, float sigma, Action<SKPath> shape)
+    static void Ovals(SKCanvas canvas, SKColor color, float alpha, float sigma, params SKRect[] ovals)
+    {
+        foreach (var o in ovals) Common.Soft.Oval(canvas, o.MidX, o.MidY, o.Width / 2, o.Height / 2, Tint.Alpha(color, alpha), sigma);
+    }
+
+    static void Feathered(SKCanvas canvas, SKColor color, float alpha, float sigma, Action<SKPath> shape)
     {
         using var path = new SKPath();
         shape(path);

@@ -35,16 +35,13 @@ static class Profiles
         {
             if (a.Coat.CreamFace || a.Coat.Pattern is Pattern.Mask or Pattern.Tuxedo or Pattern.Saddle)
             {
-                using var cream = Brush.Soft(Tint.Alpha(a.Coat.Cream, 0.95f), 10);
-                c.DrawOval(noseX - 40, noseY + 40, 60, 26, cream);
+                Soft.Oval(c, noseX - 40, noseY + 40, 60, 26, Tint.Alpha(a.Coat.Cream, 0.95f), 10);
             }
             if (a.Coat.Pattern is Pattern.Spots or Pattern.Patches or Pattern.DutchBand)
             {
-                using var spot = Brush.Soft(a.Coat.Marking == default ? a.Coat.Base : a.Coat.Marking, 2);
-                c.DrawOval(-40, -20, 40, 34, spot);
+                Soft.Oval(c, -40, -20, 40, 34, a.Coat.Marking == default ? a.Coat.Base : a.Coat.Marking, 2);
             }
-            using var jaw = Brush.Soft(new SKColor(30, 15, 5, 60), 12);
-            c.DrawOval(10, 70, 90, 18, jaw);
+            Soft.Oval(c, 10, 70, 90, 18, new SKColor(30, 15, 5, 60), 12);
         }, rimAmount: 1.1f, lightX: 0.6f, lightY: 0.2f);
 
         if (!rabbit && a.Ears is not (Ears.Pointed or Ears.Tufted)) FloppyEar(canvas, a, rng, hair);
@@ -81,8 +78,7 @@ static class Profiles
         ear.QuadTo(-10, -100 * k, 10, -62);
         ear.Close();
         Fur.Part(canvas, ear, a.Coat.Base, rng, new SKPoint(-30, -50), hair * 0.6f, rimAmount: 0.6f);
-        using var inner = Brush.Soft(new SKColor(200, 130, 120, 170), 5);
-        canvas.DrawOval(-35, -90 * k, 14, 34 * k, inner);
+        Soft.Oval(canvas, -35, -90 * k, 14, 34 * k, new SKColor(200, 130, 120, 170), 5);
     }
 
     static void FloppyEar(SKCanvas canvas, Animal a, ArtRandom rng, float hair)
@@ -115,8 +111,7 @@ static class Profiles
         ear.Close();
         var tone = a.Coat.Pattern is Pattern.DutchBand or Pattern.Patches ? a.Coat.Marking : a.Coat.Base;
         Fur.Part(canvas, ear, tone, rng, new SKPoint(-30, -40), hair * 0.5f, rimAmount: 0.5f);
-        using var inner = Brush.Soft(new SKColor(230, 160, 150, 150), 6);
-        canvas.DrawOval(-28, top * 0.55f - 20, 12, -top * 0.35f, inner);
+        Soft.Oval(canvas, -28, top * 0.55f - 20, 12, -top * 0.35f, new SKColor(230, 160, 150, 150), 6);
         canvas.Restore();
     }
 }

@@ -17,8 +17,7 @@ static class Props
     public static void Basket(SKCanvas canvas, SKRect r, ArtRandom rng)
     {
         var wicker = new SKColor(196, 146, 86);
-        using (var shadow = Brush.Soft(new SKColor(30, 15, 5, 120), r.Width * 0.04f))
-            canvas.DrawOval(r.MidX, r.Bottom, r.Width * 0.55f, r.Height * 0.12f, shadow);
+        Soft.Oval(canvas, r.MidX, r.Bottom, r.Width * 0.55f, r.Height * 0.12f, new SKColor(30, 15, 5, 120), r.Width * 0.04f);
         using var body = new SKPath();
         body.MoveTo(r.Left, r.Top);
         body.LineTo(r.Right, r.Top);
@@ -52,8 +51,7 @@ static class Props
 
     public static void Bowl(SKCanvas canvas, SKRect r, SKColor glaze)
     {
-        using (var shadow = Brush.Soft(new SKColor(30, 15, 5, 120), r.Width * 0.04f))
-            canvas.DrawOval(r.MidX, r.Bottom, r.Width * 0.5f, r.Height * 0.14f, shadow);
+        Soft.Oval(canvas, r.MidX, r.Bottom, r.Width * 0.5f, r.Height * 0.14f, new SKColor(30, 15, 5, 120), r.Width * 0.04f);
         using var body = new SKPath();
         body.MoveTo(r.Left, r.Top);
         body.CubicTo(r.Left, r.Bottom, r.Right, r.Bottom, r.Right, r.Top);
@@ -72,7 +70,7 @@ static class Props
     public static void Ball(SKCanvas canvas, float x, float y, float radius)
     {
         var yellow = new SKColor(214, 232, 70);
-        using (var shadow = Brush.Soft(new SKColor(30, 15, 5, 120), radius * 0.2f)) canvas.DrawOval(x, y + radius * 0.95f, radius, radius * 0.22f, shadow);
+        Soft.Oval(canvas, x, y + radius * 0.95f, radius, radius * 0.22f, new SKColor(30, 15, 5, 120), radius * 0.2f);
         using (var ball = Brush.Shaded(Gradient.Radial(new SKPoint(x - radius * 0.35f, y - radius * 0.4f), radius * 1.5f, new[] { Tint.Lighter(yellow, 0.5f), yellow, Tint.Darker(yellow, 0.45f) }, new[] { 0f, 0.4f, 1f })))
             canvas.DrawCircle(x, y, radius, ball);
         using var seam = Brush.Stroke(new SKColor(250, 250, 240), radius * 0.09f);
@@ -97,7 +95,7 @@ static class Props
             canvas.Save();
             canvas.Translate(x + s * length * 0.62f, y + s * length * 0.08f);
             canvas.RotateDegrees(-12 + s * 20);
-            using (var shadow = Brush.Soft(new SKColor(30, 15, 5, 110), length * 0.06f)) canvas.DrawOval(0, length * 0.2f, length * 0.32f, length * 0.5f, shadow);
+            Soft.Oval(canvas, 0, length * 0.2f, length * 0.32f, length * 0.5f, new SKColor(30, 15, 5, 110), length * 0.06f);
             using var sole = new SKPath();
             sole.AddOval(Markings.Oval(0, 0, length * 0.28f, length * 0.5f));
             using (var soleFill = Brush.Fill(new SKColor(240, 230, 215))) canvas.DrawPath(sole, soleFill);
@@ -178,8 +176,7 @@ static class Props
 
     public static void Hay(SKCanvas canvas, SKRect r, ArtRandom rng, int count = 420)
     {
-        using var mound = Brush.Soft(new SKColor(190, 160, 80), r.Height * 0.15f);
-        canvas.DrawOval(r.MidX, r.MidY + r.Height * 0.2f, r.Width * 0.5f, r.Height * 0.4f, mound);
+        Soft.Oval(canvas, r.MidX, r.MidY + r.Height * 0.2f, r.Width * 0.5f, r.Height * 0.4f, new SKColor(190, 160, 80), r.Height * 0.15f);
         using var set = new PathSet(3);
         for (int i = 0; i < count; i++)
         {
@@ -218,29 +215,58 @@ static class Props
         canvas.Restore();
     }
 
-    /// <summary>Two cupped hands coming up from the bottom of the frame around (x, y).</summary>
+    /// <summary>
+    /// Two hands holding something at (x, y) from either side: the palms come in from the lower
+    /// corners and the fingers wrap around toward the middle, the thumbs resting on top.
+    /// </summary>
     public static void Hands(SKCanvas canvas, float x, float y, float width, SKColor skin)
     {
+        var shade = Tint.Darker(skin, 0.28f);
         for (int s = -1; s <= 1; s += 2)
         {
-            using var hand = new SKPath();
-            float cx = x + s * width * 0.25f;
-            hand.MoveTo(cx - s * width * 0.28f, y + width * 0.1f);
-            hand.CubicTo(cx - s * width * 0.2f, y - width * 0.12f, cx + s * width * 0.35f, y - width * 0.12f, cx + s * width * 0.38f, y + width * 0.05f);
-            hand.CubicTo(cx + s * width * 0.42f, y + width * 0.3f, cx + s * width * 0.3f, y + width * 0.8f, cx + s * width * 0.2f, y + width * 1.4f);
-            hand.LineTo(cx - s * width * 0.3f, y + width * 1.4f);
-            hand.CubicTo(cx - s * width * 0.3f, y + width * 0.7f, cx - s * width * 0.32f, y + width * 0.3f, cx - s * width * 0.28f, y + width * 0.1f);
-            hand.Close();
-            using (var shadow = Brush.Soft(new SKColor(40, 20, 10, 90), width * 0.03f)) canvas.DrawPath(hand, shadow);
-            Gradient.Lit(canvas, hand, Tint.Lighter(skin, 0.2f), skin, Tint.Darker(skin, 0.25f), 0.4f, 0.1f);
-            using var crease = Brush.Stroke(Tint.Alpha(Tint.Darker(skin, 0.35f), 0.6f), MathF.Max(1, width * 0.008f));
-            for (int k = 0; k < 3; k++)
+            // Palm and wrist, entering from the side and below.
+            float px = x + s * width * 0.62f;
+            using var palm = new SKPath();
+            palm.MoveTo(px + s * width * 0.5f, y + width * 1.1f);
+            palm.CubicTo(px + s * width * 0.1f, y + width * 0.9f, px - s * width * 0.05f, y + width * 0.45f, px - s * width * 0.12f, y + width * 0.05f);
+            palm.CubicTo(px + s * width * 0.05f, y - width * 0.1f, px + s * width * 0.3f, y, px + s * width * 0.5f, y + width * 0.2f);
+            palm.Close();
+            using (var drop = Brush.Soft(new SKColor(40, 20, 10, 90), width * 0.03f)) canvas.DrawPath(palm, drop);
+            Gradient.Lit(canvas, palm, Tint.Lighter(skin, 0.15f), skin, shade, s < 0 ? 0.6f : 0.4f, 0.1f);
+            // Fingers wrapped around the front, tips toward the middle, the lowest one shortest.
+            for (int k = 0; k < 4; k++)
             {
-                float fy = y + width * (0.02f + k * 0.07f);
-                canvas.DrawLine(cx + s * width * 0.05f, fy, cx + s * width * 0.36f, fy + width * 0.03f, crease);
+                float fy = y + width * (0.12f + k * 0.1f);
+                float reach = width * (0.42f - k * 0.05f);
+                float root = px - s * width * 0.02f;
+                float tip = root - s * reach;
+                var r = new SKRect(MathF.Min(root, tip), fy - width * 0.048f, MathF.Max(root, tip), fy + width * 0.048f);
+                using var f = new SKPath();
+                f.AddRoundRect(r, width * 0.048f, width * 0.048f);
+                using (var fs = Brush.Soft(new SKColor(60, 30, 20, 90), width * 0.014f))
+                {
+                    canvas.Save();
+                    canvas.Translate(0, width * 0.016f);
+                    canvas.DrawPath(f, fs);
+                    canvas.Restore();
+                }
+                Gradient.Lit(canvas, f, Tint.Lighter(skin, 0.22f), skin, shade, 0.5f, 0.1f);
+                using var nail = Brush.Fill(Tint.Mix(Tint.Lighter(skin, 0.35f), new SKColor(240, 180, 180), 0.3f));
+                float nx = tip + s * width * 0.05f;
+                canvas.DrawRoundRect(new SKRect(nx - width * 0.035f, fy - width * 0.03f, nx + width * 0.035f, fy + width * 0.028f), width * 0.025f, width * 0.025f, nail);
+                using var knuckle = Brush.Stroke(Tint.Alpha(shade, 0.5f), MathF.Max(1, width * 0.006f));
+                float kx = tip + s * reach * 0.45f;
+                canvas.DrawLine(kx, fy - width * 0.03f, kx + s * width * 0.01f, fy + width * 0.03f, knuckle);
             }
-            using var nail = Brush.Fill(Tint.Alpha(Tint.Lighter(skin, 0.35f), 0.8f));
-            canvas.DrawOval(cx + s * width * 0.33f, y - width * 0.02f, width * 0.03f, width * 0.02f, nail);
+            // Thumb along the top, pointing up and in.
+            using var thumb = new SKPath();
+            thumb.AddRoundRect(new SKRect(-width * 0.05f, -width * 0.2f, width * 0.05f, width * 0.02f), width * 0.05f, width * 0.05f);
+            canvas.Save();
+            canvas.Translate(px - s * width * 0.08f, y + width * 0.04f);
+            canvas.RotateDegrees(-s * 40);
+            using (var ts = Brush.Soft(new SKColor(60, 30, 20, 80), width * 0.014f)) canvas.DrawPath(thumb, ts);
+            Gradient.Lit(canvas, thumb, Tint.Lighter(skin, 0.22f), skin, shade, 0.4f, 0.1f);
+            canvas.Restore();
         }
     }
 
@@ -298,7 +324,7 @@ static class Props
         using var flat = new SKPath();
         flat.AddRect(new SKRect(r.Left - r.Width, r.Top, r.Right + r.Width, r.Bottom + r.Height));
         using var shape = rock.Op(flat, SKPathOp.Intersect) ?? new SKPath(rock);
-        using (var shadow = Brush.Soft(new SKColor(30, 20, 10, 120), r.Width * 0.04f)) canvas.DrawOval(r.MidX, r.Bottom, r.Width * 0.6f, r.Height * 0.12f, shadow);
+        Soft.Oval(canvas, r.MidX, r.Bottom, r.Width * 0.6f, r.Height * 0.12f, new SKColor(30, 20, 10, 120), r.Width * 0.04f);
         Gradient.Lit(canvas, shape, Tint.Lighter(stone, 0.3f), stone, Tint.Darker(stone, 0.45f), 0.35f, 0.1f);
         Grain.Mottle(canvas, shape, rng.Range(0, 100), 10, 0.6f);
         using var moss = Brush.Soft(new SKColor(110, 140, 60, 150), r.Width * 0.02f);
@@ -321,8 +347,7 @@ static class Props
         using var body = Brush.Shaded(Gradient.Radial(new SKPoint(x - r * 0.3f, y - r * 0.3f), r * 1.4f, new[] { Tint.Lighter(feather, 0.3f), feather, Tint.Darker(feather, 0.3f) }));
         canvas.DrawOval(x, y, r, r * 0.75f, body);
         canvas.DrawCircle(x - r * 0.8f, y - r * 0.45f, r * 0.5f, body);
-        using var breast = Brush.Soft(new SKColor(240, 150, 90, 220), r * 0.1f);
-        canvas.DrawOval(x - r * 0.5f, y + r * 0.05f, r * 0.45f, r * 0.4f, breast);
+        Soft.Oval(canvas, x - r * 0.5f, y + r * 0.05f, r * 0.45f, r * 0.4f, new SKColor(240, 150, 90, 220), r * 0.1f);
         using var beak = Brush.Fill(new SKColor(230, 170, 60));
         using var bp = new SKPath();
         bp.MoveTo(x - r * 1.25f, y - r * 0.55f);
@@ -358,7 +383,7 @@ static class Props
 
     public static void Yarn(SKCanvas canvas, float x, float y, float r, SKColor color)
     {
-        using (var shadow = Brush.Soft(new SKColor(30, 15, 5, 110), r * 0.2f)) canvas.DrawOval(x, y + r * 0.95f, r, r * 0.2f, shadow);
+        Soft.Oval(canvas, x, y + r * 0.95f, r, r * 0.2f, new SKColor(30, 15, 5, 110), r * 0.2f);
         using (var ball = Brush.Shaded(Gradient.Radial(new SKPoint(x - r * 0.3f, y - r * 0.35f), r * 1.4f, new[] { Tint.Lighter(color, 0.35f), color, Tint.Darker(color, 0.4f) })))
             canvas.DrawCircle(x, y, r, ball);
         using var strand = Brush.Stroke(Tint.Alpha(Tint.Darker(color, 0.3f), 0.7f), r * 0.05f);

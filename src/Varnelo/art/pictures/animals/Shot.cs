@@ -40,13 +40,13 @@ public static class ShotPainter
 
         if (props.HasFlag(Prop.Basket)) Props.Basket(canvas, new SKRect(size * 0.06f, ly + unit * 120, size * 0.94f, size * 1.02f), rng);
         if (props.HasFlag(Prop.Bowl)) Props.Bowl(canvas, new SKRect(lx - unit * 190, ly + unit * 120, lx + unit * 190, ly + unit * 330), shot.PropColor);
-        if (props.HasFlag(Prop.Hands)) Props.Hands(canvas, lx, ly + unit * 150, unit * 330, new SKColor(242, 200, 176));
+        if (props.HasFlag(Prop.Hands)) Props.Hands(canvas, lx, ly + unit * 150, unit * 300, new SKColor(242, 200, 176));
         if (props.HasFlag(Prop.Arms)) Props.Arms(canvas, size, ly + unit * 150, shot.PropColor, new SKColor(240, 200, 175));
         if (props.HasFlag(Prop.Ball)) Props.Ball(canvas, lx + unit * 190, ly + unit * 320, unit * 46);
         if (props.HasFlag(Prop.Yarn)) Props.Yarn(canvas, lx - unit * 200, ly + unit * 300, unit * 55, shot.PropColor);
         if (props.HasFlag(Prop.Slippers)) Props.Slippers(canvas, lx - unit * 260, ly + unit * 240, unit * 150, shot.PropColor, rng);
         if (props.HasFlag(Prop.Snack)) Props.Snack(canvas, lx + unit * 200, ly + unit * 300, unit * 70, rng);
-        if (props.HasFlag(Prop.Carrot)) Props.Carrot(canvas, lx + unit * 10, ly + unit * 55, unit * 190, 25);
+        if (props.HasFlag(Prop.Carrot)) Props.Carrot(canvas, lx + unit * 175, ly + unit * 190, unit * 200, -134);
         if (props.HasFlag(Prop.Leaf)) Props.Leaf(canvas, lx - unit * 5, ly + unit * 60, unit * 150, 150, new SKColor(100, 160, 70));
         if (props.HasFlag(Prop.Dandelion)) Props.Dandelion(canvas, lx + unit * 170, ly + unit * 10, unit * 55, rng);
         if (props.HasFlag(Prop.Flowers))

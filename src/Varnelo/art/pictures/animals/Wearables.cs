@@ -104,4 +104,34 @@ static class Wearables
         using var knot = Brush.Fill(Tint.Darker(c, 0.15f));
         canvas.DrawCircle(at, 8, knot);
     }
+
+    /// <summary>A little gold crown between the ears.</summary>
+    public static void Crown(SKCanvas canvas, Animal a)
+    {
+        var gold = new SKColor(236, 190, 70);
+        using var crown = new SKPath();
+        float top = -150, bottom = -70, half = 46;
+        crown.MoveTo(-half, bottom);
+        crown.LineTo(-half - 6, top + 20);
+        crown.LineTo(-half * 0.45f, top + 46);
+        crown.LineTo(0, top);
+        crown.LineTo(half * 0.45f, top + 46);
+        crown.LineTo(half + 6, top + 20);
+        crown.LineTo(half, bottom);
+        crown.Close();
+        using (var shadow = Brush.Soft(new SKColor(30, 15, 5, 110), 6))
+        {
+            canvas.Save();
+            canvas.Translate(3, 6);
+            canvas.DrawPath(crown, shadow);
+            canvas.Restore();
+        }
+        Gradient.Lit(canvas, crown, new SKColor(255, 244, 190), gold, Tint.Darker(gold, 0.45f), 0.3f, 0.2f);
+        using var band = Brush.Stroke(Tint.Darker(gold, 0.3f), 4);
+        canvas.DrawLine(-half, bottom - 14, half, bottom - 14, band);
+        using var ruby = Brush.Shaded(Gradient.Radial(new SKPoint(-3, bottom - 34), 14, new[] { new SKColor(255, 150, 160), new SKColor(190, 30, 50) }));
+        canvas.DrawCircle(0, bottom - 32, 9, ruby);
+        using var pearl = Brush.Fill(new SKColor(255, 250, 240));
+        foreach (var x in new[] { -half - 6, 0f, half + 6 }) canvas.DrawCircle(x, x == 0 ? top : top + 20, 6, pearl);
+    }
 }
