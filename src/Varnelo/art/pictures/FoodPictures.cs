@@ -1,5 +1,26 @@
 using SkiaSharp;
+using Varnelo.Art.Pictures.Common;
+using Varnelo.Art.Pictures.Food;
 
 namespace Varnelo.Art.Pictures;
 
-public static class FoodPictures { public static void Paint(SKCanvas canvas, float size, int index) { } public static void PaintBackground(SKCanvas canvas, float size) { } }
+/// <summary>The Food museum: dishes plated and lit on their tables.</summary>
+public static class FoodPictures
+{
+    public static int Count => Menu.All.Length;
+
+    public static void Paint(SKCanvas canvas, float size, int index)
+    {
+        var rng = new ArtRandom($"food_museum/{index}");
+        canvas.Save();
+        canvas.Scale(size / 1000f);
+        Menu.All[index](canvas, rng);
+        Surfaces.Daylight(canvas);
+        Light.Vignette(canvas, 1000f, 0.25f);
+        canvas.Restore();
+    }
+
+    public static void PaintBackground(SKCanvas canvas, float size) =>
+        Backdrop.Paint(canvas, size, "food_museum/bg", Tint.Hex(0xF6E8D8), Tint.Hex(0xE0C8B0),
+            new[] { Tint.Hex(0xF8C890), Tint.Hex(0xF0A8A0), Tint.Hex(0xD8E0B0) });
+}
