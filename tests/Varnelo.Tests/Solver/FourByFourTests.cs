@@ -39,7 +39,7 @@ public class FourByFourTests(SolverFixture fixture)
             {
                 var board = Walks.From(SlidingBoard.Solved(4, goal), 40, random);
                 var result = fixture.Solver.Solve(board, 40);
-                var search = new IdaSearch<ManhattanConflictHeuristic>(4, SearchBoard.CellsOf(board), new ManhattanConflictHeuristic(4, 40), 40);
+                var search = new IdaSearch<ManhattanConflictHeuristic>(4, SearchBoard.CellsOf(board), new ManhattanConflictHeuristic(4), 40);
                 var (outcome, lowerBound, _) = search.Run(board.BlankCell, goal, 4, 40, default);
                 Assert.Equal(SolveOutcome.Solved, outcome);
                 Assert.Equal(lowerBound, result.Length);

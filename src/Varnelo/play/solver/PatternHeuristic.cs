@@ -22,13 +22,13 @@ internal struct PatternHeuristic : ISearchHeuristic
     ];
 
     private readonly int[] _groupOf;      // view * 16 + tile → group
-    private readonly int[] _members;      // group * 6 + slot → tile
+    private readonly int[] _slotOf;       // view * 16 + tile → group * 6 + the tile's slot in the group's table
     private readonly int[] _memberCount;  // group → tiles in it
-    private readonly int[] _cellMap;      // group * 16 + cell → the cell as that group's view sees it
+    private readonly int[] _cellMap;      // group * 16 + cell → the cell as that group's table sees it
+    private readonly int[] _slotCell;     // group * 6 + slot → the slot's tile's cell, as the table sees it
     private readonly byte[][] _tables;    // group → its table
     private readonly int[] _index;        // group → index of the current placement
-    private readonly int[] _position;     // tile → cell
-    private readonly int[] _undo;
+    private readonly int[] _undo;         // per slide: both groups' previous index and both previous sums
     private int _undoTop;
     private int _direct;
     private int _mirrored;
@@ -37,13 +37,13 @@ internal struct PatternHeuristic : ISearchHeuristic
     {
         int groups = 2 * CellGroups.Length;
         _groupOf = new int[2 * Cells];
-        _members = new int[groups * MaxGroupSize];
+        _slotOf = new int[2 * Cells];
         _memberCount = new int[groups];
         _cellMap = new int[groups * Cells];
+        _slotCell = new int[groups * MaxGroupSize];
         _tables = new byte[groups][];
         _index = new int[groups];
-        _position = new int[Cells];
-        _undo = new int[2 * (maxLength + 1)];
+        _undo = new int[4 * (maxLength + 1)];
         _undoTop = 0;
         _direct = 0;
         _mirrored = 0;
@@ -69,7 +69,7 @@ internal struct PatternHeuristic : ISearchHeuristic
                 {
                     // The mirror is its own inverse, so it also takes a view's tile back to the board's.
                     int tile = toView[fromTable[table.Tiles[slot]]];
-                    heuristic._members[group * MaxGroupSize + slot] = tile;
+                    heuristic._slotOf[view * Cells + tile] = group * MaxGroupSize + slot;
                     heuristic._groupOf[view * Cells + tile] = group;
                 }
                 for (int cell = 0; cell < Cells; cell++)
@@ -83,19 +83,20 @@ internal struct PatternHeuristic : ISearchHeuristic
     public int Reset(int[] cells)
     {
         for (int c = 0; c < Cells; c++)
-            if (cells[c] != SearchBoard.Blank) _position[cells[c]] = c;
+        {
+            int tile = cells[c];
+            if (tile == SearchBoard.Blank) continue;
+            for (int view = 0; view < 2; view++)
+                _slotCell[_slotOf[view * Cells + tile]] = _cellMap[_groupOf[view * Cells + tile] * Cells + c];
+        }
         _undoTop = 0;
         _direct = 0;
         _mirrored = 0;
-        for (int view = 0; view < 2; view++)
+        for (int group = 0; group < _index.Length; group++)
         {
-            for (int i = 0; i < CellGroups.Length; i++)
-            {
-                int group = view * CellGroups.Length + i;
-                _index[group] = Rank(group);
-                if (view == 0) _direct += _tables[group][_index[group]];
-                else _mirrored += _tables[group][_index[group]];
-            }
+            _index[group] = Rank(group);
+            if (group < CellGroups.Length) _direct += _tables[group][_index[group]];
+            else _mirrored += _tables[group][_index[group]];
         }
         return Math.Max(_direct, _mirrored);
     }
@@ -103,45 +104,48 @@ internal struct PatternHeuristic : ISearchHeuristic
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int AfterSlide(int tile, int from, int to, int estimate)
     {
-        _position[tile] = to;
-        int group = _groupOf[tile];
-        int old = _index[group], now = Rank(group);
-        _index[group] = now;
-        _direct += _tables[group][now] - _tables[group][old];
-        _undo[_undoTop++] = old;
+        int direct = _groupOf[tile], mirrored = _groupOf[Cells + tile];
+        int[] undo = _undo;
+        int top = _undoTop;
+        undo[top] = _index[direct];
+        undo[top + 1] = _index[mirrored];
+        undo[top + 2] = _direct;
+        undo[top + 3] = _mirrored;
+        _undoTop = top + 4;
 
-        group = _groupOf[Cells + tile];
-        old = _index[group];
-        now = Rank(group);
-        _index[group] = now;
-        _mirrored += _tables[group][now] - _tables[group][old];
-        _undo[_undoTop++] = old;
+        _slotCell[_slotOf[tile]] = _cellMap[direct * Cells + to];
+        int now = Rank(direct);
+        _direct += _tables[direct][now] - _tables[direct][_index[direct]];
+        _index[direct] = now;
+
+        _slotCell[_slotOf[Cells + tile]] = _cellMap[mirrored * Cells + to];
+        now = Rank(mirrored);
+        _mirrored += _tables[mirrored][now] - _tables[mirrored][_index[mirrored]];
+        _index[mirrored] = now;
         return Math.Max(_direct, _mirrored);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void UndoSlide(int tile, int from, int to)
     {
-        _position[tile] = from;
-        int group = _groupOf[Cells + tile];
-        int old = _undo[--_undoTop];
-        _mirrored += _tables[group][old] - _tables[group][_index[group]];
-        _index[group] = old;
-
-        group = _groupOf[tile];
-        old = _undo[--_undoTop];
-        _direct += _tables[group][old] - _tables[group][_index[group]];
-        _index[group] = old;
+        int direct = _groupOf[tile], mirrored = _groupOf[Cells + tile];
+        _slotCell[_slotOf[tile]] = _cellMap[direct * Cells + from];
+        _slotCell[_slotOf[Cells + tile]] = _cellMap[mirrored * Cells + from];
+        int top = _undoTop -= 4;
+        _index[direct] = _undo[top];
+        _index[mirrored] = _undo[top + 1];
+        _direct = _undo[top + 2];
+        _mirrored = _undo[top + 3];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private readonly int Rank(int group)
     {
         int used = 0, index = 0;
-        int members = group * MaxGroupSize, map = group * Cells;
+        int first = group * MaxGroupSize;
         for (int slot = 0, count = _memberCount[group]; slot < count; slot++)
         {
-            int p = _cellMap[map + _position[_members[members + slot]]];
+            int p = _slotCell[first + slot];
             index = index * (Cells - slot) + p - BitOperations.PopCount((uint)(used & ((1 << p) - 1)));
             used |= 1 << p;
         }

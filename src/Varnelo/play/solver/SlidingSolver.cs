@@ -42,7 +42,7 @@ public sealed class SlidingSolver
         }
         else
         {
-            found = Run(board, cells, new ManhattanConflictHeuristic(board.Side, maxLength), maxLength, cancellation);
+            found = Run(board, cells, new ManhattanConflictHeuristic(board.Side), maxLength, cancellation);
         }
 
         if (found.outcome != SolveOutcome.Solved)
