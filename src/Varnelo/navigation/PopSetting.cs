@@ -29,7 +29,8 @@ public sealed class PopSetting : Behaviour
     void ShowPlayer()
     {
         if (Global.instance is not { } global) return;
-        if (mPlayerNAME != null) mPlayerNAME.Value = global.mPlayerName;
+        // Until the backend has answered the card keeps its guest name and picture.
+        if (mPlayerNAME != null && global.mPlayerName != "") mPlayerNAME.Value = global.mPlayerName;
         if (mPLayerImg != null && global.mPlayerHeadImg != "")
             mPLayerImg.Sprite = Res.Load<Sprite>("Head/" + global.mPlayerHeadImg);
     }

@@ -37,6 +37,7 @@ public partial class Global : Behaviour
         instance = this;
         Node.DontDestroyOnLoad = true;
         Application.TargetFrameRate = FrameRate;
+        Login();
     }
 
     /// <summary>First frame: sign in to the game services and re-plan the reminders from this launch.</summary>
@@ -57,11 +58,6 @@ public partial class Global : Behaviour
         if (copy.mUISetting_obj != null) mUISetting_obj = copy.mUISetting_obj;
         if (copy.mUIGetKeyObj != null) mUIGetKeyObj = copy.mUIGetKeyObj;
         if (copy.mUIAppEndobj != null) mUIAppEndobj = copy.mUIAppEndobj;
+        if (copy.mUIAchievementObj != null) mUIAchievementObj = copy.mUIAchievementObj;
     }
-
-    /// <summary>
-    /// Takes the player's new star total for the backend statistic; until the backend account is
-    /// wired in, the total only reaches the diagnostic log.
-    /// </summary>
-    public void send_star_score(int total) => LogUtils.Log("send_star_score : " + total);
 }

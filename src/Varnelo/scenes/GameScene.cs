@@ -1,0 +1,152 @@
+using System.Numerics;
+using Varnelo.Art.Audio;
+using Varnelo.Art.Ui;
+using Varnelo.Content;
+using Varnelo.Navigation;
+using Varnelo.Online;
+using Varnelo.Online.Reminders;
+using Varnelo.Play;
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+using Varnelo.Scenes.Kit;
+
+namespace Varnelo.Scenes;
+
+/// <summary>
+/// The game scene "playing": the canvas with its screen container "GameRoom" and the shared
+/// popups above it, and the long-lived objects: the catalogue and progress, the service object
+/// and the two audio players.
+/// </summary>
+public static class GameScene
+{
+    public const string CanvasName = "Canvas";
+    public const string RoomName = "GameRoom";
+    public const string LobbyName = "Main";
+
+    public static void Register(Engine engine) => engine.Scenes.Register(GlobalData.GameScene, Build);
+
+    public static void Build(Engine world)
+    {
+        UseDesktopReminders(world);
+        world.AddRoot(new Node("GameInformation")).Add<GameInformation>();
+        AddMusic(world);
+        AddEffects(world);
+
+        var canvas = world.AddRoot(new Node(CanvasName) { Size = new Vector2(CanvasScaler.ReferenceWidth, CanvasScaler.ReferenceHeight) });
+        var backdrop = Ui.Fill(canvas, "Backdrop").Add<Image>();
+        backdrop.Color = Palette.Backdrop;
+        var room = Ui.Fill(canvas, RoomName);
+        var lobby = LobbyStandIn.Build(room);
+
+        var setting = SharedPopups.BuildSetting(canvas);
+        var getKey = SharedPopups.BuildGetKey(canvas, lobby);
+        var achievements = SharedPopups.BuildAchievements(canvas);
+        var appEnd = SharedPopups.BuildAppEnd(canvas);
+        Placeholder(canvas, "PopHallClear");
+        Placeholder(canvas, "PopThemeClear");
+        if (FloatingTextManager.Instance == null) FloatingTextManager.Create(canvas);
+        AddReminderToast(canvas);
+
+        var globalNode = new Node("Global");
+        globalNode.SetActive(false);
+        var global = globalNode.Add<Global>();
+        global.mUISetting_obj = setting;
+        global.mUIGetKeyObj = getKey;
+        global.mUIAppEndobj = appEnd;
+        global.mUIAchievementObj = achievements;
+        world.AddRoot(globalNode);
+        globalNode.SetActive(true);
+    }
+
+    /// <summary>With a data folder the reminders are kept in it between runs.</summary>
+    static void UseDesktopReminders(Engine world)
+    {
+        var folder = world.Device.DataFolder;
+        if (folder == "") return;
+        if (Notifications.Scheduler is FileNotificationScheduler kept && kept.FilePath == Path.Join(folder, FileNotificationScheduler.FileName)) return;
+        Notifications.Scheduler = new FileNotificationScheduler(folder);
+    }
+
+    static void AddMusic(Engine world)
+    {
+        var node = new Node("BGMSound");
+        node.SetActive(false);
+        var player = node.Add<BGMSound>();
+        player.audioSound = node.Add<AudioSource>();
+        player.ClipBgm = SoundArt.MusicPaths.Select(Res.Load<AudioClip>).ToList();
+        world.AddRoot(node);
+        node.SetActive(true);
+    }
+
+    static void AddEffects(Engine world)
+    {
+        var node = new Node("EffectSound");
+        node.SetActive(false);
+        var player = node.Add<EffectSound>();
+        player.audioSound = node.Add<AudioSource>();
+        player.ClipSystem = Enumerable.Range(0, SoundArt.SystemSoundCount).Select(n => Res.Load<AudioClip>(SoundArt.SystemSoundPath(n))).ToList();
+        player.ClipGameSound = Enumerable.Range(0, SoundArt.GameSoundCount).Select(n => Res.Load<AudioClip>(SoundArt.GameSoundPath(n))).ToList();
+        world.AddRoot(node);
+        node.SetActive(true);
+    }
+
+    /// <summary>Where the celebrations will live; inactive and empty until they are built.</summary>
+    static void Placeholder(Node canvas, string name) => Ui.Fill(canvas, name).SetActive(false);
+
+    static void AddReminderToast(Node canvas)
+    {
+        var toast = Ui.Box(canvas, "ReminderToast", new Vector2(CanvasScaler.ReferenceWidth, 0));
+        var banner = Ui.Image(toast, "Banner", UiArt.PanelBanner, new Vector2(900, 190), new Vector2(0, 820)).Node;
+        Ui.Group(banner);
+        Ui.SoftShadow(banner, 16);
+        Ui.Image(banner, "Icon", UiArt.AppIcon, new Vector2(110, 110), new Vector2(-330, 6));
+        var title = Ui.Label(banner, "Title", "", 48, Palette.Ivory, new Vector2(560, 64), new Vector2(60, 34), TextAlign.Left, bold: true);
+        title.Outline = Palette.BurgundyDark.WithAlpha(0.6f);
+        Ui.Label(banner, "Message", "", 38, Palette.Cream, new Vector2(560, 56), new Vector2(60, -26), TextAlign.Left);
+        banner.SetActive(false);
+        toast.Add<ReminderToast>().Banner = banner;
+    }
+
+    /// <summary>
+    /// Stands where the lobby will be: the first museum's façade and the controls that open the
+    /// shared popups, with the lobby's back-key order (settings, key reward, quit; else ask to quit).
+    /// </summary>
+    sealed class LobbyStandIn : Behaviour
+    {
+        public static Node Build(Node room)
+        {
+            var screen = Ui.Fill(room, LobbyName);
+            var bg = Ui.Fill(screen, "UI_BG").Add<Image>();
+            bg.Color = Palette.Cream;
+            bg.RaycastTarget = true;
+            var title = Ui.Label(screen, "Title", "Varnelo", 110, Palette.Burgundy, new Vector2(900, 160), new Vector2(0, 700), bold: true);
+            title.Outline = Palette.GoldLight;
+            var facade = Ui.Image(screen, "Building", UiArt.LobbyBuilding(0, 1), new Vector2(900, 700), new Vector2(0, 160));
+            facade.Fit = ImageFit.Contain;
+
+            var bar = Ui.Box(screen, "Controls", new Vector2(900, 200), new Vector2(0, -420));
+            Control(bar, "Btn_Setting", UiArt.ButtonSettings, "设置", -330, () => Global.instance?.OnClick_OpenPopSetting());
+            Control(bar, "Btn_GetKey", UiArt.ButtonKeys, "钥匙", -110, () => Global.instance?.OnClick_OpenPopGetKey());
+            Control(bar, "Btn_Achievement", UiArt.ButtonAchievement, "成就", 110, () => Global.instance?.ShowAchievement());
+            Control(bar, "Btn_Quit", UiArt.ButtonBack, "退出", 330, () => Global.instance?.OnClick_OpenPopAppEnd());
+            screen.Add<LobbyStandIn>();
+            return screen;
+        }
+
+        static void Control(Node bar, string name, string sprite, string caption, float x, Action click)
+        {
+            Ui.Button(bar, name, sprite, new Vector2(x, 20), click, size: new Vector2(150, 158));
+            Ui.Label(bar, name + "Label", caption, 40, Palette.Walnut, new Vector2(180, 60), new Vector2(x, -90), bold: true);
+        }
+
+        protected internal override void Update()
+        {
+            if (!Node.Engine!.Input.BackPressed || Global.instance is not { } global) return;
+            if (global.mbIsAchievementPop) global.OnClick_CloseAchievement();
+            else if (Entity.IsSettingPop) global.OnClick_ClosePopSetting();
+            else if (Entity.IsMoreGetKeyPop) global.OnClick_ClosePopGetKey();
+            else if (Entity.IsQuitPop) global.OnClick_ClosePopAppEnd();
+            else global.OnClick_OpenPopAppEnd();
+        }
+    }
+}
