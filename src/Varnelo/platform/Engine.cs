@@ -225,7 +225,8 @@ public sealed class Engine
         Time.UnscaledTime += deltaTime;
         Time.FrameCount++;
 
-        while (posted.TryDequeue(out var work)) Guard("posted work", work);
+        // Only what was posted before this frame: work that posts again runs next frame.
+        for (int n = posted.Count; n > 0 && posted.TryDequeue(out var work); n--) Guard("posted work", work);
 
         Input.BeginFrame();
 

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Varnelo.Art.Ui;
+using Varnelo.Online;
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+using Varnelo.Scenes.Kit;
+
+namespace Varnelo.Scenes;
+
+/// <summary>The leaderboard panel's content: title, ten rows, the status line and the own-rank line.</summary>
+public static class RankPanel
+{
+    static readonly Vector2 RowSize = new(820, 118);
+
+    /// <summary>Builds the panel inside <paramref name="inbox"/> and returns its behaviour (it requests when shown).</summary>
+    public static GameRankUI Build(Node inbox)
+    {
+        var panel = Ui.Box(inbox, "RankList", new Vector2(900, 1500));
+        panel.SetActive(false);
+        Ui.Label(panel, "Title", "排行榜", 76, Palette.Burgundy, new Vector2(800, 110), new Vector2(0, 650), bold: true);
+        var rows = Ui.Box(panel, "Rows", new Vector2(RowSize.X, 10 * (RowSize.Y + 10)), new Vector2(0, -20));
+        rows.Add<StackLayout>().Spacing = 10;
+        var server = Ui.Label(panel, "ServerText", "正在获取排行榜...", 48, Palette.Walnut, new Vector2(800, 80), new Vector2(0, 0));
+        var tips = Ui.Label(panel, "TipsText", "", 50, Palette.Burgundy, new Vector2(820, 80), new Vector2(0, -680), bold: true);
+        var ui = panel.Add<GameRankUI>();
+        ui.mRootItem = rows;
+        ui.mServerText = server;
+        ui.mtipsText = tips;
+        ui.mItemTemplate = new Template("RankRow", BuildRow);
+        panel.SetActive(true);
+        return ui;
+    }
+
+    static Node BuildRow()
+    {
+        var row = new Node("Row") { Size = RowSize };
+        var card = row.Add<Image>();
+        card.Sprite = Res.Load<Sprite>(UiArt.PanelCard);
+        card.Type = ImageType.Sliced;
+        card.RaycastTarget = false;
+
+        var badge = Ui.Box(row, "Badge", new Vector2(96, 96), new Vector2(-340, 0));
+        Ui.Image(badge, "BG", UiArt.RankPlain, new Vector2(96, 96));
+        var rankText = Ui.Label(badge, "RankText", "", 44, Palette.Ink, new Vector2(90, 60), bold: true);
+        rankText.Node.SetActive(false);
+
+        var avatarFrame = Ui.Box(row, "Avatar", new Vector2(92, 92), new Vector2(-225, 0));
+        var avatar = Ui.Box(avatarFrame, "Avatar", new Vector2(92, 92));
+        Ui.Image(avatar, "HeadImg", UiArt.Avatar(UiArt.AvatarNames[0]), new Vector2(92, 92));
+
+        Ui.Label(row, "Name", "", 46, Palette.Ink, new Vector2(380, 70), new Vector2(20, 0), TextAlign.Left);
+        var stars = Ui.Box(row, "Image", new Vector2(180, 70), new Vector2(300, 0));
+        Ui.Image(stars, "Star", UiArt.StarFull, new Vector2(56, 56), new Vector2(-55, 0));
+        Ui.Label(stars, "StarNum", "x0", 44, Palette.Walnut, new Vector2(120, 60), new Vector2(35, 0), TextAlign.Left, bold: true);
+        return row;
+    }
+}
