@@ -103,8 +103,8 @@ static class UiDraw
     {
         canvas.Save();
         canvas.ClipRoundRect(clip, antialias: true);
-        using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.9f, 0.9f, 2, seed);
-        using var paint = new SKPaint { Shader = noise, IsAntialias = true, BlendMode = SKBlendMode.Multiply };
+        using var paint = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Multiply };
+        paint.Shader = GrainTile(seed).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
         paint.ColorFilter = SKColorFilter.CreateColorMatrix(new float[]
         {
             0, 0, 0, 0, 0.45f,
@@ -115,6 +115,19 @@ static class UiDraw
         canvas.DrawRect(clip.Rect, paint);
         canvas.Restore();
     }
+
+    const int GrainSide = 128;
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<int, SKImage> grainTiles = new();
+
+    /// <summary>A seamless tile of fractal noise, made once per seed: noise over a whole sheet is slow to evaluate.</summary>
+    static SKImage GrainTile(int seed) => grainTiles.GetOrAdd(seed, s =>
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(GrainSide, GrainSide, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.9f, 0.9f, 2, s, new SKSizeI(GrainSide, GrainSide));
+        using var paint = new SKPaint { Shader = noise };
+        surface.Canvas.DrawRect(0, 0, GrainSide, GrainSide, paint);
+        return surface.Snapshot();
+    });
 
     /// <summary>A gentle white glow, for halos and the completion light.</summary>
     public static void Glow(SKCanvas canvas, SKPoint centre, float radius, SKColor color, float opacity)

@@ -9,7 +9,7 @@ static class UiEmblems
     public static void Draw(SKCanvas canvas, int theme, SKPoint c, float r, SKColor color)
     {
         using var fill = UiDraw.Fill(color);
-        canvas.SaveLayer();
+        canvas.SaveLayer(new SKRect(c.X - r * 1.5f, c.Y - r * 1.5f, c.X + r * 1.5f, c.Y + r * 1.5f), null);
         switch (theme)
         {
             case 0:

@@ -211,9 +211,14 @@ static class UiHallMap
             canvas.DrawRoundRect(UiDraw.Inset(sheet, 26), edge);
         using (var gilt = UiDraw.Stroke(Gold, 4))
             canvas.DrawRoundRect(UiDraw.Inset(sheet, 40), gilt);
-        using var burn = UiDraw.Stroke(Alpha(Walnut, 0.35f), 14);
-        burn.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
-        canvas.DrawRoundRect(UiDraw.Inset(sheet, 4), burn);
+        // Scorched, aged edge: rings that fade inward (cheaper than blurring the whole sheet).
+        using var burn = UiDraw.Stroke(Walnut, 1.6f);
+        for (int k = 0; k < 24; k++)
+        {
+            float fade = 1 - k / 24f;
+            burn.Color = Alpha(Walnut, 0.3f * fade * fade);
+            canvas.DrawRoundRect(UiDraw.Inset(sheet, 1 + k), burn);
+        }
     }
 
     static void Compass(SKCanvas canvas, SKPoint c, float r, SKColor accent)
