@@ -1,0 +1,111 @@
+using System.Numerics;
+using Varnelo.Content;
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+using Varnelo.Play;
+
+namespace Varnelo.Navigation;
+
+// The stages: one per hall, rebuilt from the saved progress on every refresh.
+public partial class ArtMuseum
+{
+    public const string LockedHallMessage = "关卡未解锁";
+    public static readonly Vector2 KeyBoxPosition = new(50, 35);
+
+    /// <summary>Rebuilds the whole map for the lobby's current museum.</summary>
+    public void RefreshUI()
+    {
+        RefreshUI_Arrow();
+        if (Lobby is { } lobby) ThemeNumber = mnIndex = lobby.mnIndexMuseum;
+        Update_Information();
+
+        var root = Node.Find("StageBoxRoot");
+        var info = GameInformation.instance;
+        if (root == null || info == null) return;
+        for (int c = root.ChildCount - 1; c >= 0; c--) root.Child(c).Destroy();
+        var box = Res.Load<Template>("Box/StageBox" + Number(mnIndex + 1)).Instantiate(root);
+        if (Node.Find("MuseumNameText")?.Get<Text>() is { } title) title.Value = "Level " + Number(mnIndex + 1);
+
+        Stages.Clear();
+        Stages.AddRange(box.Children);
+        var keys = info.Game_Hall_Key_Position[ThemeNumber];
+        for (int i = 0; i < Stages.Count && i < keys.Count; i++)
+            if (keys[i] > 0 && KeyBox != null) AddKeyBox(Stages[i], keys[i]);
+
+        int current = info.Game_Current_Hall[ThemeNumber];
+        for (int i = 0; i < Stages.Count; i++)
+        {
+            int hall = i;
+            var stage = Stages[i];
+            var clicks = stage.Get<Button>()?.OnClick;
+            if (!CheckChapterIsUnlock(i))
+            {
+                clicks?.Add(() =>
+                {
+                    ClickSounds();
+                    FloatingTextManager.Instance?.ShowFloatingText(LockedHallMessage, new Vector2(0, 1));
+                });
+                continue;
+            }
+            ShowOpenStage(stage, i, CheckChapterLittleStarNum(i));
+            clicks?.Add(() =>
+            {
+                ClickSounds();
+                OnClickStart(hall);
+            });
+            if (i == current)
+            {
+                stage.Find("ClearIcon")?.SetActive(false);
+                stage.Find("Line")?.SetActive(false);
+                stage.Find("ActiveCircle")?.SetActive(true);
+                stage.Find("KeyBox")?.SetActive(true);
+            }
+        }
+    }
+
+    void AddKeyBox(Node stage, int keys)
+    {
+        var badge = KeyBox!.Instantiate(stage);
+        badge.Name = "KeyBox";
+        badge.LocalPosition = KeyBoxPosition;
+        badge.LocalScale = Vector2.One;
+        if (badge.Find("TextKeyCount")?.Get<Text>() is { } count) count.Value = Number(keys);
+    }
+
+    static void ShowOpenStage(Node stage, int hall, int grade)
+    {
+        stage.Find("LockIcon")?.SetActive(false);
+        stage.Find("star")?.SetActive(true);
+        for (int s = 1; s <= 3; s++) stage.Find("star/star" + Number(s))?.SetActive(grade > s - 1);
+        stage.Find("Line")?.SetActive(false);
+        stage.Find("ActiveBG")?.SetActive(true);
+        stage.Find("ClearIcon")?.SetActive(true);
+        if (stage.Find("HallName")?.Get<Text>() is { } name) name.Value = Number(hall + 1);
+        stage.Find("KeyBox")?.SetActive(false);
+    }
+
+    static void ClickSounds()
+    {
+        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(1);
+    }
+
+    /// <summary>A hall is open when its museum is open and it is not beyond the hall being worked on.</summary>
+    public bool CheckChapterIsUnlock(int nIndex)
+    {
+        var info = GameInformation.instance;
+        return info != null && info.Game_Theme_Locked[ThemeNumber] == "true" && nIndex <= info.Game_Current_Hall[ThemeNumber];
+    }
+
+    /// <summary>The hall's star grade: its puzzles' stars over its puzzle count, truncated.</summary>
+    public int CheckChapterLittleStarNum(int nIndex)
+    {
+        var info = GameInformation.instance;
+        if (info == null) return 0;
+        var halls = info.Game_Hall_Infor[ThemeNumber];
+        int count = halls[nIndex];
+        if (count == 0) return 0;
+        int first = halls.Take(nIndex).Sum();
+        return info.mGamePuzzleGetStarList[ThemeNumber].Skip(first).Take(count).Sum() / count;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Collections;
+using System.Numerics;
+using Varnelo.Platform;
+using Varnelo.Platform.Tweening;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Navigation;
+
+// Going deeper to a hall's carousel, back to the lobby, and sideways to the next museum.
+public partial class ArtMuseum
+{
+    public void OnClickStart(int index)
+    {
+        if (scene_change_flag) return;
+        StartCoroutine(OpenPlayList(index));
+    }
+
+    public void OnClickBack() => StartCoroutine(CloseOrvelMuseum());
+
+    public IEnumerator OpenPlayList(int index)
+    {
+        scene_change_flag = true;
+        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(3);
+
+        var carousel = OpenCarousel(index);
+        Screen.TweenAlpha(0f, Main.FadeDuration);
+        Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
+        yield return Wait.Seconds(Main.FadeOverlap);
+
+        if (carousel != null)
+        {
+            (carousel.Get<Group>() ?? carousel.Add<Group>()).TweenAlpha(1f, Main.FadeDuration);
+            carousel.TweenScale(1f, Main.FadeDuration);
+        }
+        yield return Wait.Seconds(Main.FadeDuration);
+
+        scene_change_flag = false;
+        Node.SetActive(false);
+    }
+
+    public IEnumerator CloseOrvelMuseum()
+    {
+        scene_change_flag = true;
+        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(4);
+
+        var lobby = Lobby;
+        if (lobby != null)
+        {
+            lobby.Screen.Alpha = 0f;
+            lobby.Node.LocalScale = new Vector2(Main.ScreenGrowth, Main.ScreenGrowth);
+            lobby.Node.SetActive(true);
+        }
+        Screen.TweenAlpha(0f, Main.FadeDuration);
+        Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
+        yield return Wait.Seconds(Main.FadeOverlap);
+
+        if (lobby != null)
+        {
+            lobby.Screen.TweenAlpha(1f, Main.FadeDuration);
+            lobby.Node.TweenScale(1f, Main.FadeDuration);
+        }
+        yield return Wait.Seconds(Main.FadeDuration);
+
+        if (lobby != null)
+            for (int i = 0; i < lobby.Game_Room_Flag.Count; i++) lobby.Game_Room_Flag[i] = false;
+        scene_change_flag = false;
+        Node.Destroy();
+    }
+
+    public void OnClickLeftMuseum()
+    {
+        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(1);
+        Lobby?.OnLeftMuseum();
+        RefreshUI();
+    }
+
+    public void OnClickRightMuseum()
+    {
+        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(1);
+        Lobby?.OnRightMuseum();
+        RefreshUI();
+    }
+}

@@ -1,0 +1,108 @@
+using System.Collections;
+using System.Numerics;
+using Varnelo.Content;
+using Varnelo.Platform;
+using Varnelo.Platform.Tweening;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Navigation;
+
+// Entering, buying and paging museums.
+public partial class Main
+{
+    public const float FadeDuration = 0.5f;
+    public const float FadeOverlap = 0.2f;
+    public const float ScreenGrowth = 1.3f;
+
+    public void OnClickMuseum(int index)
+    {
+        if (Game_Room_Flag[index]) return;
+        Game_Room_Flag[index] = true;
+        StartCoroutine(OpenMuseum(index));
+        GameInformation.instance?.Save_Memory_Theme(index);
+        mnIndexMuseum = index;
+    }
+
+    /// <summary>Enters the last museum of the unbroken run of open museums from museum 0.</summary>
+    public void OnClickMuseumCom()
+    {
+        var info = GameInformation.instance;
+        if (info == null) return;
+        int last = 0;
+        while (last + 1 < info.Game_Theme_Locked.Count && info.Game_Theme_Locked[last + 1] == "true") last++;
+        OnClickMuseum(last);
+    }
+
+    public IEnumerator OpenMuseum(int index)
+    {
+        scene_change_flag = true;
+        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(3);
+
+        var map = Hall_Obj[0].Instantiate(CanvasObj.Find("GameRoom"));
+        map.SiblingIndex = 0;
+        map.LocalPosition = Vector2.Zero;
+        map.LocalScale = new Vector2(ScreenGrowth, ScreenGrowth);
+        var museum = map.Get<ArtMuseum>()!;
+        museum.MainObj = Node;
+        museum.ThemeNumber = index;
+        museum.mnIndex = index;
+
+        Screen.TweenAlpha(0f, FadeDuration);
+        Node.TweenScale(ScreenGrowth, FadeDuration);
+        yield return Wait.Seconds(FadeOverlap);
+
+        museum.Screen.TweenAlpha(1f, FadeDuration);
+        map.TweenScale(1f, FadeDuration);
+        yield return Wait.Seconds(FadeDuration);
+
+        scene_change_flag = false;
+        Node.SetActive(false);
+    }
+
+    /// <summary>Buys museum <paramref name="index"/> for its price in keys; short of keys nothing happens.</summary>
+    public void OnClickLocked(int index)
+    {
+        var info = GameInformation.instance;
+        if (info == null || info.Game_Theme_Locked[index] == "true") return;
+        int price = info.Game_Theme_Price[index];
+        if (info.Game_Key_Total < price) return;
+        info.Save_Theme_Locked_Data(index, "true");
+        info.Save_Key_Total(info.Game_Key_Total - price);
+        if (KeyTotal != null) KeyTotal.Value = Number(info.Game_Key_Total);
+        StartCoroutine(UnlockMuseum(index));
+    }
+
+    /// <summary>The lock and the unlock button fold away and the enter button springs up in their place.</summary>
+    public IEnumerator UnlockMuseum(int index)
+    {
+        var page = Maps[index];
+        EffectSound.SystemSound(0);
+        EffectSound.GameSound(17);
+        EffectSound.GameSound(18);
+        page.Find("BtnStartBox/BtnStart")?.SetActive(true);
+        var startBox = page.Find("BtnStartBox");
+        if (startBox != null)
+        {
+            startBox.LocalScale = Vector2.Zero;
+            startBox.TweenScale(1f, FadeDuration).SetEase(Ease.OutBack).SetDelay(0.5f);
+        }
+        if (page.Find("Lock") is { } padlock)
+        {
+            padlock.TweenScale(0f, FadeDuration).SetEase(Ease.OutExpo).SetDelay(FadeOverlap);
+            padlock.Get<Group>()?.TweenAlpha(0f, FadeDuration).SetEase(Ease.OutExpo).SetDelay(FadeOverlap);
+        }
+        page.Find("BtnUnlockBox")?.TweenScale(0f, FadeDuration).SetEase(Ease.InBack);
+        yield return Wait.Seconds(0f);
+    }
+
+    public void OnLeftMuseum()
+    {
+        if (mnIndexMuseum > mnIndexMuseumMIN) mnIndexMuseum--;
+    }
+
+    public void OnRightMuseum()
+    {
+        if (mnIndexMuseum < mnIndexMuseumMAX) mnIndexMuseum++;
+    }
+}

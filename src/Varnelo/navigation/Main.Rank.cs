@@ -1,0 +1,39 @@
+using Varnelo.Platform;
+using Varnelo.Platform.Tweening;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Navigation;
+
+// The leaderboard panel: a dim "BG" and an "Inbox" that springs open.
+public partial class Main
+{
+    public void OpenmRankObj()
+    {
+        if (mRankObj == null) return;
+        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(1);
+        mRankObj.SetActive(true);
+        var bg = mRankObj.Find("BG")?.Get<Image>();
+        bg?.Node.KillTweens();
+        bg?.TweenColor(new Color(0, 0, 0, 0.7f), 0.3f);
+        var inbox = mRankObj.Find("Inbox");
+        inbox?.KillTweens();
+        inbox?.TweenScale(1f, FadeDuration).SetEase(Ease.OutBack);
+    }
+
+    public void cLOSERankObj()
+    {
+        if (mRankObj == null) return;
+        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(2);
+        var bg = mRankObj.Find("BG")?.Get<Image>();
+        bg?.Node.KillTweens();
+        if (bg != null) bg.TweenColor(new Color(0, 0, 0, 0), FadeDuration).SetDelay(FadeOverlap).OnComplete(Complete_ClosePopSetting);
+        else Complete_ClosePopSetting();
+        var inbox = mRankObj.Find("Inbox");
+        inbox?.KillTweens();
+        inbox?.TweenScale(0f, 0.3f).SetEase(Ease.InBack);
+    }
+
+    public void Complete_ClosePopSetting() => mRankObj?.SetActive(false);
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using Varnelo.Content;
+using Varnelo.Online;
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Navigation;
+
+/// <summary>
+/// The lobby: the eight museums as swipeable pages with their names, stars, progress buildings
+/// and enter or unlock buttons. It lives for the whole run and is hidden while a deeper screen
+/// shows; entering a museum opens its hall map over it.
+/// </summary>
+public partial class Main : Behaviour
+{
+    public const int MuseumCount = 8;
+    /// <summary>Progress bands of the building pictures, in percent of puzzles solved.</summary>
+    public const float FoundationUpTo = 40f, HalfBuiltFrom = 41f, HalfBuiltUpTo = 86f, FinishedFrom = 87f;
+
+    public List<Template> Hall_Obj = new();
+    public List<Node> Maps = new();
+    public Node CanvasObj = null!;
+    public Node? mRankObj;
+    public Text? KeyTotal;
+    public List<bool> Game_Room_Flag = new();
+    public bool start_flag = true;
+    public bool scene_change_flag;
+    public int mnIndexMuseum;
+    public int mnIndexMuseumMAX = MuseumCount - 1;
+    public int mnIndexMuseumMIN;
+
+    /// <summary>The lobby's own alpha, faded by the screen changes.</summary>
+    public Group Screen => Node.Get<Group>() ?? Node.Add<Group>();
+
+    protected internal override void Awake() => PopGetKey.RefreshLobby ??= lobby => lobby.Get<Main>()?.Update_Information();
+
+    protected internal override void OnEnable()
+    {
+        if (start_flag)
+        {
+            start_flag = false;
+            return;
+        }
+        Update_Information();
+        Update_Building();
+    }
+
+    protected internal override void Start()
+    {
+        Update_Information();
+        var info = GameInformation.instance;
+        for (int i = 0; i < Maps.Count; i++)
+        {
+            int museum = i;
+            var page = Maps[i];
+            Game_Room_Flag.Add(false);
+            Clicks(page, "BtnStartBox/BtnStart")?.Add(() => OnClickMuseum(museum));
+            Clicks(page, "BtnUnlockBox/BtnUnlock")?.Add(() => OnClickLocked(museum));
+            if (info == null) continue;
+            SetText(page, "BtnUnlockBox/BtnUnlock/KeyCounter", "x" + Number(info.Game_Theme_Price[i]));
+            SetText(page, "Name", info.Game_Theme_Name[i]);
+            bool open = info.Game_Theme_Locked[i] == "true";
+            page.Find("BtnStartBox/BtnStart")?.SetActive(open);
+            page.Find("BtnUnlockBox/BtnUnlock")?.SetActive(!open);
+            page.Find("Lock")?.SetActive(!open);
+        }
+        Update_Building();
+    }
+
+    protected internal override void Update()
+    {
+        if (!Node.Engine!.Input.BackPressed || Screen.Alpha < 1f || scene_change_flag) return;
+        var global = Global.instance;
+        if (global == null) return;
+        if (Entity.IsSettingPop) global.OnClick_ClosePopSetting();
+        else if (Entity.IsMoreGetKeyPop) global.OnClick_ClosePopGetKey();
+        else if (Entity.IsQuitPop) global.OnClick_ClosePopAppEnd();
+        else global.OnClick_OpenPopAppEnd();
+    }
+
+    /// <summary>Recounts the star total, then shows the key balance and each museum's stars earned/possible.</summary>
+    public void Update_Information()
+    {
+        Global.instance?.Total_Stars();
+        var info = GameInformation.instance;
+        if (info == null) return;
+        if (KeyTotal != null) KeyTotal.Value = Number(info.Game_Key_Total);
+        for (int i = 0; i < info.mGamePuzzleGetStarList.Count && i < Maps.Count; i++)
+        {
+            var stars = info.mGamePuzzleGetStarList[i];
+            SetText(Maps[i], "StarBox/StartTotal", Number(stars.Sum()) + "/" + Number(3 * stars.Count));
+        }
+    }
+
+    /// <summary>Shows each museum's building for its share of solved puzzles.</summary>
+    public void Update_Building()
+    {
+        var info = GameInformation.instance;
+        if (info == null) return;
+        for (int i = 0; i < Maps.Count && i < info.mGamePuzzleGetStarList.Count; i++)
+        {
+            var box = Maps[i].Find("BuildingBox");
+            if (box == null) continue;
+            float p = SolvedPercent(info.mGamePuzzleGetStarList[i]);
+            if (p <= FoundationUpTo) ShowBuilding(box, 3);
+            if (p > HalfBuiltFrom && p <= HalfBuiltUpTo) ShowBuilding(box, 2);
+            if (p > FinishedFrom) ShowBuilding(box, 1);
+        }
+    }
+
+    /// <summary>The share of a museum's puzzles with at least one star, in percent.</summary>
+    public static float SolvedPercent(IReadOnlyList<int> stars) =>
+        stars.Count == 0 ? 0f : stars.Count(s => s > 0) / (float)stars.Count * 100f;
+
+    static void ShowBuilding(Node box, int shown)
+    {
+        for (int b = 1; b <= 3; b++) box.Find("Building" + b)?.SetActive(b == shown);
+    }
+
+    /// <summary>Plays system sound 0; the achievement list itself is bound to the same button.</summary>
+    public void BtnAchivement() => EffectSound.SystemSound(0);
+
+    static Handlers? Clicks(Node page, string path) => page.Find(path)?.Get<Button>()?.OnClick;
+
+    static void SetText(Node page, string path, string value)
+    {
+        if (page.Find(path)?.Get<Text>() is { } text) text.Value = value;
+    }
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

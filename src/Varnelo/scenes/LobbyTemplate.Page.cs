@@ -1,0 +1,46 @@
+using System.Numerics;
+using Varnelo.Art.Ui;
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+using Varnelo.Scenes.Kit;
+
+namespace Varnelo.Scenes;
+
+/// <summary>One museum's page in the lobby: its name, façade by progress, stars, and enter or unlock.</summary>
+static class MuseumPage
+{
+    public static Node Build(Node content, int museum, string enterCaption)
+    {
+        var page = Ui.Box(content, "Museum" + (museum + 1), LobbyTemplate.PageSize);
+        var card = Ui.Image(page, "Card", UiArt.PanelCard, LobbyTemplate.PageSize - new Vector2(20, 20)).Node;
+        Ui.SoftShadow(card, 22);
+
+        Ui.Image(page, "NameBanner", UiArt.PanelBanner, new Vector2(720, 140), new Vector2(0, 540));
+        var name = Ui.Label(page, "Name", "", 60, Palette.Ivory, new Vector2(560, 90), new Vector2(0, 546), bold: true);
+        name.ShrinkToFit = true;
+        name.Outline = Palette.BurgundyDark.WithAlpha(0.7f);
+
+        var buildings = Ui.Box(page, "BuildingBox", new Vector2(720, 560), new Vector2(0, 170));
+        for (int stage = 1; stage <= 3; stage++)
+            Ui.Image(buildings, "Building" + stage, UiArt.LobbyBuilding(museum, stage), new Vector2(720, 560)).Node.SetActive(false);
+
+        var padlock = Ui.Box(page, "Lock", new Vector2(160, 192), new Vector2(0, 120));
+        Ui.Group(padlock);
+        Ui.SoftShadow(Ui.Image(padlock, "Icon", UiArt.Lock, new Vector2(160, 192)).Node, 16);
+        padlock.SetActive(false);
+
+        var stars = Ui.Image(page, "StarBox", UiArt.PanelWell, new Vector2(340, 96), new Vector2(0, -210)).Node;
+        Ui.Image(stars, "Icon", UiArt.StarFull, new Vector2(84, 84), new Vector2(-122, 4));
+        Ui.Label(stars, "StartTotal", "0/0", 52, Palette.Ivory, new Vector2(220, 76), new Vector2(30, 0), bold: true);
+
+        var startBox = Ui.Box(page, "BtnStartBox", new Vector2(400, 150), new Vector2(0, -420));
+        Ui.Button(startBox, "BtnStart", UiArt.ButtonEnter, Vector2.Zero, caption: enterCaption, size: new Vector2(400, 150)).Node.SetActive(false);
+
+        var unlockBox = Ui.Box(page, "BtnUnlockBox", new Vector2(400, 150), new Vector2(0, -420));
+        var unlock = Ui.Button(unlockBox, "BtnUnlock", UiArt.ButtonUnlock, Vector2.Zero, size: new Vector2(400, 150)).Node;
+        var price = Ui.Label(unlock, "KeyCounter", "", 60, Palette.Ivory, new Vector2(220, 100), new Vector2(40, 4), bold: true);
+        price.Outline = Palette.WalnutDark.WithAlpha(0.6f);
+        unlock.SetActive(false);
+        return page;
+    }
+}
