@@ -120,7 +120,6 @@ public static partial class SharedPopups
     public static Node BuildAppEnd(Node parent)
     {
         var (popup, panel) = DialogPopup(parent, AppEndName, new Vector2(820, 560), null);
-        Ui.Label(panel, "Text", Global.QuitQuestion, 54, Palette.Ink, new Vector2(680, 220), new Vector2(0, 90), bold: true);
         Ui.Button(panel, "Btn_Yes", UiArt.ButtonYes, new Vector2(-170, -150), () => G?.OnClick_PopAppEnd_Yes(), "确定", new Vector2(300, 130), 50);
         var no = Ui.Button(panel, "Btn_No", UiArt.ButtonNo, new Vector2(170, -150), () => G?.OnClick_ClosePopAppEnd(), "取消", new Vector2(300, 130), 50);
         if (no.Node.Find("Text")?.Get<Text>() is { } caption)
@@ -128,6 +127,8 @@ public static partial class SharedPopups
             caption.Color = Palette.Burgundy;
             caption.Outline = Color.Clear;
         }
+        // The question is the popup's own child "Text", drawn over the panel.
+        Ui.Label(popup, "Text", Global.QuitQuestion, 54, Palette.Ink, new Vector2(680, 220), new Vector2(0, 90), bold: true);
         return popup;
     }
 
