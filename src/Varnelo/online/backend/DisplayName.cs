@@ -29,12 +29,13 @@ public static class DisplayName
         var sb = new StringBuilder();
         foreach (var rune in typed.EnumerateRunes())
         {
+            if (Rune.IsWhiteSpace(rune)) { sb.Append(' '); continue; }
             var cat = Rune.GetUnicodeCategory(rune);
             if (cat is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
                 or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
                 or UnicodeCategory.OtherNotAssigned) continue;
             if (rune.Value == Separator) continue;
-            sb.Append(Rune.IsWhiteSpace(rune) ? " " : rune.ToString());
+            sb.Append(rune.ToString());
         }
         var text = string.Join(' ', sb.ToString().Split(' ', StringSplitOptions.RemoveEmptyEntries));
         var elements = StringInfo.GetTextElementEnumerator(text);

@@ -1,0 +1,136 @@
+using Varnelo.Content;
+using Varnelo.Online;
+using Varnelo.Online.Backend;
+using Varnelo.Platform;
+
+namespace Varnelo.Tests.Online;
+
+public class BackendTests : IDisposable
+{
+    readonly string folder = Path.Combine(Path.GetTempPath(), "varnelo-backend-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        LogUtils.mbIsLog = false;
+        if (Directory.Exists(folder)) Directory.Delete(folder, true);
+    }
+
+    static T Await<T>(HeadlessHost host, Action<Action<T>, Action<BackendError>> call)
+    {
+        T? result = default;
+        BackendError? error = null;
+        bool done = false;
+        call(r => { result = r; done = true; }, e => { error = e; done = true; });
+        for (int i = 0; i < 300 && !done; i++) { Thread.Sleep(2); host.Frame(); }
+        Assert.True(done, "the backend never answered");
+        Assert.Null(error);
+        return result!;
+    }
+
+    [Fact]
+    public void Embedded_backend_keeps_accounts_names_and_ranks_them_by_stars()
+    {
+        using var host = new HeadlessHost();
+        var path = Path.Combine(folder, "backend.db");
+        using (var backend = new EmbeddedBackend(path))
+        {
+            foreach (var (device, name, stars) in new[] { ("dev-a", "Ann;Girl 1", 40), ("dev-b", "Bo;Boy 2", 90), ("dev-c", "Cy;Boy 3", 60) })
+            {
+                var login = Await<LoginResult>(host, (ok, err) => backend.LoginWithCustomId(device, true, ok, err));
+                Assert.True(login.NewlyCreated);
+                Await<bool>(host, (ok, err) => backend.UpdateUserTitleDisplayName(name, () => ok(true), err));
+                Await<bool>(host, (ok, err) => backend.UpdatePlayerStatistics([new StatisticUpdate("GameStarRank", stars)], () => ok(true), err));
+            }
+        }
+        using var reopened = new EmbeddedBackend(path);
+        var again = Await<LoginResult>(host, (ok, err) => reopened.LoginWithCustomId("dev-a", true, ok, err));
+        Assert.False(again.NewlyCreated);
+        var board = Await<IReadOnlyList<LeaderboardEntry>>(host, (ok, err) => reopened.GetLeaderboard("GameStarRank", 0, 10, ok, err));
+        Assert.Equal(new[] { "Bo;Boy 2", "Cy;Boy 3", "Ann;Girl 1" }, board.Select(e => e.DisplayName));
+        Assert.Equal(new[] { 0, 1, 2 }, board.Select(e => e.Position));
+        var profile = Await<PlayerProfile>(host, (ok, err) => reopened.GetPlayerProfile(again.PlayFabId, ok, err));
+        Assert.Equal("Ann;Girl 1", profile.DisplayName);
+    }
+
+    [Fact]
+    public void Statistics_before_login_fail_with_a_named_code()
+    {
+        using var host = new HeadlessHost();
+        using var backend = new EmbeddedBackend(Path.Combine(folder, "b.db"));
+        BackendError? error = null;
+        backend.UpdatePlayerStatistics([new StatisticUpdate("GameStarRank", 1)], () => { }, e => error = e);
+        for (int i = 0; i < 200 && error == null; i++) { Thread.Sleep(2); host.Frame(); }
+        Assert.Equal(BackendErrorCode.NotLoggedIn, error!.Code);
+    }
+
+    static (HeadlessHost, FakeBackend, Global) StartGlobal(bool exists, string storeName = "", string profile = "", bool fail = false)
+    {
+        var host = new HeadlessHost(seed: 5);
+        LogUtils.mbIsLog = true;
+        var fake = new FakeBackend { AccountExists = exists, ProfileName = profile, Fail = fail };
+        BackendService.Current = fake;
+        GlobalData.mUserName = storeName;
+        Global.instance = null;
+        var global = host.World.CreateRoot("Global").Add<Global>();
+        host.Step(0.1f);
+        return (host, fake, global);
+    }
+
+    [Fact]
+    public void New_account_sends_the_store_name_with_a_drawn_avatar()
+    {
+        var (host, fake, global) = StartGlobal(exists: false, storeName: "Li");
+        using var _ = host;
+        Assert.Equal("P1", global.mPlayId);
+        Assert.Equal("Li", global.mPlayerName);
+        Assert.Contains(global.mPlayerHeadImg, global.mstrArrHead);
+        Assert.Equal("Li;" + global.mPlayerHeadImg, fake.DisplayNameSent);
+        Assert.DoesNotContain(fake.Calls, c => c.StartsWith("profile"));
+    }
+
+    [Fact]
+    public void New_account_without_store_name_gets_a_generated_one()
+    {
+        var (host, fake, global) = StartGlobal(exists: false);
+        using var _ = host;
+        Assert.NotEqual("", global.mPlayerName);
+        Assert.True(char.IsUpper(global.mPlayerName[0]));
+        Assert.Equal(global.mPlayerName + ";" + global.mPlayerHeadImg, fake.DisplayNameSent);
+    }
+
+    [Theory]
+    [InlineData("Li;Boy 3", "Li", "Boy 3")]
+    [InlineData("NoSeparator", "", "")]
+    public void Existing_account_reads_its_names_from_the_profile(string profile, string name, string avatar)
+    {
+        var (host, fake, global) = StartGlobal(exists: true, profile: profile);
+        using var _ = host;
+        Assert.Equal(name, global.mPlayerName);
+        Assert.Equal(avatar, global.mPlayerHeadImg);
+        Assert.Null(fake.DisplayNameSent);
+    }
+
+    [Fact]
+    public void Failed_login_is_logged_once_and_names_stay_empty()
+    {
+        var (host, fake, global) = StartGlobal(exists: false, fail: true);
+        using var _ = host;
+        host.Step(1f);
+        Assert.Equal("", global.mPlayId);
+        Assert.Equal("", global.mPlayerName);
+        Assert.Single(fake.Calls, c => c.StartsWith("login"));
+        Assert.Contains(host.Logged, l => l.Message == "OnLoginFailed : ServiceUnavailable , ErrorMessage = unreachable");
+    }
+
+    [Fact]
+    public void Every_star_save_sends_the_total_even_when_unchanged()
+    {
+        var (host, fake, global) = StartGlobal(exists: true, profile: "Li;Boy 1");
+        using var _ = host;
+        global.send_star_score(12);
+        global.send_star_score(12);
+        host.Frame();
+        Assert.Equal(new[] { 12, 12 }, fake.StarsSent);
+        Assert.Equal(2, host.Logged.Count(l => l.Message == "OnSendScoreSuccess"));
+    }
+}
