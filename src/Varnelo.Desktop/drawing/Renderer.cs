@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Text;
+using FontStashSharp;
 using Microsoft.Xna.Framework.Graphics;
 using Varnelo.Desktop.Text;
 using Varnelo.Platform;
@@ -251,30 +253,47 @@ sealed class Renderer : IDrawSink, IDisposable
             var line = plan.Lines[i];
             if (line.Length == 0) continue;
             float baseline = top - i * lineHeight - (lineHeight - size) / 2 - EmAscent * size;
-            float width = fonts.Width(line, text.Bold, px) * unit;
+            float width = fonts.Width(line, text.Bold, size);
             float x = text.Align switch
             {
                 TextAlign.Left => min.X,
                 TextAlign.Right => max.X - width,
                 _ => (min.X + max.X) / 2 - width / 2,
             };
-            var toScreen = new Matrix3x2(unit, 0, 0, -unit, x, baseline + baselinePx * unit) * place;
-            if (!Rotated(toScreen))
-            {
-                toScreen.M31 = MathF.Round(toScreen.M31);
-                toScreen.M32 = MathF.Round(toScreen.M32);
-            }
-            glyphs.Transform = toScreen;
+            glyphs.Transform = new Matrix3x2(unit, 0, 0, -unit, x, baseline + baselinePx * unit) * place;
             if (outline is XColor ring)
             {
                 float r = text.OutlineWidth / unit;
                 for (int k = 0; k < OutlineDirections; k++)
                 {
                     float a = k * MathF.Tau / OutlineDirections;
-                    font.DrawText(glyphs, line, new XVector2(MathF.Cos(a) * r, MathF.Sin(a) * r), ring);
+                    Glyphs(font, line, text.Bold, px, new XVector2(MathF.Cos(a) * r, MathF.Sin(a) * r), ring);
                 }
             }
-            font.DrawText(glyphs, line, XVector2.Zero, color);
+            Glyphs(font, line, text.Bold, px, XVector2.Zero, color);
+        }
+    }
+
+    /// <summary>
+    /// Draws a line glyph by glyph at the face's exact advances; upright text puts each glyph on a
+    /// whole pixel, so it stays crisp and the rounding never adds up along the line.
+    /// </summary>
+    void Glyphs(SpriteFontBase font, string line, bool bold, int px, XVector2 offset, XColor color)
+    {
+        var m = glyphs.Transform;
+        bool snap = !Rotated(m) && MathF.Abs(m.M11) > 1e-4f && MathF.Abs(m.M22) > 1e-4f;
+        float pen = 0;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            var at = new XVector2(pen, 0) + offset;
+            if (snap)
+            {
+                float sx = m.M31 + at.X * m.M11, sy = m.M32 + at.Y * m.M22;
+                at.X += (MathF.Round(sx) - sx) / m.M11;
+                at.Y += (MathF.Round(sy) - sy) / m.M22;
+            }
+            if (!Rune.IsWhiteSpace(rune)) font.DrawText(glyphs, fonts.TextOf(rune), at, color);
+            pen += fonts.Advance(rune.Value, bold) * px;
         }
     }
 

@@ -71,7 +71,7 @@ public static class ScriptParser
                 return new KeyStep(line, Key.Escape);
             case "key":
                 Count(1, "key NAME");
-                if (!Enum.TryParse<Key>(args[0], ignoreCase: true, out var key) || !Enum.IsDefined(key))
+                if (!char.IsLetter(args[0][0]) || !Enum.TryParse<Key>(args[0], ignoreCase: true, out var key) || !Enum.IsDefined(key))
                     throw new FormatException($"no key '{args[0]}'; keys are {string.Join(", ", Enum.GetNames<Key>())}");
                 return new KeyStep(line, key);
             case "screenshot":

@@ -13,18 +13,24 @@ sealed class Fonts : IDisposable
     public const string Regular = "VarneloSans-Regular.otf";
     public const string Bold = "VarneloSans-Bold.otf";
     public const string Fallback = "VarneloSansFallback-Regular.otf";
-    /// <summary>Size at which widths for layout are measured, then scaled.</summary>
-    const int MeasureSize = 100;
-
     readonly FontSystem regular;
     readonly FontSystem bold;
+    readonly FaceMetrics regularMetrics;
+    readonly FaceMetrics boldMetrics;
+    readonly FaceMetrics fallbackMetrics;
     readonly Dictionary<(bool, int), float> baselines = new();
+    readonly Dictionary<int, string> runeText = new();
 
     public Fonts(string folder)
     {
         var fallback = File.ReadAllBytes(Path.Combine(folder, Fallback));
-        regular = Make(File.ReadAllBytes(Path.Combine(folder, Regular)), fallback);
-        bold = Make(File.ReadAllBytes(Path.Combine(folder, Bold)), fallback);
+        var regularFace = File.ReadAllBytes(Path.Combine(folder, Regular));
+        var boldFace = File.ReadAllBytes(Path.Combine(folder, Bold));
+        regular = Make(regularFace, fallback);
+        bold = Make(boldFace, fallback);
+        regularMetrics = FaceMetrics.Read(regularFace);
+        boldMetrics = FaceMetrics.Read(boldFace);
+        fallbackMetrics = FaceMetrics.Read(fallback);
     }
 
     /// <summary>The folder of the fonts shipped beside the executable.</summary>
@@ -60,17 +66,38 @@ sealed class Fonts : IDisposable
         return b;
     }
 
-    /// <summary>One line's width in pixels at a whole pixel size.</summary>
-    public float Width(string line, bool isBold, int pixelSize) =>
-        line.Length == 0 ? 0 : Get(isBold, pixelSize).MeasureString(line).X;
+    /// <summary>
+    /// A character's advance as a share of the em, from the face that draws it: the subset, else
+    /// the fallback, else the subset's missing-glyph box. Exact, where the rasteriser's are whole pixels.
+    /// </summary>
+    public float Advance(int codepoint, bool isBold)
+    {
+        var face = isBold ? boldMetrics : regularMetrics;
+        if (face.Has(codepoint)) return face.Advance(codepoint);
+        return fallbackMetrics.Has(codepoint) ? fallbackMetrics.Advance(codepoint) : face.Advance(0);
+    }
+
+    /// <summary>One line's width at <paramref name="size"/> (in whatever unit the size is given).</summary>
+    public float Width(string line, bool isBold, float size)
+    {
+        float em = 0;
+        foreach (var rune in line.EnumerateRunes()) em += Advance(rune.Value, isBold);
+        return em * size;
+    }
+
+    /// <summary>A character as a string, kept, for drawing glyph by glyph.</summary>
+    public string TextOf(System.Text.Rune rune)
+    {
+        if (!runeText.TryGetValue(rune.Value, out var text)) runeText[rune.Value] = text = rune.ToString();
+        return text;
+    }
 
     /// <summary>Widths for layout in canvas units, measured on the real faces.</summary>
     public ITextMeasurer Measurer => new Measure(this);
 
     sealed class Measure(Fonts fonts) : ITextMeasurer
     {
-        float ITextMeasurer.Measure(string text, float size, bool isBold) =>
-            fonts.Width(text, isBold, MeasureSize) * size / MeasureSize;
+        float ITextMeasurer.Measure(string text, float size, bool isBold) => fonts.Width(text, isBold, size);
     }
 
     public void Dispose()
