@@ -18,6 +18,15 @@ public static class PuzzleLauncher
 {
     public static Playing Open(int theme, int puzzle)
     {
+        var playing = Prepare(theme, puzzle);
+        playing.Node.SetActive(true);
+        playing.StartAction();
+        return playing;
+    }
+
+    /// <summary>The filled play screen, not yet active, with the scene around it made when missing.</summary>
+    internal static Playing Prepare(int theme, int puzzle)
+    {
         var world = Engine.Current;
         var canvas = world.Find("Canvas") ?? world.AddRoot(new Node("Canvas") { Size = new Vector2(CanvasScaler.ReferenceWidth, CanvasScaler.ReferenceHeight) });
         var room = canvas.Find("GameRoom") ?? Ui.Fill(canvas, "GameRoom");
@@ -33,8 +42,6 @@ public static class PuzzleLauncher
         var screen = PlayScreen.Template.Instantiate(room);
         var playing = screen.Get<Playing>()!;
         Fill(playing, info, theme, puzzle);
-        screen.SetActive(true);
-        playing.StartAction();
         return playing;
     }
 
