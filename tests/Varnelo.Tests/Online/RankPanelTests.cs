@@ -1,0 +1,109 @@
+using System.Numerics;
+using Varnelo.Online;
+using Varnelo.Online.Backend;
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+using Varnelo.Scenes;
+
+namespace Varnelo.Tests.Online;
+
+public class RankPanelTests
+{
+    static (HeadlessHost, FakeBackend, GameRankUI) Panel(List<LeaderboardEntry> board, bool fail = false)
+    {
+        var host = new HeadlessHost();
+        var fake = new FakeBackend { Board = board, Fail = fail };
+        BackendService.Current = fake;
+        Global.instance = null;
+        host.World.Resources.AddProvider(new NamedPictures());
+        var global = host.World.CreateRoot("Global").Add<Global>();
+        host.Step(0.05f); // the service object's own login answers first
+        global.mPlayId = "me";
+        var canvas = host.World.CreateRoot("Canvas");
+        canvas.Size = new Vector2(1080, 1920);
+        var ui = RankPanel.Build(new Node("Inbox", canvas) { Size = new Vector2(900, 1500) });
+        host.Step(0.1f);
+        return (host, fake, ui);
+    }
+
+    /// <summary>Answers every picture path with a one-pixel texture named after it.</summary>
+    sealed class NamedPictures : IResourceProvider
+    {
+        public object? Load(string path, Type type) => type == typeof(Texture) ? new Texture(1, 1, path) : null;
+    }
+
+    static LeaderboardEntry Entry(int position, string id, string display, int stars) => new(position, id, display, stars);
+
+    static string Text(Node row, string path) => row.Find(path)!.Get<Text>()!.Value;
+
+    [Fact]
+    public void Four_places_get_medals_then_a_numbered_plain_badge()
+    {
+        var (host, fake, ui) = Panel([
+            Entry(0, "a", "Ann;Girl 1", 90), Entry(1, "b", "Bo;Boy 2", 70), Entry(2, "c", "Cy;Boy 3", 50), Entry(3, "d", "Di;Girl 4", 0)]);
+        using var _ = host;
+        Assert.Contains("board GameStarRank 0 10", fake.Calls);
+        var rows = ui.mRootItem!.Children;
+        Assert.Equal(4, rows.Count);
+        Assert.Equal(new[] { "picture/Rank1", "picture/Rank2", "picture/Rank3", "picture/Rank" },
+            rows.Select(r => r.Find("Badge/BG")!.Get<Image>()!.Sprite!.Name));
+        Assert.Equal(new[] { false, false, false, true }, rows.Select(r => r.Find("Badge/RankText")!.ActiveSelf));
+        Assert.Equal("4", Text(rows[3], "Badge/RankText"));
+        Assert.Equal("x0", Text(rows[3], "Image/StarNum"));
+        Assert.Equal("Head/Girl 4", rows[3].Find("Avatar/Avatar/HeadImg")!.Get<Image>()!.Sprite!.Name);
+        Assert.False(ui.mServerText!.Node.ActiveSelf);
+        Assert.Equal("当前未上榜，请继续努力!", ui.mtipsText!.Value);
+    }
+
+    [Fact]
+    public void Own_entry_is_marked_and_gives_the_rank_line()
+    {
+        var board = Enumerable.Range(0, 6).Select(i => Entry(i, i == 4 ? "me" : "p" + i, $"N{i};Boy 1", 100 - i)).ToList();
+        var (host, _, ui) = Panel(board);
+        using var __ = host;
+        Assert.Equal("N4【我】", Text(ui.mRootItem!.Child(4), "Name"));
+        Assert.Equal("N3", Text(ui.mRootItem.Child(3), "Name"));
+        Assert.Equal("当前排名：5", ui.mtipsText!.Value);
+    }
+
+    [Fact]
+    public void Empty_board_and_network_error_show_their_status_lines()
+    {
+        var (host, _, ui) = Panel([]);
+        using (host)
+        {
+            Assert.Equal("暂无玩家参加排行", ui.mServerText!.Value);
+            Assert.Empty(ui.mRootItem!.Children);
+            Assert.Equal("", ui.mtipsText!.Value);
+        }
+        var (host2, _, ui2) = Panel([Entry(0, "a", "Ann;Girl 1", 9)], fail: true);
+        using (host2)
+        {
+            Assert.Equal("网络错误...", ui2.mServerText!.Value);
+            Assert.True(ui2.mServerText.Node.ActiveSelf);
+            Assert.Empty(ui2.mRootItem!.Children);
+            Assert.Contains(host2.Errors, e => e.StartsWith("排行榜请求失败: "));
+        }
+    }
+
+    [Fact]
+    public void Entry_without_separator_keeps_the_template_and_is_not_counted_as_own()
+    {
+        var (host, _, ui) = Panel([Entry(0, "me", "NoSeparator", 5), Entry(1, "me", "Li;Boy 1", 4)]);
+        using var _ = host;
+        Assert.Equal("", Text(ui.mRootItem!.Child(0), "Name"));
+        Assert.Equal("当前排名：2", ui.mtipsText!.Value);
+    }
+
+    [Fact]
+    public void Showing_again_clears_the_rows_and_asks_again()
+    {
+        var (host, fake, ui) = Panel([Entry(0, "a", "Ann;Girl 1", 9)]);
+        using var _ = host;
+        ui.Node.SetActive(false);
+        ui.Node.SetActive(true);
+        host.Step(0.1f);
+        Assert.Single(ui.mRootItem!.Children);
+        Assert.Equal(2, fake.Calls.Count(c => c.StartsWith("board")));
+    }
+}
