@@ -42,7 +42,6 @@ public static partial class SharedPopups
     static Node AchievementRow(Node content, AchievementInfo info)
     {
         var plate = Ui.Image(content, info.Key, UiArt.PanelCard, new Vector2(810, AchievementRowHeight - 14));
-        plate.Node.Anchor = new Vector2(0.5f, 1);
         var row = plate.Node;
         Ui.Image(row, "IconWell", UiArt.FramePicture, new Vector2(116, 116), new Vector2(-330, 0));
         var icon = Ui.Image(row, "Icon", info.Icon, new Vector2(80, 80), new Vector2(-330, 0));

@@ -96,7 +96,8 @@ public static partial class SharedPopups
     /// <summary>One prize row: the stars it needs and a claim button, greyed or live, both hidden at first.</summary>
     static Node PrizeRow()
     {
-        var row = new Node("GridBox") { Size = new Vector2(PopGetKey.RowWidth, PopGetKey.RowPitch), Anchor = new Vector2(0.5f, 1) };
+        // Rows are placed from the list's top edge, which is the list's pivot.
+        var row = new Node("GridBox") { Size = new Vector2(PopGetKey.RowWidth, PopGetKey.RowPitch) };
         Ui.Image(row, "Plate", UiArt.PanelCard, new Vector2(PopGetKey.RowWidth - 8, PopGetKey.RowPitch - 8));
         Ui.Image(row, "Star", UiArt.StarFull, new Vector2(44, 44), new Vector2(-160, 0));
         Ui.Label(row, "TxtCount", "0", 32, Palette.Ink, new Vector2(90, 60), new Vector2(-88, 0), TextAlign.Left, bold: true);

@@ -52,7 +52,7 @@ public abstract class GlobalFixture : IDisposable
     protected GameInformation Info => GameInformation.instance ?? throw new InvalidOperationException("no catalogue");
 
     /// <summary>The system sounds played so far, by number.</summary>
-    protected IEnumerable<string> Sounds => Host.SoundsPlayed;
+    protected IEnumerable<string> Sounds => Host.SoundsPlayed.Where(s => s.StartsWith("sound/", StringComparison.Ordinal));
 
     public void Dispose()
     {
