@@ -13,10 +13,11 @@ public class BreadthFirstComparisonTests(SolverFixture fixture)
     [InlineData(3)]
     public void EveryReachable2x2BoardGetsItsShortestLength(int blankGoal)
     {
-        var distances = BreadthFirst(SlidingBoard.Solved(2, blankGoal));
+        var goal = SlidingBoard.Solved(2, blankGoal);
+        var distances = BreadthFirst(goal);
         Assert.Equal(12, distances.Count);
         foreach (var (board, distance) in distances)
-            AssertOptimal(board, distance);
+            AssertOptimal(Unpack(board, goal), distance);
     }
 
     [Theory]
@@ -24,13 +25,14 @@ public class BreadthFirstComparisonTests(SolverFixture fixture)
     [InlineData(4)]
     public void Sampled3x3BoardsAndTheFarthestOnesGetTheirShortestLength(int blankGoal)
     {
-        var distances = BreadthFirst(SlidingBoard.Solved(3, blankGoal));
+        var goal = SlidingBoard.Solved(3, blankGoal);
+        var distances = BreadthFirst(goal);
         Assert.Equal(181_440, distances.Count);
         int farthest = distances.Values.Max();
         var random = new Random(blankGoal);
         var sample = distances.Where(_ => random.Next(600) == 0).Concat(distances.Where(d => d.Value == farthest));
         foreach (var (board, distance) in sample)
-            AssertOptimal(board, distance);
+            AssertOptimal(Unpack(board, goal), distance);
     }
 
     private void AssertOptimal(SlidingBoard board, int distance)
@@ -42,19 +44,28 @@ public class BreadthFirstComparisonTests(SolverFixture fixture)
         if (distance > 0) Assert.Equal(SolveOutcome.BoundReached, fixture.Solver.Solve(board, distance - 1).Outcome);
     }
 
-    private static Dictionary<SlidingBoard, int> BreadthFirst(SlidingBoard goal)
+    /// <summary>Distances of every board reachable from the goal, each board packed four bits a cell.</summary>
+    private static Dictionary<ulong, int> BreadthFirst(SlidingBoard goal)
     {
-        var distances = new Dictionary<SlidingBoard, int> { [goal] = 0 };
-        var queue = new Queue<SlidingBoard>([goal]);
-        while (queue.TryDequeue(out var board))
+        int side = goal.Side;
+        ulong start = 0;
+        for (int c = 0; c < goal.CellCount; c++) start |= (ulong)goal[c] << (4 * c);
+        var distances = new Dictionary<ulong, int> { [start] = 0 };
+        var queue = new Queue<(ulong Board, int Blank)>([(start, goal.BlankCell)]);
+        while (queue.TryDequeue(out var entry))
         {
             foreach (var move in Enum.GetValues<BlankMove>())
             {
-                if (BlankMoves.Target(board.Side, board.BlankCell, move) < 0) continue;
-                var next = board.MoveBlank(move);
-                if (distances.TryAdd(next, distances[board] + 1)) queue.Enqueue(next);
+                int target = BlankMoves.Target(side, entry.Blank, move);
+                if (target < 0) continue;
+                ulong tile = (entry.Board >> (4 * target)) & 0xF;
+                ulong next = entry.Board & ~(0xFUL << (4 * target)) | tile << (4 * entry.Blank);
+                if (distances.TryAdd(next, distances[entry.Board] + 1)) queue.Enqueue((next, target));
             }
         }
         return distances;
     }
+
+    private static SlidingBoard Unpack(ulong board, SlidingBoard goal) =>
+        new(goal.Side, Enumerable.Range(0, goal.CellCount).Select(c => (int)((board >> (4 * c)) & 0xF)).ToArray(), goal.BlankGoalCell);
 }

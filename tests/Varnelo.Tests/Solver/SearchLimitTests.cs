@@ -27,6 +27,14 @@ public class SearchLimitTests(SolverFixture fixture)
         Assert.Equal(45, fixture.Solver.Solve(Korf12, 45).Length);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(SlidingSolver.MaxBound + 1)]
+    public void BoundsOutsideTheSearchableRangeAreRefused(int bound)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => fixture.Solver.Solve(SlidingBoard.Solved(3), bound));
+    }
+
     [Fact]
     public void CancellingBeforeTheStartReturnsAtOnce()
     {

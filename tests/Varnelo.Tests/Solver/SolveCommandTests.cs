@@ -30,9 +30,10 @@ public class SolveCommandTests
     [InlineData(new string[0], "error: usage: --solve [--bound L] n t1 t2 … tn² [blank goal cell]")]
     [InlineData(new[] { "3", "1", "2", "3", "4", "5", "6", "7", "0" }, "error: a 3×3 board needs 9 tiles (and optionally the blank's goal cell), got 8 numbers")]
     [InlineData(new[] { "2", "1", "1", "3", "0" }, "error: tile 1 appears twice")]
-    [InlineData(new[] { "2", "2", "1", "3", "0" }, "error: this board cannot be solved: two of its tiles are swapped relative to any reachable arrangement")]
-    [InlineData(new[] { "--bound", "-1", "2", "1", "2", "3", "0" }, "error: --bound needs a whole number of slides, 0 or more")]
-    [InlineData(new[] { "2", "1", "2", "3", "0", "--bound" }, "error: --bound needs a whole number of slides, 0 or more")]
+    [InlineData(new[] { "2", "2", "1", "3", "0" }, "error: this board cannot be solved: no slides lead from it to the goal")]
+    [InlineData(new[] { "--bound", "-1", "2", "1", "2", "3", "0" }, "error: --bound needs a whole number of slides from 0 to 255")]
+    [InlineData(new[] { "--bound", "256", "2", "1", "2", "3", "0" }, "error: --bound needs a whole number of slides from 0 to 255")]
+    [InlineData(new[] { "2", "1", "2", "3", "0", "--bound" }, "error: --bound needs a whole number of slides from 0 to 255")]
     public void BadInputGetsAClearErrorAndANonZeroCode(string[] args, string message)
     {
         var output = new StringWriter();

@@ -24,7 +24,7 @@ internal sealed class IdaSearch<THeuristic> where THeuristic : struct, ISearchHe
     private readonly int[] _neighbours;
     private readonly int[] _path;
     private THeuristic _heuristic;
-    private ulong[]? _seen;   // per slot: the position key above the low byte, the depth in it
+    private ulong[]? _seen;   // per slot: the position key above the low byte, the depth (at most the bound, 255) in it
     private int _threshold;
     private int _nextThreshold;
     private int _solvedDepth;

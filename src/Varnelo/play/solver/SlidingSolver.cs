@@ -3,26 +3,34 @@ namespace Varnelo.Play.Solver;
 /// <summary>
 /// Finds a shortest solution of a sliding board by iterative-deepening A*: group tables on the 4×4
 /// board, Manhattan distance with linear conflicts on the others (whose shuffles in the game are
-/// short enough for it). Safe to call from several threads; one instance keeps the 4×4 tables.
+/// short enough for it). Safe to call from several threads at once; one instance keeps the 4×4
+/// tables, so share it.
 /// </summary>
 public sealed class SlidingSolver
 {
+    /// <summary>The largest bound a search takes; far beyond any shuffle of the game and any 4×4 board (80).</summary>
+    public const int MaxBound = 255;
+
     private readonly PatternTables _tables;
 
     /// <param name="tableFolder">
-    /// Where the 4×4 tables (about 12 MB) are kept between runs; they are built there on the first
-    /// 4×4 solve, which then takes a few seconds. Null keeps them in memory only.
+    /// Where the 4×4 tables are kept between runs (6 MB for the usual goals, 9 MB once every cell has
+    /// been the blank's goal). A table is built the first time a goal needs it: about a second on
+    /// several cores for the large one, a fraction of that for the others. Null keeps them in memory only.
     /// </param>
     public SlidingSolver(string? tableFolder = null) => _tables = new PatternTables(tableFolder);
 
     /// <summary>
     /// Searches for an optimal solution no longer than <paramref name="maxLength"/> slides. A board
     /// shuffled by L slides always has a solution within L, so the shuffle length is a sound bound.
+    /// Checks the cancellation token every few thousand positions.
     /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">The bound is negative or above <see cref="MaxBound"/>.</exception>
     public SolveResult Solve(SlidingBoard board, int maxLength, CancellationToken cancellation = default)
     {
         ArgumentNullException.ThrowIfNull(board);
         ArgumentOutOfRangeException.ThrowIfNegative(maxLength);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(maxLength, MaxBound);
         if (!board.IsSolvable) return new SolveResult(SolveOutcome.Unsolvable, [], 0, 0);
 
         int[] cells = SearchBoard.CellsOf(board);

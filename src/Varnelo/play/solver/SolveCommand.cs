@@ -26,8 +26,8 @@ public static class SolveCommand
         int boundAt = words.IndexOf("--bound");
         if (boundAt >= 0)
         {
-            if (boundAt + 1 >= words.Count || !int.TryParse(words[boundAt + 1], out bound) || bound < 0)
-                return Fail(output, "--bound needs a whole number of slides, 0 or more");
+            if (boundAt + 1 >= words.Count || !int.TryParse(words[boundAt + 1], out bound) || bound < 0 || bound > SlidingSolver.MaxBound)
+                return Fail(output, $"--bound needs a whole number of slides from 0 to {SlidingSolver.MaxBound}");
             words.RemoveRange(boundAt, 2);
         }
         if (words.Count == 0)
@@ -35,7 +35,7 @@ public static class SolveCommand
         if (!BoardText.TryParse(string.Join(' ', words), out var board, out string problem))
             return Fail(output, problem);
         if (!board.IsSolvable)
-            return Fail(output, "this board cannot be solved: two of its tiles are swapped relative to any reachable arrangement");
+            return Fail(output, "this board cannot be solved: no slides lead from it to the goal");
 
         var result = new SlidingSolver(tableFolder).Solve(board, bound);
         if (!result.IsSolved)
