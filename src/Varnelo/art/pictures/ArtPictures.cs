@@ -13,7 +13,11 @@ public static class ArtPictures
     {
         var work = Gallery.All[index];
         var rng = new ArtRandom($"art_museum/{index}");
-        using var sketch = new Sketch(320, work.Scene);
+        using var sketch = new Sketch(320, c =>
+        {
+            work.Scene(c);
+            Dapple.Scatter(c, rng, new SKRect(0, 0, Sketch.Space, Sketch.Space), 90, 0.13f, 30, 100);
+        });
         canvas.Save();
         canvas.Scale(size / Sketch.Space);
         Painterly.Paint(canvas, sketch, rng, work.Touch, work.Flow);

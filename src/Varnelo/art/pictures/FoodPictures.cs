@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Varnelo.Art.Pictures.Common;
+using Varnelo.Art.Pictures.Paintings;
 using Varnelo.Art.Pictures.Food;
 
 namespace Varnelo.Art.Pictures;
@@ -15,6 +16,7 @@ public static class FoodPictures
         canvas.Save();
         canvas.Scale(size / 1000f);
         Menu.All[index](canvas, rng);
+        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 90, 0.08f, 30, 110);
         Surfaces.Daylight(canvas);
         Light.Vignette(canvas, 1000f, 0.25f);
         canvas.Restore();

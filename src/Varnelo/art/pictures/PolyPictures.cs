@@ -13,7 +13,11 @@ public static class PolyPictures
     public static void Paint(SKCanvas canvas, float size, int index)
     {
         var rng = new ArtRandom($"poly_museum/{index}");
-        using var sketch = new Sketch(256, PolyScenes.All[index]);
+        using var sketch = new Sketch(256, c =>
+        {
+            PolyScenes.All[index](c);
+            Dapple.Scatter(c, rng, new SKRect(0, 0, Sketch.Space, Sketch.Space), 90, 0.13f, 30, 110);
+        });
         canvas.Save();
         canvas.Scale(size / Sketch.Space);
         Facets.Paint(canvas, sketch, rng);

@@ -48,7 +48,7 @@ internal static class Arrangements
         (c, r) => { OpenSky(c, r, 0x8AC0E8, 0xE8F4F8); Meadow(c, r, 420, 0x3A7A30, 0x6AA040); GardenBed(c, r); },
         (c, r) => { Pond(c, r, 0x0E2A30, 0x2A5A5A); Pads(c, r, 10, 700); Lotus(c, 500, 640, 460, Hex(0xE85A90), Hex(0xFFF0F4)); },
         (c, r) => { Blur(c, r, 0x3A2A40, 0x1A1420, 0xE0A0C0, 0xF0B0D0, 0x8A6080); Blooms.Dahlia.Draw(c, 500, 500, 420, r); },
-        (c, r) => { OpenSky(c, r, 0x4A90E0, 0xC8E4F8); Meadow(c, r, 700, 0x4A8A30, 0x7AB048); FlowerField(c, r, 640, 16, i => i % 3 == 2 ? Blooms.Cosmos(0xF0E0E8, 0xFFFFFF) : Blooms.Cosmos(i % 2 == 0 ? 0xD84A8Au : 0xE87AAA, 0xF8C8DC)); },
+        (c, r) => { OpenSky(c, r, 0x4A90E0, 0xC8E4F8); Meadow(c, r, 560, 0x4A8A30, 0x7AB048); FlowerField(c, r, 500, 24, i => i % 3 == 2 ? Blooms.Cosmos(0xF0E0E8, 0xFFFFFF) : Blooms.Cosmos(i % 2 == 0 ? 0xD84A8Au : 0xE87AAA, 0xF8C8DC)); },
         (c, r) => { Sky(c, Hex(0xF8B860), Hex(0xE07848), Hex(0x6A3A40)); Backlight(c, 620, 380, 400, Hex(0xFFF0C0), 0.9f); Bokeh.Scatter(c, new SKRect(0, 0, 1000, 1000), r, new[] { Hex(0xFFE0A0), Hex(0xF8A060) }, 24, 0.02f, 0.06f, 0.4f); SeedHead(c, 480, 420, 250, r); SeedHead(c, 820, 700, 110, r); Falling(c, r, SKColors.White, 18); },
         (c, r) => { OpenSky(c, r, 0x8AC8F0, 0xE8F4F0); Meadow(c, r, 480, 0x3A7A28, 0x7AB040); Grass(c, r, 500, 120, 0x8AC050, 0x2A6A20); DandelionLawn(c, r); },
         (c, r) => { Blur(c, r, 0x4A6A30, 0x1A2A10, 0xF8F0B0, 0xF8E070, 0xA0C060); Blooms.Chrysanthemum(0xE0A010, 0xFFE050).Draw(c, 480, 480, 380, r); Blooms.Chrysanthemum(0xD89010, 0xF8D840).Draw(c, 900, 900, 200, r); },

@@ -15,7 +15,7 @@ internal static class Scenery
         Backlight(c, rng.Range(200, 800), rng.Range(100, 400), 600, Hex(glow), 0.55f);
         var colors = bokeh.Select(Hex).ToArray();
         Bokeh.Scatter(c, new SKRect(0, 0, 1000, 1000), rng, colors, 30, 0.02f, 0.08f, 0.35f);
-        Dapple.Scatter(c, rng, new SKRect(0, 0, 1000, 1000), 40, 0.1f);
+        Dapple.Scatter(c, rng, new SKRect(0, 0, 1000, 1000), 24, 0.1f);
     }
 
     /// <summary>Open sky with soft cloud banks.</summary>

@@ -13,23 +13,23 @@ internal static class Surfaces
     {
         var baseColor = Hex(tone);
         float w = 1000f / planks;
+        c.DrawColor(Tint.Darker(baseColor, 0.5f));
         c.Save();
-        if (vertical) { c.Translate(1000, 0); c.RotateDegrees(90); }
-        for (int i = 0; i < planks; i++)
+        c.RotateDegrees((vertical ? 90 : 0) + rng.Range(14f, 24f) * (rng.Chance(0.5f) ? 1 : -1), 500, 500);
+        for (int i = -2; i < planks + 2; i++)
         {
             var plank = Tint.Jitter(baseColor, rng, 0.6f);
-            using (var p = Rect(-10, i * w, 1020, w)) Linear(c, p, 0, 0, 1000, 0, Tint.Darker(plank, 0.08f), plank, Tint.Lighter(plank, 0.06f), Tint.Darker(plank, 0.1f));
+            using (var p = Rect(-300, i * w, 1600, w)) Linear(c, p, -300, 0, 1300, 0, Tint.Darker(plank, 0.08f), plank, Tint.Lighter(plank, 0.06f), Tint.Darker(plank, 0.1f));
             for (int k = 0; k < 9; k++)
             {
                 float y = i * w + rng.Range(4, w - 4), amp = rng.Range(2, 8);
-                using var grain = Curve($"-10,{y} 250,{y + amp} 500,{y - amp} 750,{y + amp * 0.5f} 1010,{y}");
+                using var grain = Curve($"-300,{y} 100,{y - amp} 400,{y + amp} 700,{y - amp} 1000,{y + amp * 0.5f} 1300,{y}");
                 Stroke(c, grain, Tint.Darker(plank, rng.Range(0.12f, 0.25f)).WithAlpha(110), rng.Range(1.5f, 3.5f));
             }
-            if (rng.Chance(0.6f)) Oval(c, rng.Range(80, 920), i * w + w / 2, rng.Range(14, 26), rng.Range(7, 11), Tint.Darker(plank, 0.35f).WithAlpha(160));
-            Line(c, -10, i * w, 1010, i * w, Tint.Darker(plank, 0.55f), 4);
+            if (rng.Chance(0.6f)) Oval(c, rng.Range(0, 1000), i * w + w / 2, rng.Range(14, 26), rng.Range(7, 11), Tint.Darker(plank, 0.35f).WithAlpha(160));
+            Line(c, -300, i * w, 1300, i * w, Tint.Darker(plank, 0.55f), 4);
         }
         c.Restore();
-        Dapple.Scatter(c, rng, new SKRect(0, 0, 1000, 1000), 30, 0.08f);
     }
 
     /// <summary>A checked cotton cloth with soft folds.</summary>
@@ -45,7 +45,6 @@ internal static class Surfaces
             using var fold = Rect(0, y, 1000, rng.Range(40, 90));
             Linear(c, fold, 0, y, 0, y + 90, SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(28), SKColors.White.WithAlpha(30), SKColors.White.WithAlpha(0));
         }
-        Dapple.Scatter(c, rng, new SKRect(0, 0, 1000, 1000), 34, 0.1f);
     }
 
     /// <summary>White marble with grey veins.</summary>
@@ -58,7 +57,6 @@ internal static class Surfaces
             using var vein = Curve($"{x},{y} {x + rng.Range(100, 250)},{y + rng.Range(-80, 120)} {x + rng.Range(300, 500)},{y + rng.Range(-40, 200)} {x + rng.Range(600, 900)},{y + rng.Range(0, 300)}");
             Stroke(c, vein, Hex(0x8A8A90).WithAlpha((byte)rng.Range(40, 110)), rng.Range(1.5f, 5f));
         }
-        Dapple.Scatter(c, rng, new SKRect(0, 0, 1000, 1000), 34, 0.06f);
     }
 
     /// <summary>A plain painted or linen ground in one hue, with a soft light falling across it.</summary>
@@ -67,10 +65,10 @@ internal static class Surfaces
         using (var all = Rect(0, 0, 1000, 1000)) Linear(c, all, 0, 0, 1000, 1000, Hex(light), Hex(dark));
         for (int i = 0; i < 40; i++)
         {
-            float y = rng.Range(0, 1000);
-            Line(c, 0, y, 1000, y + rng.Range(-20, 20), Tint.Darker(Hex(dark), 0.1f).WithAlpha(40), rng.Range(1, 3));
+            float y = rng.Range(-200, 1200);
+            Line(c, 0, y, 1000, y + rng.Range(-300, 300), Tint.Darker(Hex(dark), 0.12f).WithAlpha(50), rng.Range(1, 3));
         }
-        Dapple.Scatter(c, rng, new SKRect(0, 0, 1000, 1000), 40, 0.09f);
+        Dapple.Scatter(c, rng, new SKRect(0, 0, 1000, 1000), 30, 0.12f, 40, 120);
     }
 
     /// <summary>The light of a window falling from the top left across the whole table.</summary>

@@ -19,6 +19,8 @@ internal static class Backdrops
     public static void Land(SKCanvas c, uint skyTop, uint skyLow, uint groundNear, uint groundFar, float horizon = 620)
     {
         Sky(c, Hex(skyTop), Hex(skyLow));
+        Oval(c, 230, 140, 220, 70, SKColors.White.WithAlpha(150), 30);
+        Oval(c, 760, 260, 180, 55, SKColors.White.WithAlpha(120), 30);
         using var ground = Rect(0, horizon, 1000, 1000 - horizon);
         Linear(c, ground, 0, horizon, 0, 1000, Hex(groundFar), Hex(groundNear));
         Oval(c, 500, horizon, 700, 40, Hex(skyLow).WithAlpha(160), 30);

@@ -28,6 +28,8 @@ internal static class Figures
     public static void Fifer(SKCanvas c)
     {
         Sky(c, Hex(0xB8B4A4), Hex(0xA8A496), Hex(0x9A9688));
+        Oval(c, 330, 300, 330, 380, Hex(0xD8D4C4).WithAlpha(170), 80);
+        Oval(c, 800, 700, 260, 300, Hex(0x7A786C).WithAlpha(120), 80);
         Oval(c, 500, 930, 220, 40, Hex(0x6A665A).WithAlpha(150), 20);
         using (var trousers = Poly("380,620 620,620 640,910 530,910 500,700 470,910 360,910")) Fill(c, trousers, Hex(0xC82820));
         Line(c, 385, 640, 370, 905, Hex(0x101010), 14);

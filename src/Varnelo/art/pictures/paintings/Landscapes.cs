@@ -290,7 +290,10 @@ internal static class Landscapes
 
     public static void Gleaners(SKCanvas c)
     {
-        Sky(c, Hex(0xD8D4C0), Hex(0xE8DCB8));
+        Sky(c, Hex(0xC8CCC0), Hex(0xE8DCB8));
+        Oval(c, 850, 300, 300, 160, Hex(0xF4D8A0).WithAlpha(200), 60);
+        Cloud(c, 250, 130, 380, Hex(0xECE8DC), Hex(0xB8B8B0));
+        Cloud(c, 640, 220, 260, Hex(0xF0E8D8), Hex(0xC0B8A8));
         using (var field = Rect(0, 380, 1000, 620)) Linear(c, field, 0, 380, 0, 1000, Hex(0xD8C080), Hex(0xC0A060), Hex(0x9A8040));
         foreach (var (x, w) in new[] { (150f, 120f), (260f, 80f), (700f, 60f) })
         {

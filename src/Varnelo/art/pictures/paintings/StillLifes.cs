@@ -80,6 +80,8 @@ internal static class StillLifes
     public static void TheKiss(SKCanvas c)
     {
         Sky(c, Hex(0xB89A50), Hex(0xA88A40), Hex(0x8A7030));
+        Oval(c, 480, 460, 420, 480, Hex(0xE8C878).WithAlpha(160), 80);
+        Oval(c, 900, 120, 200, 200, Hex(0x6A5420).WithAlpha(150), 60);
         var rng = new ArtRandom("kiss gold");
         for (int i = 0; i < 80; i++) Oval(c, rng.Range(0, 1000), rng.Range(0, 1000), rng.Range(3, 9), rng.Range(3, 9), Hex(0xE8C870));
         using (var meadow = Blob("-50,820 300,760 700,800 1050,760 1050,1050 -50,1050")) Fill(c, meadow, Hex(0x4A7A40));
