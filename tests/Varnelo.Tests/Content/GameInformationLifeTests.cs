@@ -110,14 +110,15 @@ public sealed class GameInformationLifeTests : IDisposable
     [Fact]
     public void Star_saves_report_the_new_total_to_the_service_object()
     {
-        LogUtils.mbIsLog = true;
+        var backend = new Varnelo.Tests.Online.FakeBackend();
+        Varnelo.Online.Backend.BackendService.Current = backend;
         host.World.CreateRoot("Global").Add<Global>();
         var info = Spawn();
 
         info.Save_Get_Star_Data(0, 2, 3);
         info.Save_Get_Star_Data(0, 6, 1);
 
-        Assert.Equal(["send_star_score : 3", "send_star_score : 4"], host.Logged.Select(l => l.Message));
+        Assert.Equal([3, 4], backend.StarsSent);
     }
 
     [Fact]

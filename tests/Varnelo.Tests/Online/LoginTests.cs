@@ -7,8 +7,10 @@ using Varnelo.Scenes;
 
 namespace Varnelo.Tests.Online;
 
-public class LoginTests
+public class LoginTests : IDisposable
 {
+    public void Dispose() => LogUtils.mbIsLog = false;
+
     /// <summary>A store that answers as told: an account or none, a login result, a compliance code.</summary>
     sealed class FakeStore : IStoreAccounts
     {
