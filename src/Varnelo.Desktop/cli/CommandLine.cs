@@ -23,6 +23,7 @@ public static class CommandLine
         new("--after", "SECONDS", "when --screenshot is taken (default 1)", (o, v) => o.ScreenshotAfter = Values.Seconds(v)),
         new("--script", "FILE", "replay the steps of a script (wait, tap, drag, back, key, screenshot, quit)", (o, v) => o.ScriptFile = v),
         new("--scene", "NAME", "the first scene to open (default demo)", (o, v) => o.Scene = v),
+        new("--dev", null, "show the developer controls on the play screen (clear the puzzle at once, reset the moves)", (_, _) => Varnelo.Play.Playing.DeveloperMode = true),
         new("--bench", "SECONDS", "time frames for this long without vsync, print the figures and quit", (o, v) => o.BenchSeconds = Values.Seconds(v)),
         new("--help", null, "show this help", (o, _) => o.Help = true),
     ];
