@@ -14,8 +14,10 @@ public static class CatPictures
 
     static readonly SKColor Red = Tint.Hex(0xC8463C), Teal = Tint.Hex(0x4E9AA0), Mustard = Tint.Hex(0xD8A838), Rose = Tint.Hex(0xD87890);
 
+    public static int Count => Shots.Length;
+
     /// <summary>Puzzle index → coat, mood, pose, props and setting, in title order.</summary>
-    static readonly Shot[] Shots =
+    internal static readonly Shot[] Shots =
     {
         // Sleepy cat
         Shot(Scene.Blanket, 0xE0B8A0, Loaf(OrangeCat with { Eyes = Eyes.Sleepy }, 0.4f, 0.46f, 0.38f)),

@@ -16,8 +16,10 @@ public static class DogPictures
 
     static readonly SKColor Red = Tint.Hex(0xC8463C), Blue = Tint.Hex(0x5A86C0), Mint = Tint.Hex(0x8CC8B0), Pink = Tint.Hex(0xE890A8);
 
+    public static int Count => Shots.Length;
+
     /// <summary>Puzzle index → breed, mood, pose, props and setting, in title order.</summary>
-    static readonly Shot[] Shots =
+    internal static readonly Shot[] Shots =
     {
         // Happy Baby Shiva
         Shot(Scene.Meadow, 0xF0C890, Sit(Puppy(Shiba) with { Eyes = Eyes.Happy, Mouth = Mouth.Smile, Tilt = -6 })) with { Props = Prop.Butterfly },

@@ -15,8 +15,10 @@ public static class RabbitPictures
     static readonly SKColor Red = Tint.Hex(0xC8463C), Sky = Tint.Hex(0x7AA0C8), Moss = Tint.Hex(0x8AA860), Coral = Tint.Hex(0xE88A70);
     static readonly Animal ChocolateDutch = Dutch with { Coat = Dutch.Coat with { Base = Tint.Hex(0x6A4634), Marking = Tint.Hex(0x6A4634) } };
 
+    public static int Count => Shots.Length;
+
     /// <summary>Puzzle index → breed, mood, pose, props and setting, in title order.</summary>
-    static readonly Shot[] Shots =
+    internal static readonly Shot[] Shots =
     {
         // Yellow rabbit on the hand
         Shot(Scene.Studio, 0xF0D8A8, Face(Bunny(YellowRabbit), 0.5f, 0.4f, 0.4f)) with { Props = Prop.Hands },
@@ -77,7 +79,7 @@ public static class RabbitPictures
         // Orange rabbit
         Shot(Scene.Autumn, 0xE89858, Face(OrangeRabbit, 0.5f, 0.5f, 0.46f)),
         // Small Black Mascara
-        Shot(Scene.Studio, 0xE8D8C0, Loaf(Bunny(BlackRabbit), 0.44f, 0.5f, 0.3f)),
+        Shot(Scene.Studio, 0xE8D8C0, Loaf(Bunny(BlackRabbit), 0.42f, 0.5f, 0.34f)),
         // Coming Ear-lop rabbit
         Shot(Scene.Room, 0xD8C8B8, Face(Lop with { Gaze = new(0, 0.1f) }, 0.5f, 0.44f, 0.54f)),
         // Cute baby Rex
@@ -89,7 +91,7 @@ public static class RabbitPictures
         // Cute ear-lop eating a carrot
         Shot(Scene.Garden, 0xE8E0B8, Face(Bunny(Lop) with { Mouth = Mouth.Chew }, 0.46f, 0.46f, 0.46f)) with { Props = Prop.Carrot },
         // Rabbit tired of taking pictures
-        Shot(Scene.Studio, 0xC0B0C8, Loaf(SpottedRabbit with { Eyes = Eyes.Bored, Tilt = 12 }, 0.42f, 0.5f, 0.36f)),
+        Shot(Scene.Studio, 0xC0B0C8, Loaf(SpottedRabbit with { Eyes = Eyes.Bored, Tilt = 12 }, 0.38f, 0.46f, 0.42f)),
     };
 
     public static void PaintBackground(SKCanvas canvas, float size) =>

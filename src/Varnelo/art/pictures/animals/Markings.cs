@@ -82,7 +82,7 @@ static class Markings
             case Pattern.Leopard:
             case Pattern.Patches:
             case Pattern.Calico:
-                Blobs(canvas, coat, rng, b, coat.Pattern switch { Pattern.Spots => 22, Pattern.Leopard => 44, Pattern.Calico => 4, _ => 5 }, new SKPoint(b.MidX, b.Top));
+                Blobs(canvas, coat, rng, b, coat.Pattern switch { Pattern.Spots => 22, Pattern.Leopard => 44, Pattern.Calico => 4, _ => 8 }, new SKPoint(b.MidX, b.Top));
                 break;
             case Pattern.Saddle:
                 Ovals(canvas, new SKColor(36, 28, 24), 0.92f, 14, new SKRect(b.Left - 20, b.MidY - b.Height * 0.1f, b.Left + b.Width * 0.3f, b.Bottom));

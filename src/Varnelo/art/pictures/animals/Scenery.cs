@@ -19,7 +19,7 @@ public static class Scenery
         {
             Backdrop(c, size, scene, rng, tint, h);
             Light.Wash(c, size, new SKColor(255, 200, 140), sun.X, sun.Y, 0.35f);
-            Grain.Mottle(c, new SKRect(0, 0, size, size), seed, 6f, 0.14f);
+            Grain.Mottle(c, new SKRect(0, 0, size, size), seed, 8f, 0.36f);
         });
         Ground(canvas, size, scene, rng, tint, h);
     }
@@ -149,7 +149,15 @@ public static class Scenery
                 };
                 using (var wash = Brush.Shaded(Gradient.Radial(new SKPoint(size * 0.45f, size * 0.35f), size * 0.9f, new[] { Tint.Lighter(tone, 0.45f), tone, Tint.Darker(tone, 0.3f) })))
                     c.DrawRect(all, wash);
-                Bokeh.Scatter(c, all, rng, new[] { Tint.Lighter(tone, 0.6f), new SKColor(255, 245, 225) }, 24, 0.02f, 0.07f, 0.5f);
+                // A photographer's backdrop falls off from a lit top corner to a darker floor.
+                using (var falloff = Brush.Shaded(Gradient.Linear(new SKPoint(size * 0.2f, 0), new SKPoint(size * 0.6f, size), new[] { Tint.Alpha(SKColors.White, 0.18f), SKColors.Transparent, Tint.Alpha(Tint.Darker(tone, 0.5f), 0.3f) })))
+                    c.DrawRect(all, falloff);
+                // Lamps out of frame throw pools of light on it.
+                for (int i = 0; i < 2; i++)
+                    Light.Glow(c, rng.Range(0.1f, 0.9f) * size, rng.Range(0.05f, 0.5f) * size, size * rng.Range(0.18f, 0.3f), new SKColor(255, 244, 220), 0.4f);
+                // Painted canvas backdrops are blotchy at a finer scale too.
+                Grain.Mottle(c, all, rng.Range(0, 1000), 13f, 0.32f, 2);
+                Bokeh.Scatter(c, all, rng, new[] { Tint.Lighter(tone, 0.6f), new SKColor(255, 245, 225), Tint.Darker(tone, 0.2f) }, 44, 0.02f, 0.08f, 0.55f);
                 if (scene == Scene.Wood)
                     for (int i = 0; i < 10; i++)
                     {
@@ -304,11 +312,12 @@ public static class Scenery
             canvas.DrawPath(path, rib);
             canvas.DrawPath(hi, lit);
         }
-        for (int i = 0; i < 5; i++)
+        // Folds: soft shadows and the lit ridges beside them.
+        for (int i = 0; i < 9; i++)
         {
-            using var fold = Brush.Soft(Tint.Alpha(new SKColor(40, 20, 20), 0.14f), size * 0.04f);
-            float y = rng.Range(0, size);
-            canvas.DrawOval(rng.Range(0, size), y, size * 0.4f, size * 0.05f, fold);
+            float x = rng.Range(0, size), y = rng.Range(0, size), w = size * rng.Range(0.25f, 0.45f);
+            Soft.Oval(canvas, x, y, w, size * 0.04f, Tint.Alpha(new SKColor(40, 20, 20), 0.2f), size * 0.03f);
+            Soft.Oval(canvas, x + size * 0.02f, y - size * 0.05f, w * 0.8f, size * 0.025f, Tint.Alpha(SKColors.White, 0.16f), size * 0.02f);
         }
     }
 }
