@@ -29,10 +29,10 @@ public static class DemoScene
         var background = new Node("Background", canvas) { Stretch = true };
         background.Add<Image>().Texture = DemoArt.Gradient(8, 256, Color.Hex("#F7EBDD"), Color.Hex("#D9A79B"));
 
-        var title = Label(canvas, "Title", "欢迎来到美术馆", new Vector2(0, 800), new Vector2(1000, 140), 104, bold: true);
+        var title = Label(canvas, "Title", "欢迎来到美术馆", new Vector2(0, 800), new Vector2(1000, 140), 96, bold: true);
         title.Node.Add(new Shadow { Color = new Color(0.3f, 0.15f, 0.1f, 0.35f), Offset = new Vector2(0, -6), Blur = 8 });
-        Label(canvas, "Korean", "미술관에 오신 것을 환영합니다", new Vector2(0, 680), new Vector2(1000, 80), 56);
-        var latin = Label(canvas, "Latin", "Welcome to the museum", new Vector2(0, 598), new Vector2(1000, 70), 52, bold: true);
+        Label(canvas, "Korean", "미술관에 오신 것을 환영합니다", new Vector2(0, 686), new Vector2(1000, 80), 50);
+        var latin = Label(canvas, "Latin", "Welcome to the museum", new Vector2(0, 606), new Vector2(1000, 70), 46, bold: true);
         latin.Color = Color.White;
         latin.Outline = Color.Hex("#8C4A3C");
         latin.OutlineWidth = 4;
@@ -51,8 +51,9 @@ public static class DemoScene
         var frame = new Node("Frame", canvas) { Size = new Vector2(920, 300), LocalPosition = new Vector2(0, 370) };
         frame.Add(new Image { Sprite = frameSprite, Type = ImageType.Sliced });
         frame.Add(new Shadow { Offset = new Vector2(0, -14), Blur = 28, Color = new Color(0.25f, 0.1f, 0.05f, 0.4f) });
-        var body = Label(frame, "Body", "每幅画都被切成方块。滑动方块，把画拼回原样！ Slide the tiles until every painting is whole again.",
-            Vector2.Zero, new Vector2(820, 230), 42);
+        var body = Label(frame, "Body", "每幅画都被切成方块，滑动方块把画拼回原样。Slide the tiles until every painting is whole again.",
+            Vector2.Zero, new Vector2(820, 230), 38);
+        body.LineSpacing = 1.35f;
         body.Align = TextAlign.Left;
     }
 
@@ -88,7 +89,7 @@ public static class DemoScene
         track.Add(new Image { Sprite = barSprite, Type = ImageType.Sliced, Color = Color.Hex("#7A4A3E").WithAlpha(0.35f) });
         var fill = new Node("Fill", track) { Stretch = true, SizeDelta = new Vector2(-12, -12) };
         var fillImage = fill.Add(new Image { Texture = DemoArt.Gradient(64, 4, Color.Hex("#F2B25C"), Color.Hex("#F2B25C")), Type = ImageType.Filled, FillAmount = 0.65f });
-        var progress = Label(canvas, "Progress", "加载中... 65%", new Vector2(-160, -170), new Vector2(600, 50), 36);
+        var progress = Label(canvas, "Progress", "加载中... 65%", new Vector2(-160, -168), new Vector2(600, 50), 32);
         Cycle(fill, fillImage, progress);
 
         var ring = new Node("Dial", canvas) { Size = new Vector2(150, 150), LocalPosition = new Vector2(370, -220) };
@@ -134,7 +135,7 @@ public static class DemoScene
                 AnchoredPosition = new Vector2(0, -rowHeight / 2 - i * rowHeight),
             };
             row.Add(new Image { Sprite = panel, Type = ImageType.Sliced, Color = i % 2 == 0 ? Color.Hex("#FFF6EA") : Color.Hex("#F6E2D2") });
-            var text = Label(row, "Name", $"第 {i + 1} 展厅 · Hall {i + 1} · 제 {i + 1} 전시실", new Vector2(20, 0), new Vector2(800, 80), 40);
+            var text = Label(row, "Name", $"第 {i + 1} 展厅 · Hall {i + 1} · 제 {i + 1} 전시실", new Vector2(20, 0), new Vector2(800, 80), 36);
             text.Align = TextAlign.Left;
         }
     }
@@ -151,7 +152,7 @@ public static class DemoScene
             image.Color = TestBlockTapped;
             source.PlayOneShot(blip);
         });
-        var hint = Label(canvas, "Hint", "Tap the block · 点击方块", TestBlockCentre + new Vector2(400, 0), new Vector2(600, 60), 40);
+        var hint = Label(canvas, "Hint", "Tap the block · 点击方块", TestBlockCentre + new Vector2(400, 0), new Vector2(600, 60), 36);
         hint.Align = TextAlign.Left;
     }
 

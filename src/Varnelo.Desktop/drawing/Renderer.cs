@@ -236,10 +236,11 @@ sealed class Renderer : IDrawSink, IDisposable
         var plan = TextPlan.Lay(text, max.X - min.X, max.Y - min.Y, measurer);
         float size = plan.Size;
         // Glyphs are rasterised at the size they cover on screen, so they stay sharp at any window size.
-        int px = Math.Max(1, (int)MathF.Round(size * pixelsPerUnit));
-        float unit = size / px;
-        var font = fonts.Get(text.Bold, px);
-        float baselinePx = fonts.Baseline(text.Bold, px);
+        int raster = fonts.RasterSize(text.Bold, size * pixelsPerUnit);
+        float em = fonts.EmPixels(text.Bold, raster);
+        float unit = size / em;
+        var font = fonts.Get(text.Bold, raster);
+        float baselinePx = fonts.Baseline(text.Bold, raster);
         float lineHeight = size * text.LineSpacing;
         float block = plan.Lines.Count * lineHeight;
         float top = text.VerticalAlign switch
@@ -267,10 +268,10 @@ sealed class Renderer : IDrawSink, IDisposable
                 for (int k = 0; k < OutlineDirections; k++)
                 {
                     float a = k * MathF.Tau / OutlineDirections;
-                    Glyphs(font, line, text.Bold, px, new XVector2(MathF.Cos(a) * r, MathF.Sin(a) * r), ring);
+                    Glyphs(font, line, text.Bold, em, new XVector2(MathF.Cos(a) * r, MathF.Sin(a) * r), ring);
                 }
             }
-            Glyphs(font, line, text.Bold, px, XVector2.Zero, color);
+            Glyphs(font, line, text.Bold, em, XVector2.Zero, color);
         }
     }
 
@@ -278,7 +279,7 @@ sealed class Renderer : IDrawSink, IDisposable
     /// Draws a line glyph by glyph at the face's exact advances; upright text puts each glyph on a
     /// whole pixel, so it stays crisp and the rounding never adds up along the line.
     /// </summary>
-    void Glyphs(SpriteFontBase font, string line, bool bold, int px, XVector2 offset, XColor color)
+    void Glyphs(SpriteFontBase font, string line, bool bold, float em, XVector2 offset, XColor color)
     {
         var m = glyphs.Transform;
         bool snap = !Rotated(m) && MathF.Abs(m.M11) > 1e-4f && MathF.Abs(m.M22) > 1e-4f;
@@ -293,7 +294,7 @@ sealed class Renderer : IDrawSink, IDisposable
                 at.Y += (MathF.Round(sy) - sy) / m.M22;
             }
             if (!Rune.IsWhiteSpace(rune)) font.DrawText(glyphs, fonts.TextOf(rune), at, color);
-            pen += fonts.Advance(rune.Value, bold) * px;
+            pen += fonts.Advance(rune.Value, bold) * em;
         }
     }
 

@@ -52,17 +52,24 @@ sealed class Fonts : IDisposable
         return system;
     }
 
-    /// <summary>The face at a whole pixel size (at least 1).</summary>
-    public SpriteFontBase Get(bool isBold, int pixelSize) => (isBold ? bold : regular).GetFont(Math.Max(1, pixelSize));
+    /// <summary>The face at a whole rasteriser size (at least 1): its ascender-to-descender height in pixels.</summary>
+    public SpriteFontBase Get(bool isBold, int rasterSize) => (isBold ? bold : regular).GetFont(Math.Max(1, rasterSize));
 
-    /// <summary>Distance from the top a line is drawn at to its baseline, in pixels of that size.</summary>
-    public float Baseline(bool isBold, int pixelSize)
+    /// <summary>The whole rasteriser size nearest to an em of <paramref name="emPixels"/>.</summary>
+    public int RasterSize(bool isBold, float emPixels) =>
+        Math.Max(1, (int)MathF.Round(emPixels * (isBold ? boldMetrics : regularMetrics).LineHeight));
+
+    /// <summary>The em, in pixels, of a rasteriser size.</summary>
+    public float EmPixels(bool isBold, int rasterSize) => rasterSize / (isBold ? boldMetrics : regularMetrics).LineHeight;
+
+    /// <summary>Distance from the top a line is drawn at to its baseline, in pixels of that rasteriser size.</summary>
+    public float Baseline(bool isBold, int rasterSize)
     {
-        if (baselines.TryGetValue((isBold, pixelSize), out var b)) return b;
-        // A capital H stands on the baseline; its glyph box's bottom is where the face puts it.
-        var glyphs = Get(isBold, pixelSize).GetGlyphs("H", Microsoft.Xna.Framework.Vector2.Zero, Microsoft.Xna.Framework.Vector2.Zero);
-        b = glyphs.Count > 0 ? glyphs[0].Bounds.Bottom : pixelSize * 0.88f;
-        baselines[(isBold, pixelSize)] = b;
+        if (baselines.TryGetValue((isBold, rasterSize), out var b)) return b;
+        // A capital H stands on the baseline; its glyph box's bottom is where the rasteriser puts it.
+        var glyphs = Get(isBold, rasterSize).GetGlyphs("H", Microsoft.Xna.Framework.Vector2.Zero, Microsoft.Xna.Framework.Vector2.Zero);
+        b = glyphs.Count > 0 ? glyphs[0].Bounds.Bottom : rasterSize * 0.8f;
+        baselines[(isBold, rasterSize)] = b;
         return b;
     }
 

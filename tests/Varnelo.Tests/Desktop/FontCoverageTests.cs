@@ -30,7 +30,8 @@ public class FontCoverageTests
         Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
         // Code page 936 is the larger GBK: GB2312's row 55 ends at D7F9, and GBK fills the five after it.
         var hanzi = Table(Encoding.GetEncoding("gb2312"), 0xB0, 0xF7).Where(c => c.Code is not (>= 0xD7FA and <= 0xD7FE)).Select(c => c.Char).ToList();
-        var hangul = Table(Encoding.GetEncoding("euc-kr"), 0xB0, 0xC8).Select(c => c.Char).ToList();
+        // .NET's code page 51949 reads B4D3 as 닖 (U+B2D6); KS X 1001, like glibc and Python, has 닒 (U+B2D2) there.
+        var hangul = Table(Encoding.GetEncoding("euc-kr"), 0xB0, 0xC8).Select(c => c.Code == 0xB4D3 ? 0xB2D2 : c.Char).ToList();
         Assert.Equal(6763, hanzi.Count);
         Assert.Equal(2350, hangul.Count);
         var missing = hanzi.Concat(hangul).Where(c => !fallback.Has(c)).Select(c => char.ConvertFromUtf32(c)).ToList();
