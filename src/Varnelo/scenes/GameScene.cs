@@ -36,7 +36,7 @@ public static class GameScene
         var backdrop = Ui.Fill(canvas, "Backdrop").Add<Image>();
         backdrop.Color = Palette.Backdrop;
         var room = Ui.Fill(canvas, RoomName);
-        var lobby = LobbyStandIn.Build(room);
+        var lobby = LobbyTemplate.Build(room);
 
         var setting = SharedPopups.BuildSetting(canvas);
         var getKey = SharedPopups.BuildGetKey(canvas, lobby);
@@ -105,48 +105,5 @@ public static class GameScene
         Ui.Label(banner, "Message", "", 38, Palette.Cream, new Vector2(560, 56), new Vector2(60, -26), TextAlign.Left);
         banner.SetActive(false);
         toast.Add<ReminderToast>().Banner = banner;
-    }
-
-    /// <summary>
-    /// Stands where the lobby will be: the first museum's façade and the controls that open the
-    /// shared popups, with the lobby's back-key order (settings, key reward, quit; else ask to quit).
-    /// </summary>
-    sealed class LobbyStandIn : Behaviour
-    {
-        public static Node Build(Node room)
-        {
-            var screen = Ui.Fill(room, LobbyName);
-            var bg = Ui.Fill(screen, "UI_BG").Add<Image>();
-            bg.Color = Palette.Cream;
-            bg.RaycastTarget = true;
-            var title = Ui.Label(screen, "Title", "Varnelo", 110, Palette.Burgundy, new Vector2(900, 160), new Vector2(0, 700), bold: true);
-            title.Outline = Palette.GoldLight;
-            var facade = Ui.Image(screen, "Building", UiArt.LobbyBuilding(0, 1), new Vector2(900, 700), new Vector2(0, 160));
-            facade.Fit = ImageFit.Contain;
-
-            var bar = Ui.Box(screen, "Controls", new Vector2(900, 200), new Vector2(0, -420));
-            Control(bar, "Btn_Setting", UiArt.ButtonSettings, "设置", -330, () => Global.instance?.OnClick_OpenPopSetting());
-            Control(bar, "Btn_GetKey", UiArt.ButtonKeys, "钥匙", -110, () => Global.instance?.OnClick_OpenPopGetKey());
-            Control(bar, "Btn_Achievement", UiArt.ButtonAchievement, "成就", 110, () => Global.instance?.ShowAchievement());
-            Control(bar, "Btn_Quit", UiArt.ButtonBack, "退出", 330, () => Global.instance?.OnClick_OpenPopAppEnd());
-            screen.Add<LobbyStandIn>();
-            return screen;
-        }
-
-        static void Control(Node bar, string name, string sprite, string caption, float x, Action click)
-        {
-            Ui.Button(bar, name, sprite, new Vector2(x, 20), click, size: new Vector2(150, 158));
-            Ui.Label(bar, name + "Label", caption, 40, Palette.Walnut, new Vector2(180, 60), new Vector2(x, -90), bold: true);
-        }
-
-        protected internal override void Update()
-        {
-            if (!Node.Engine!.Input.BackPressed || Global.instance is not { } global) return;
-            if (global.mbIsAchievementPop) global.OnClick_CloseAchievement();
-            else if (Entity.IsSettingPop) global.OnClick_ClosePopSetting();
-            else if (Entity.IsMoreGetKeyPop) global.OnClick_ClosePopGetKey();
-            else if (Entity.IsQuitPop) global.OnClick_ClosePopAppEnd();
-            else global.OnClick_OpenPopAppEnd();
-        }
     }
 }

@@ -43,8 +43,7 @@ public static partial class SharedPopups
     {
         var plate = Ui.Image(content, info.Key, UiArt.PanelCard, new Vector2(810, AchievementRowHeight - 14));
         var row = plate.Node;
-        Ui.Image(row, "IconWell", UiArt.FramePicture, new Vector2(116, 116), new Vector2(-330, 0));
-        var icon = Ui.Image(row, "Icon", info.Icon, new Vector2(80, 80), new Vector2(-330, 0));
+        var icon = Ui.Image(row, "Icon", info.Icon, new Vector2(100, 100), new Vector2(-330, 0));
         icon.Fit = ImageFit.Contain;
         Ui.Label(row, "Name", info.Name, 44, Palette.Ink, new Vector2(420, 60), new Vector2(-30, 24), TextAlign.Left, bold: true);
         Ui.Label(row, "Condition", info.Condition, 32, Palette.Walnut, new Vector2(420, 50), new Vector2(-30, -30), TextAlign.Left);

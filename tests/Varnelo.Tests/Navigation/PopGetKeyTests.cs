@@ -109,21 +109,12 @@ public sealed class PopGetKeyTests : GlobalFixture
     [Fact]
     public void A_claim_refreshes_the_lobby_and_a_running_play_screen()
     {
-        var lobbies = new List<Node>();
-        PopGetKey.RefreshLobby = lobbies.Add;
-        try
-        {
-            EarnStars(10);
-            var playing = PlayScreen.Template.Instantiate(Host.Find("Canvas/GameRoom")).Get<Playing>()!;
-            Open();
-            Host.Tap(Pop.GridList[0].Find("BtnGetKey_On")!);
+        EarnStars(10);
+        var playing = PlayScreen.Template.Instantiate(Host.Find("Canvas/GameRoom")).Get<Playing>()!;
+        Open();
+        Host.Tap(Pop.GridList[0].Find("BtnGetKey_On")!);
 
-            Assert.Equal("1", playing.UI_key_total.Value);
-            Assert.Equal([Host.Find("Canvas/GameRoom/Main")], lobbies);
-        }
-        finally
-        {
-            PopGetKey.RefreshLobby = null;
-        }
+        Assert.Equal("1", playing.UI_key_total.Value);
+        Assert.Equal("1", Host.Find("Canvas/GameRoom/Main").Get<Main>()!.KeyTotal!.Value);
     }
 }

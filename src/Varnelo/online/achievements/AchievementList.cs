@@ -30,7 +30,7 @@ public sealed class AchievementList : Behaviour
             var row = Rows[i];
             row.Find("Reached")?.SetActive(done);
             if (row.Get<Image>() is { } plate) plate.Color = done ? Palette.GoldLight : Unreached;
-            if (row.Find("Name")?.Get<Text>() is { } name) name.Color = done ? Palette.Burgundy : Palette.Stone;
+            if (row.Find("Name")?.Get<Text>() is { } name) name.Color = done ? Palette.Burgundy : Palette.Walnut;
             if (row.Find("Icon")?.Get<Image>() is { } icon) icon.Color = done ? Color.White : Faded;
         }
         if (UI_Text_Count != null)
