@@ -1,0 +1,162 @@
+using System.Globalization;
+using System.Numerics;
+using Varnelo.Content;
+using Varnelo.Play;
+using Varnelo.Platform;
+using Varnelo.Platform.Tweening;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Navigation;
+
+// Building the painting panels, laying them out and rebuilding one whose stars improved.
+public partial class GameList
+{
+    const string Retry = "重试";
+
+    public void StartAction()
+    {
+        var info = GameInformation.instance!;
+        if (UI_BG != null)
+        {
+            UI_BG.Sprite = Res.Load<Sprite>(info.Game_Theme_Background[ThemeNumber]);
+            UI_BG.Color = Color.White;
+        }
+        if (UI_HallName != null) UI_HallName.Value = $"Level{ThemeNumber + 1}-{ThemeHallNumber + 1}";
+
+        int focus = -1;
+        for (int k = ThemeStartNumber; k < ThemeStartNumber + ThemeListTotal; k++)
+        {
+            var panel = BuildPanel(k);
+            if (focus < 0 && info.mGamePuzzleGetStarList[ThemeNumber][k] != 3) focus = k;
+            int puzzle = k;
+            Action open = () =>
+            {
+                if (scene_change_flag) return;
+                EffectSound.SystemSound(0);
+                EffectSound.SystemSound(1);
+                StartCoroutine(OpenPlayRoom(puzzle));
+            };
+            panel.Find("BtnStart")!.Get<Button>()!.OnClick.Add(open);
+            panel.Find("PictureFrame")!.Get<Button>()!.OnClick.Add(open);
+            Slider_instPans.Add(panel);
+        }
+
+        LayOut();
+        isAble = true;
+        // Placed at once rather than over a few frames, so the first arrow refresh sees the focus panel.
+        if (focus >= 0) Slider_Content.AnchoredPosition = Slider_pansPos[SlotOf(focus)];
+    }
+
+    /// <summary>The slot of the panel showing puzzle <paramref name="puzzle"/>, or -1.</summary>
+    public int SlotOf(int puzzle) =>
+        Slider_instPans.FindIndex(p => int.Parse(p.Find("Idx")!.Get<Text>()!.Value, CultureInfo.InvariantCulture) == puzzle);
+
+    void LayOut()
+    {
+        Slider_pansPos = new Vector2[ThemeListTotal];
+        for (int i = 1; i < Slider_instPans.Count; i++)
+        {
+            var prev = Slider_instPans[i - 1].LocalPosition;
+            var at = new Vector2(prev.X + Slider_instPans[i].Size.X + Slider_panOffset, Slider_instPans[i].LocalPosition.Y);
+            Slider_instPans[i].LocalPosition = at;
+            Slider_pansPos[i] = -at;
+        }
+    }
+
+    /// <summary>Rebuilds the panel of puzzle <paramref name="puzzle"/> in place after its stars improved.</summary>
+    public void ReLoad(int puzzle)
+    {
+        int slot = SlotOf(puzzle);
+        if (slot < 0) return;
+        var old = Slider_instPans[slot];
+        var panel = BuildPanel(puzzle);
+        panel.Find("BtnStart")!.Get<Button>()!.OnClick.Add(() =>
+        {
+            if (!scene_change_flag) StartCoroutine(OpenPlayRoom(puzzle));
+        });
+        Slider_instPans[slot] = panel;
+        panel.SiblingIndex = old.SiblingIndex;
+        panel.LocalPosition = old.LocalPosition;
+        Slider_pansPos[slot] = -old.LocalPosition;
+        old.Destroy();
+    }
+
+    /// <summary>The move ranges that earn three, two and one stars with <paramref name="shuffle"/> moves and step <paramref name="step"/>.</summary>
+    public static (string Three, string Two, string One) MoveRanges(int shuffle, int step) =>
+        ($"{shuffle} ~ {shuffle + step}", $"{shuffle + step + 1} ~ {shuffle + 2 * step}", $"{shuffle + 2 * step + 1} ~ ");
+
+    Node BuildPanel(int k)
+    {
+        var info = GameInformation.instance!;
+        var panel = Slider_Template.Instantiate(Slider_Content);
+        panel.LocalPosition = Vector2.Zero;
+        panel.LocalScale = Vector2.One;
+
+        int x = info.Game_Puzzle_X_Y_Total[ThemeNumber][k, 0], y = info.Game_Puzzle_X_Y_Total[ThemeNumber][k, 1];
+        SetText(panel, "Idx", k.ToString(CultureInfo.InvariantCulture));
+        SetText(panel, "TextTitle", "[ " + info.Game_Puzzle_Title[ThemeNumber][k] + " ]");
+        panel.Find("TextTitle")!.SetActive(false);
+        SetText(panel, "TextSubTitle", x + " X " + y);
+
+        var (three, two, one) = MoveRanges(info.Game_Puzzle_Shuffle_Counter[ThemeNumber][k], info.Game_Star_Range[ThemeLevel]);
+        SetText(panel, "MoveBox/Situ3", three);
+        SetText(panel, "MoveBox/Situ2", two);
+        SetText(panel, "MoveBox/Situ1", one);
+
+        int stars = info.mGamePuzzleGetStarList[ThemeNumber][k];
+        if (stars >= 1)
+        {
+            panel.Find("Bright")!.SetActive(true);
+            panel.Find("Fixed")!.SetActive(true);
+            panel.Find("BtnStart")!.SetActive(true);
+            SetText(panel, "BtnStart/Text", Retry);
+            var starBox = panel.Find("StarBox")!;
+            starBox.SetActive(true);
+            for (int i = 0; i < stars && i < starBox.ChildCount; i++) starBox.Child(i).SetActive(true);
+        }
+
+        BuildMiniature(panel.Find("PictureFrame/SlideBox")!, Res.Load<Texture>(info.Game_All_Puzzle_Image[ThemeNumber][k]), x, y, shuffled: stars == 0);
+        return panel;
+    }
+
+    void BuildMiniature(Node box, Texture picture, int x, int y, bool shuffled)
+    {
+        var slices = ImagesSlicer.GetSlices(picture, x, y);
+        float s = puzzleBox_Width / x;
+        var tiles = new List<Node>(x * y);
+        var places = new List<Vector3>(x * y);
+        for (int i = 0; i < y; i++)
+            for (int j = 0; j < x; j++)
+            {
+                var tile = PuzzleSlide.Instantiate(box);
+                var slice = slices[j, i];
+                tile.Get<Image>()!.Sprite = new Sprite(slice, new RectI(0, 0, slice.Width, slice.Height), new Vector2(1, 1));
+                tile.Size = new Vector2(s, s);
+                tile.LocalScale = Vector2.One;
+                var at = new Vector3(j * s - s / 2 * (x - 1), s / 2 * (y - 1) - i * s + 5, 0);
+                tile.AnchoredPosition = new Vector2(at.X, at.Y);
+                tiles.Add(tile);
+                places.Add(at);
+            }
+        if (!shuffled) return;
+        ShuffleGenericList(places);
+        for (int m = 0; m < tiles.Count; m++) tiles[m].AnchoredPosition = new Vector2(places[m].X, places[m].Y);
+    }
+
+    /// <summary>Shuffles <paramref name="list"/> in place, every order equally likely.</summary>
+    public static void ShuffleGenericList<T>(IList<T> list)
+    {
+        var random = new Random();
+        int c = list.Count;
+        while (c > 1)
+        {
+            int r = random.Next(c);
+            var held = list[r];
+            c--;
+            list[r] = list[c];
+            list[c] = held;
+        }
+    }
+
+    static void SetText(Node panel, string path, string value) => panel.Find(path)!.Get<Text>()!.Value = value;
+}

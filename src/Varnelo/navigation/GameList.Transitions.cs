@@ -1,0 +1,97 @@
+using System.Collections;
+using System.Numerics;
+using Varnelo.Content;
+using Varnelo.Play;
+using Varnelo.Platform;
+using Varnelo.Platform.Tweening;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Navigation;
+
+// Cross-fades to a puzzle's play screen and back to the hall map.
+public partial class GameList
+{
+    public void OnClickStart(int index)
+    {
+        if (!scene_change_flag) StartCoroutine(OpenPlayRoom(index));
+    }
+
+    public IEnumerator OpenPlayRoom(int k)
+    {
+        scene_change_flag = true;
+        EffectSound.SystemSound(0);
+        EffectSound.GameSound(Rng.Range(1, 5));
+
+        var info = GameInformation.instance!;
+        var screen = Playing_Template.Instantiate(Node.Engine!.Find("Canvas/GameRoom"));
+        screen.Name = "GamePlay";
+        screen.LocalPosition = Vector2.Zero;
+        screen.LocalScale = new Vector2(Main.ScreenGrowth, Main.ScreenGrowth);
+        var playing = screen.Get<Playing>()!;
+        int x = info.Game_Puzzle_X_Y_Total[ThemeNumber][k, 0], y = info.Game_Puzzle_X_Y_Total[ThemeNumber][k, 1];
+        playing.Playing_Template = Playing_Template;
+        playing.ThemeNumber = ThemeNumber;
+        playing.ThemeHallNumber = ThemeHallNumber;
+        playing.PuzzleNumber = k;
+        playing.ThemeStartNumber = ThemeStartNumber;
+        playing.ThemeListTotal = ThemeListTotal;
+        playing.NextHallnumber = Playing.NoUnsolvedPuzzle;
+        playing.HallPrevPage = PrevPage;
+        if (playing.UI_BG != null)
+        {
+            playing.UI_BG.Sprite = Res.Load<Sprite>(info.Game_Theme_Background[ThemeNumber]);
+            playing.UI_BG.Color = Color.White;
+        }
+        playing.image = Res.Load<Texture>(info.Game_All_Puzzle_Image[ThemeNumber][k]);
+        playing.blocksPerLine_x = x;
+        playing.blocksPerLine_y = y;
+        playing.shuffleLength = info.Game_Puzzle_Shuffle_Counter[ThemeNumber][k];
+        playing.txt_painting_title = "[ " + info.Game_Puzzle_Title[ThemeNumber][k] + " ]";
+        playing.empty_num = Rng.Range(0, x * y);
+        playing.PrevPage = Node;
+
+        Screen.TweenAlpha(0f, Main.FadeDuration);
+        Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
+        yield return Wait.Seconds(Main.FadeOverlap);
+
+        screen.SetActive(true);
+        var shown = screen.Get<Group>() ?? screen.Add<Group>();
+        shown.TweenAlpha(1f, Main.FadeDuration);
+        screen.TweenScale(1f, Main.FadeDuration);
+        yield return Wait.Seconds(Main.FadeDuration);
+
+        playing.StartAction();
+        scene_change_flag = false;
+        Node.SetActive(false);
+    }
+
+    public IEnumerator CloseThisPage()
+    {
+        scene_change_flag = true;
+        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(4);
+
+        var map = PrevPage;
+        if (map != null)
+        {
+            var mapScreen = map.Get<Group>() ?? map.Add<Group>();
+            mapScreen.Alpha = 0f;
+            map.LocalScale = new Vector2(Main.ScreenGrowth, Main.ScreenGrowth);
+            map.SetActive(true);
+            map.Get<ArtMuseum>()?.RefreshUI();
+        }
+        Screen.TweenAlpha(0f, Main.FadeDuration);
+        Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
+        yield return Wait.Seconds(Main.FadeOverlap);
+
+        if (map != null)
+        {
+            (map.Get<Group>() ?? map.Add<Group>()).TweenAlpha(1f, Main.FadeDuration);
+            map.TweenScale(1f, Main.FadeDuration);
+        }
+        yield return Wait.Seconds(Main.FadeDuration);
+
+        scene_change_flag = false;
+        Node.Destroy();
+    }
+}
