@@ -112,5 +112,10 @@ public static class CatPictures
 
     public static void PaintBackground(SKCanvas canvas, float size) =>
         Backdrop.Paint(canvas, size, "cats/bg", Tint.Hex(0xF2DCCB), Tint.Hex(0xD9B3A0),
-            new[] { Tint.Hex(0xFFEBDD), Tint.Hex(0xE8B9A8), Tint.Hex(0xC9B6D8), Tint.Hex(0xF2CF9A) });
+            new[] { Tint.Hex(0xFFEBDD), Tint.Hex(0xE8B9A8), Tint.Hex(0xC9B6D8), Tint.Hex(0xF2CF9A) },
+            (c, rng) => Emblems.Scatter(c, size, rng, 16, (cc, r) =>
+            {
+                if (rng.Chance(0.65f)) Emblems.PawPrint(cc, r * 0.8f, Tint.Alpha(Tint.Hex(0xA86858), 0.28f));
+                else Emblems.Yarn(cc, r, Tint.Alpha(Tint.Hex(0xC87890), 0.3f));
+            }));
 }

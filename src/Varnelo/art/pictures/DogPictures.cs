@@ -102,5 +102,10 @@ public static class DogPictures
 
     public static void PaintBackground(SKCanvas canvas, float size) =>
         Backdrop.Paint(canvas, size, "dogs/bg", Tint.Hex(0xF3DDB8), Tint.Hex(0xE2B98A),
-            new[] { Tint.Hex(0xFFF1D6), Tint.Hex(0xF0C48C), Tint.Hex(0xB9D39A), Tint.Hex(0xE9A77A) });
+            new[] { Tint.Hex(0xFFF1D6), Tint.Hex(0xF0C48C), Tint.Hex(0xB9D39A), Tint.Hex(0xE9A77A) },
+            (c, rng) => Emblems.Scatter(c, size, rng, 16, (cc, r) =>
+            {
+                if (rng.Chance(0.7f)) Emblems.PawPrint(cc, r, Tint.Alpha(Tint.Hex(0xB07848), 0.22f));
+                else Emblems.Bone(cc, r, Tint.Alpha(Tint.Hex(0xFFF8EC), 0.5f));
+            }));
 }

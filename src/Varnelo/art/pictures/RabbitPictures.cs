@@ -96,5 +96,10 @@ public static class RabbitPictures
 
     public static void PaintBackground(SKCanvas canvas, float size) =>
         Backdrop.Paint(canvas, size, "rabbits/bg", Tint.Hex(0xEEF0D8), Tint.Hex(0xD6DDB0),
-            new[] { Tint.Hex(0xFFF8E0), Tint.Hex(0xF4D6C8), Tint.Hex(0xC8DCA8), Tint.Hex(0xF0E0A0) });
+            new[] { Tint.Hex(0xFFF8E0), Tint.Hex(0xF4D6C8), Tint.Hex(0xC8DCA8), Tint.Hex(0xF0E0A0) },
+            (c, rng) => Emblems.Scatter(c, size, rng, 16, (cc, r) =>
+            {
+                if (rng.Chance(0.5f)) Emblems.Carrot(cc, r, Tint.Alpha(Tint.Hex(0xE89A50), 0.3f), Tint.Alpha(Tint.Hex(0x88A860), 0.3f));
+                else Emblems.Clover(cc, r, Tint.Alpha(Tint.Hex(0x98B878), 0.3f));
+            }));
 }

@@ -32,7 +32,8 @@ public static class TutorialPictures
 
     public static void PaintBackground(SKCanvas canvas, float size) =>
         Backdrop.Paint(canvas, size, "tutorial/bg", Tint.Hex(0xF4E6CC), Tint.Hex(0xE4C9A4),
-            new[] { Tint.Hex(0xFFF4DE), Tint.Hex(0xF2C6A8), Tint.Hex(0xB8CCE4), Tint.Hex(0xE8D08A) });
+            new[] { Tint.Hex(0xFFF4DE), Tint.Hex(0xF2C6A8), Tint.Hex(0xB8CCE4), Tint.Hex(0xE8D08A) },
+            (c, rng) => Emblems.Scatter(c, size, rng, 9, (cc, r) => Emblems.Frame(cc, r * 1.3f, Tint.Alpha(Tint.Hex(0xC89A5A), 0.3f))));
 
     // ---- A starry night in thick, swirling brush strokes ----
 
@@ -359,8 +360,9 @@ public static class TutorialPictures
         Poly(710, 640, 735, 760, 722, 872, 744, 872, 765, 760, 765, 610);
         // Ear and the broad palmate antlers.
         Poly(320, 400, 350, 345, 362, 400);
-        Poly(300, 400, 255, 330, 190, 300, 150, 240, 205, 262, 212, 200, 248, 250, 268, 180, 300, 240, 335, 190, 345, 262, 392, 240, 362, 320, 330, 385);
-        Poly(330, 395, 350, 330, 410, 290, 430, 220, 455, 275, 490, 230, 488, 300, 530, 290, 480, 345, 380, 390);
+        Poly(310, 398, 272, 366, 222, 352, 182, 330, 160, 292, 186, 304, 182, 266, 206, 288, 212, 250, 234, 280, 248, 246, 262, 282,
+            282, 254, 292, 292, 314, 270, 318, 312, 334, 352, 338, 392);
+        Poly(336, 394, 352, 352, 392, 324, 402, 286, 418, 312, 432, 276, 444, 306, 464, 282, 470, 314, 494, 298, 490, 332, 452, 354, 384, 388);
         return path;
     }
 
@@ -388,7 +390,10 @@ public static class TutorialPictures
             canvas.Save();
             canvas.ClipPath(clip, antialias: true);
         }
-        using var seam = Brush.Stroke(new SKColor(255, 255, 255, 28), MathF.Max(0.6f, size * 0.0012f));
+        // All facets go down in one flat-shaded triangle batch; the seams are one path stroked once.
+        var positions = new List<SKPoint>();
+        var colors = new List<SKColor>();
+        using var seams = new SKPath();
         for (int j = 0; j < cells; j++)
             for (int i = 0; i < cells; i++)
             {
@@ -400,23 +405,25 @@ public static class TutorialPictures
                 {
                     var pa = pts[a.Item1, a.Item2]; var pb = pts[b.Item1, b.Item2]; var pc = pts[c.Item1, c.Item2];
                     float cx = (pa.X + pb.X + pc.X) / 3, cy = (pa.Y + pb.Y + pc.Y) / 3;
-                    if (clip != null && !clip.Bounds.Contains(cx, cy)) continue;
                     // Slope of the facet from the heights at its corners, dotted with the light.
                     float ha = height[a.Item1, a.Item2], hb = height[b.Item1, b.Item2], hc = height[c.Item1, c.Item2];
                     float gx = (hb - ha) + (hc - ha) * 0.5f, gy = (hc - ha) + (hb - ha) * 0.5f;
                     float lit = Math.Clamp(0.5f + (gx * light.X + gy * light.Y) * relief, 0f, 1f);
                     var baseColor = color(cx / size, cy / size);
                     var tone = lit > 0.5f ? Tint.Lighter(baseColor, (lit - 0.5f) * 0.7f) : Tint.Darker(baseColor, (0.5f - lit) * 0.7f);
-                    using var tri = new SKPath();
-                    tri.MoveTo(pa);
-                    tri.LineTo(pb);
-                    tri.LineTo(pc);
-                    tri.Close();
-                    using var fill = Brush.Fill(tone);
-                    canvas.DrawPath(tri, fill);
-                    canvas.DrawPath(tri, seam);
+                    positions.Add(pa); positions.Add(pb); positions.Add(pc);
+                    colors.Add(tone); colors.Add(tone); colors.Add(tone);
+                    seams.MoveTo(pa);
+                    seams.LineTo(pb);
+                    seams.LineTo(pc);
+                    seams.Close();
                 }
             }
+        using (var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions.ToArray(), colors.ToArray()))
+        using (var paint = new SKPaint { IsAntialias = true })
+            canvas.DrawVertices(vertices, SKBlendMode.Dst, paint);
+        using var seam = Brush.Stroke(new SKColor(255, 255, 255, 28), MathF.Max(0.6f, size * 0.0012f));
+        canvas.DrawPath(seams, seam);
         if (clip != null) canvas.Restore();
     }
 

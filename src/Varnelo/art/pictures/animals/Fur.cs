@@ -23,7 +23,7 @@ public static class Fur
         markings?.Invoke(canvas);
         // Broad light and shade across the coat, so no two stretches of fur look the same.
         var b = shape.Bounds;
-        if (b.Width * b.Height > 12000) Grain.Mottle(canvas, b, rng.Range(0, 1000), MathF.Max(b.Width, b.Height) / 60f, 0.32f * (1 - 0.45f * Features.Luma(tone)));
+        if (b.Width * b.Height > 12000) Grain.Blotches(canvas, b, rng, MathF.Max(b.Width, b.Height) / 60f, 0.32f * (1 - 0.45f * Features.Luma(tone)));
         Strands(canvas, shape, tone, rng, root, hair);
         canvas.Restore();
     }

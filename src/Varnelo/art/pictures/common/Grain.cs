@@ -32,6 +32,26 @@ public static class Grain
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Mottling from a handful of soft light and dark patches about <paramref name="rect"/>'s width /
+    /// <paramref name="cells"/> across: cheaper than <see cref="Mottle(SKCanvas, SKRect, float, float, float, int)"/>
+    /// for large areas at full resolution, such as an animal's coat.
+    /// </summary>
+    public static void Blotches(SKCanvas canvas, SKRect rect, ArtRandom rng, float cells, float strength)
+    {
+        float r = MathF.Max(rect.Width, rect.Height) / MathF.Max(1f, cells);
+        int count = (int)Math.Clamp(cells * cells * 0.8f, 4, 40);
+        var light = new SKColor(255, 248, 232);
+        var shade = new SKColor(70, 46, 28);
+        for (int i = 0; i < count; i++)
+        {
+            float x = rng.Range(rect.Left, rect.Right), y = rng.Range(rect.Top, rect.Bottom);
+            float rr = r * rng.Range(0.5f, 1f);
+            var color = Tint.Alpha(i % 2 == 0 ? light : shade, strength * rng.Range(0.4f, 0.8f));
+            Soft.Oval(canvas, x, y, rr * 0.5f, rr * 0.5f * rng.Range(0.7f, 1.3f), color, rr * 0.25f);
+        }
+    }
+
     /// <summary>Fine pixel grain like film or paper, tiled at one texel per pixel, <paramref name="strength"/> 0..1.</summary>
     public static void Fine(SKCanvas canvas, SKRect rect, float seed, float strength = 0.12f)
     {
