@@ -1,10 +1,211 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Varnelo.Content;
+using Varnelo.Navigation;
 using Varnelo.Platform;
+using Varnelo.Platform.Tweening;
+using Varnelo.Platform.Ui;
+using Varnelo.Play.Celebrations;
+using Varnelo.Scenes;
 
 namespace Varnelo.Play;
 
-// The end popup's ways out: the next puzzle, the carousel, the hall map and the replay.
+// The end popup's ways out: the next puzzle on the carousel, the hall map, the replay and the lobby.
 public partial class Playing
 {
-    /// <summary>The template this screen was made from, for the replay and the next puzzle.</summary>
+    /// <summary>The template this screen was made from, for the replay.</summary>
     public Template? Playing_Template;
+
+    const float FadeDuration = Main.FadeDuration;
+    const float FadeOverlap = Main.FadeOverlap;
+    const float ScreenGrowth = Main.ScreenGrowth;
+
+    Group ScreenGroup => Node.Get<Group>() ?? Node.Add<Group>();
+
+    GameList? Carousel => PrevPage?.Get<GameList>();
+
+    ArtMuseum? HallMap => HallPrevPage?.Get<ArtMuseum>();
+
+    public void MoveNextGame()
+    {
+        if (!HallClear_Flag)
+        {
+            StartCoroutine(CloseThisPage(PrevPage));
+            if (NextHallnumber != NoUnsolvedPuzzle) Carousel?.moveNext(NextHallnumber);
+            else if (PuzzleNumber + 1 != ThemeStartNumber + ThemeListTotal) Carousel?.moveNext(PuzzleNumber + 1);
+            return;
+        }
+        bool museumDone = Celebrate(replay: null);
+        StartCoroutine(CloseThisPage(HallPrevPage));
+        if (museumDone) HallMap?.OnClickRightMuseum();
+        PrevPage?.Destroy();
+    }
+
+    public void OnClick_GO_Hall()
+    {
+        EffectSound.SystemSound(0);
+        if (HallClear_Flag) Celebrate(replay: null);
+        StartCoroutine(CloseThisPage(HallPrevPage));
+        HallMap?.RefreshUI();
+        PrevPage?.Destroy();
+    }
+
+    public void OnClick_Restart() => StartCoroutine(OpenPlayRoom(PuzzleNumber));
+
+    public void OnClick_Main() => StartCoroutine(CloseThisPageGoMain());
+
+    /// <summary>Cross-fades from this screen to <paramref name="openPage"/> and destroys this screen.</summary>
+    public IEnumerator CloseThisPage(Node? openPage)
+    {
+        EffectSound.SystemSound(0);
+        var target = openPage != null && !openPage.IsDestroyed ? openPage : null;
+        if (target != null) ShowAtAlphaZero(target);
+        FadeOut();
+        yield return Wait.Seconds(FadeOverlap);
+        if (target != null) FadeIn(target);
+        yield return Wait.Seconds(FadeDuration);
+        Node.Destroy();
+    }
+
+    public IEnumerator CloseThisPageGoMain()
+    {
+        EffectSound.SystemSound(0);
+        var lobbyNode = Node.Engine!.Find("Canvas/GameRoom/Main");
+        var lobby = lobbyNode?.Get<Main>();
+        if (lobby != null)
+        {
+            for (int i = 0; i < lobby.Game_Room_Flag.Count; i++) lobby.Game_Room_Flag[i] = false;
+            ShowAtAlphaZero(lobbyNode!);
+        }
+        FadeOut();
+        yield return Wait.Seconds(FadeOverlap);
+        if (lobbyNode != null) FadeIn(lobbyNode);
+        yield return Wait.Seconds(FadeDuration);
+        PrevPage?.Destroy();
+        HallPrevPage?.Destroy();
+        Node.Destroy();
+    }
+
+    /// <summary>Replaces this screen with a fresh one for puzzle <paramref name="index"/> of the same hall.</summary>
+    public IEnumerator OpenPlayRoom(int index)
+    {
+        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(3);
+        var info = GameInformation.instance!;
+        var screen = (Playing_Template ?? PlayScreen.Template).Instantiate(Node.Engine!.Find("Canvas/GameRoom"));
+        screen.Name = Node.Name;
+        screen.LocalPosition = Vector2.Zero;
+        screen.LocalScale = new Vector2(ScreenGrowth, ScreenGrowth);
+        var next = screen.Get<Playing>()!;
+        int x = info.Game_Puzzle_X_Y_Total[ThemeNumber][index, 0], y = info.Game_Puzzle_X_Y_Total[ThemeNumber][index, 1];
+        next.ThemeNumber = ThemeNumber;
+        next.ThemeHallNumber = ThemeHallNumber;
+        next.ThemeStartNumber = ThemeStartNumber;
+        next.ThemeListTotal = ThemeListTotal;
+        next.HallPrevPage = HallPrevPage;
+        next.PrevPage = PrevPage;
+        next.Playing_Template = Playing_Template ?? PlayScreen.Template;
+        next.PuzzleNumber = index;
+        if (next.UI_BG != null)
+        {
+            next.UI_BG.Sprite = Res.Load<Sprite>(info.Game_Theme_Background[ThemeNumber]);
+            next.UI_BG.Color = Color.White;
+        }
+        next.image = Res.Load<Texture>(info.Game_All_Puzzle_Image[ThemeNumber][index]);
+        next.blocksPerLine_x = x;
+        next.blocksPerLine_y = y;
+        next.shuffleLength = info.Game_Puzzle_Shuffle_Counter[ThemeNumber][index];
+        next.txt_painting_title = "[ " + info.Game_Puzzle_Title[ThemeNumber][index] + " ]";
+        next.empty_num = Rng.Range(0, x * y);
+        FadeOut();
+        if (HallClear_Flag) Celebrate(replay: next);
+
+        yield return Wait.Seconds(FadeOverlap);
+        screen.SetActive(true);
+        FadeIn(screen);
+        yield return Wait.Seconds(FadeDuration);
+        Node.SetActive(false);
+        Node.Destroy();
+        next.StartAction();
+    }
+
+    /// <summary>
+    /// Hands the cleared hall to its celebration: the museum's when no puzzle of it is left
+    /// unsolved, else the hall's. On a replay the keys are counted on <paramref name="replay"/>.
+    /// Returns whether the whole museum is cleared.
+    /// </summary>
+    bool Celebrate(Playing? replay)
+    {
+        var info = GameInformation.instance!;
+        bool museumDone = info.mGamePuzzleGetStarList[ThemeNumber].All(s => s != 0);
+        int hall = info.Game_Current_Hall[ThemeNumber] - 1;
+        int keys = info.Game_Hall_Key_Position[ThemeNumber][hall];
+        var canvas = Node.Engine!.Find("Canvas")!;
+
+        ClearCelebration pop;
+        if (museumDone)
+        {
+            var theme = PlayPopups.ThemeClear(canvas.Find("PopThemeClear")!);
+            theme.ThemeNumber = ThemeNumber;
+            pop = theme;
+        }
+        else
+        {
+            var hallPop = PlayPopups.HallClear(canvas.Find("PopHallClear")!);
+            hallPop.HallName = $"Level{ThemeNumber + 1}-{ThemeHallNumber + 1}";
+            pop = hallPop;
+        }
+        if (keys > 0)
+        {
+            pop.getkey_flag = true;
+            pop.getkey_total = keys;
+            pop.Hall_obj = HallPrevPage;
+        }
+        if (replay != null)
+        {
+            pop.restart_flag = true;
+            pop.Playing_obj = replay.Node;
+        }
+        pop.Node.SetActive(true);
+        return museumDone;
+    }
+
+    public void Update_key(int count) => StartCoroutine(Ani_Update_Key(count));
+
+    /// <summary>Counts the key display up by <paramref name="count"/>, one tick each, then saves the new balance.</summary>
+    public IEnumerator Ani_Update_Key(int count)
+    {
+        var info = GameInformation.instance!;
+        int shown = info.Game_Key_Total;
+        float interval = count < 11 ? 0.1f : 0.03f;
+        for (int i = 0; i < count; i++)
+        {
+            shown++;
+            UI_key_total.Value = shown.ToString(CultureInfo.InvariantCulture);
+            EffectSound.GameSound(19);
+            yield return Wait.Seconds(interval);
+        }
+        info.Save_Key_Total(info.Game_Key_Total + count);
+        UI_key_total.Value = info.Game_Key_Total.ToString(CultureInfo.InvariantCulture);
+    }
+
+    static void ShowAtAlphaZero(Node page)
+    {
+        (page.Get<Group>() ?? page.Add<Group>()).Alpha = 0f;
+        page.LocalScale = new Vector2(ScreenGrowth, ScreenGrowth);
+        page.SetActive(true);
+    }
+
+    void FadeOut()
+    {
+        ScreenGroup.TweenAlpha(0f, FadeDuration);
+        Node.TweenScale(ScreenGrowth, FadeDuration);
+    }
+
+    static void FadeIn(Node page)
+    {
+        (page.Get<Group>() ?? page.Add<Group>()).TweenAlpha(1f, FadeDuration);
+        page.TweenScale(1f, FadeDuration);
+    }
 }

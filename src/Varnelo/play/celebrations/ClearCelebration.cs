@@ -1,0 +1,100 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Varnelo.Platform;
+using Varnelo.Platform.Tweening;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Play.Celebrations;
+
+/// <summary>
+/// A clear celebration: the popup pops in with its message, holds, fades, then shows the keys the
+/// hall pays and hands them to the hall map, or to the replayed play screen, to count up.
+/// </summary>
+public abstract class ClearCelebration : Behaviour
+{
+    /// <summary>The key panel, at alpha 0 and scale 0 when idle; its child "TextKey" tells the keys.</summary>
+    public Node PopKey = null!;
+    public bool getkey_flag;
+    public int getkey_total;
+    /// <summary>The hall map that credits the keys on the ordinary path.</summary>
+    public Node? Hall_obj;
+    public bool restart_flag;
+    /// <summary>The replayed play screen that counts the keys up instead.</summary>
+    public Node? Playing_obj;
+
+    const float PopFrom = 1.1f;
+    const float Fade = 0.5f;
+    const float Hold = 3.5f;
+    const float KeyHold = 1.8f;
+
+    /// <summary>The stars around the banner that burst out as the popup opens are named with this.</summary>
+    public const string BurstPrefix = "Burst";
+    const float LightTurn = 40f;
+
+    Group Screen => Node.Get<Group>() ?? Node.Add<Group>();
+
+    protected internal override void OnEnable() => StartCoroutine(act());
+
+    /// <summary>Raises this popup's flag, plays its fanfare and writes its message.</summary>
+    protected abstract void Open();
+
+    /// <summary>Hands the keys on once the key panel has gone.</summary>
+    protected abstract void CreditKeys();
+
+    /// <summary>Lowers this popup's flag and reports what was cleared.</summary>
+    protected abstract void Close();
+
+    public IEnumerator act()
+    {
+        Open();
+        Node.LocalScale = new Vector2(PopFrom, PopFrom);
+        Node.TweenScale(Vector2.One, Fade).SetEase(Ease.OutBack);
+        Screen.TweenAlpha(1f, Fade);
+        Burst();
+        yield return Wait.Seconds(Hold);
+
+        Node.TweenScale(PopFrom, Fade);
+        Screen.TweenAlpha(0f, Fade);
+        yield return Wait.Seconds(Fade);
+
+        if (getkey_flag)
+        {
+            getkey_flag = false;
+            PopKey.Find("TextKey")!.Get<Text>()!.Value = "获得" + getkey_total.ToString(CultureInfo.InvariantCulture) + "个钥匙";
+            Navigation.EffectSound.SystemSound(1);
+            Navigation.EffectSound.GameSound(20);
+            PopKey.SetActive(true);
+            var keyGroup = PopKey.Get<Group>() ?? PopKey.Add<Group>();
+            keyGroup.TweenAlpha(1f, Fade);
+            PopKey.TweenScale(Vector2.One, Fade).SetEase(Ease.OutBack);
+            yield return Wait.Seconds(KeyHold);
+
+            Navigation.EffectSound.SystemSound(2);
+            keyGroup.TweenAlpha(0f, Fade);
+            PopKey.TweenScale(Vector2.Zero, Fade).SetEase(Ease.InBack);
+            yield return Wait.Seconds(Fade);
+
+            PopKey.SetActive(false);
+            CreditKeys();
+        }
+
+        restart_flag = false;
+        Close();
+        Node.SetActive(false);
+    }
+
+    /// <summary>The sunburst turns slowly while the stars around the banner pop out one after another.</summary>
+    void Burst()
+    {
+        Node.Find("Light")?.TweenRotateBy(LightTurn, Hold + Fade);
+        var banner = Node.Find("Banner");
+        if (banner == null) return;
+        int n = 0;
+        foreach (var star in banner.Children.Where(c => c.Name.StartsWith(BurstPrefix, StringComparison.Ordinal)))
+        {
+            star.LocalScale = Vector2.Zero;
+            star.TweenScale(Vector2.One, Fade).SetEase(Ease.OutBack).SetDelay(0.2f + 0.08f * n++);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Varnelo.Content;
+using Varnelo.Navigation;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Play.Celebrations;
+
+/// <summary>The celebration of a cleared hall.</summary>
+public sealed class PopHallClear : ClearCelebration
+{
+    public Text textTips = null!;
+    /// <summary>The hall cleared, as "Level2-3".</summary>
+    public string HallName = "";
+
+    protected override void Open()
+    {
+        Entity.IsHallClearPop = true;
+        EffectSound.GameSound(16);
+        EffectSound.GameSound(21);
+        textTips.Value = "很棒！你通过了" + HallName + " !";
+    }
+
+    protected override void CreditKeys()
+    {
+        if (restart_flag) Playing_obj?.Get<Playing>()?.StartCoroutine(Playing_obj.Get<Playing>()!.Ani_Update_Key(getkey_total));
+        else Hall_obj?.Get<ArtMuseum>()?.Update_key();
+    }
+
+    protected override void Close() => Entity.IsHallClearPop = false;
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+using Varnelo.Content;
+using Varnelo.Navigation;
+using Varnelo.Online;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Play.Celebrations;
+
+/// <summary>The celebration of a whole museum cleared.</summary>
+public sealed class PopThemeClear : ClearCelebration
+{
+    public Text mtext = null!;
+    /// <summary>The museum just cleared.</summary>
+    public int ThemeNumber;
+
+    protected override void Open()
+    {
+        Entity.IsThemeClearPop = true;
+        EffectSound.GameSound(23);
+        EffectSound.GameSound(14);
+        mtext.Value = "恭喜！你通过了Level " + (ThemeNumber + 1).ToString(CultureInfo.InvariantCulture) + " !";
+    }
+
+    protected override void CreditKeys()
+    {
+        if (restart_flag) Playing_obj?.Get<Playing>()?.Update_key(getkey_total);
+        else Hall_obj?.Get<ArtMuseum>()?.Update_key(ThemeNumber);
+    }
+
+    protected override void Close()
+    {
+        Entity.IsThemeClearPop = false;
+        Global.instance?.Achievement_Theme_Clear(ThemeNumber);
+    }
+}

@@ -1,0 +1,119 @@
+using Varnelo.Content;
+using Varnelo.Play;
+using Varnelo.Play.Celebrations;
+using Varnelo.Play.Solver;
+using Varnelo.Platform.Ui;
+using Varnelo.Tests.Navigation;
+
+namespace Varnelo.Tests.Play;
+
+/// <summary>The first hall of the first museum played from its carousel, by taps, out through each exit.</summary>
+public sealed class ExitsTests : CarouselWorld
+{
+    /// <summary>Taps the painting in slot <paramref name="slot"/>, solves it by taps and waits for the end popup.</summary>
+    Playing PlaySlot(int slot)
+    {
+        Host.Tap(Carousel!.Slider_instPans[slot].Find("PictureFrame")!);
+        Host.Step(Settle);
+        var playing = Play!;
+        for (int i = 0; i < 300 && playing.state != Playing.PuzzleState.InPlay; i++) Host.Step(0.1f);
+
+        int side = playing.blocksPerLine_x;
+        var homeCellAt = new int[side * side];
+        foreach (var block in playing.blocks) homeCellAt[block.coord.Y * side + block.coord.X] = block.startingCoord.Y * side + block.startingCoord.X;
+        var blank = playing.emptyBlock.coord;
+        var board = SlidingBoard.FromHomeCells(side, homeCellAt, blank.Y * side + blank.X);
+        var solution = new SlidingSolver().Solve(board, playing.shuffleLength);
+        foreach (int tile in solution.Tiles)
+        {
+            int home = board.GoalCellOf(tile);
+            Host.Tap(playing.block_list.Select(n => n.Get<Block>()!).Single(b => b.startingCoord == new Coord(home % side, home / side)).Node);
+            Host.Step(0.25f);
+        }
+        Host.Step(5f);
+        Assert.True(playing.UI_POP_End.ActiveSelf);
+        return playing;
+    }
+
+    void TapExit(Playing playing, string control)
+    {
+        Host.Tap(playing.UI_POP_End.FindDeep(control)!);
+        Host.Step(Settle);
+    }
+
+    PopHallClear HallPop => Host.Find("Canvas/PopHallClear").Get<PopHallClear>()!;
+
+    [Fact]
+    public void Next_returns_to_the_carousel_on_the_unsolved_puzzle_then_clearing_the_hall_celebrates_and_pays_its_key()
+    {
+        OpenHall(0);
+        var first = PlaySlot(0);
+        TapExit(first, "Btn_Next");
+
+        var list = Carousel!;
+        Assert.True(first.IsDestroyed);
+        Assert.Equal([list.Node], ActiveScreens);
+        Assert.True(Shown(list.Slider_instPans[0], "BtnStart"));
+        Assert.Equal(1, list.Slider_selectedPanID);
+
+        var second = PlaySlot(1);
+        TapExit(second, "Btn_Next");
+        Assert.True(list.IsDestroyed);
+        Assert.Equal([Map!.Node], ActiveScreens);
+        Assert.True(HallPop.Node.ActiveSelf);
+        Assert.Equal("很棒！你通过了Level1-1 !", HallPop.textTips.Value);
+        Assert.True(Entity.IsHallClearPop);
+
+        int keys = Info.Game_Hall_Key_Position[0][0];
+        Host.Step(8f);
+        Assert.False(HallPop.Node.ActiveSelf);
+        Assert.False(Entity.IsHallClearPop);
+        Assert.Equal(keys, Info.Game_Key_Total);
+        Assert.Equal(keys.ToString(), Map.UI_MyKey_Counter!.Value);
+        Assert.True(Map.CheckChapterIsUnlock(1));
+        AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_replay_after_clearing_the_hall_counts_the_keys_on_the_new_play_screen()
+    {
+        Info.Save_Get_Star_Data(0, 0, 3);
+        OpenHall(0);
+        var played = PlaySlot(1);
+        TapExit(played, "Btn_Restart");
+
+        var replay = Play!;
+        Assert.NotSame(played, replay);
+        Assert.True(played.IsDestroyed);
+        Assert.Equal(1, replay.PuzzleNumber);
+        Assert.True(HallPop.Node.ActiveSelf);
+        Assert.Same(replay.Node, HallPop.Playing_obj);
+
+        int keys = Info.Game_Hall_Key_Position[0][0];
+        Host.Step(8f);
+        Assert.Equal(keys, Info.Game_Key_Total);
+        Assert.Equal(keys.ToString(), replay.UI_key_total.Value);
+        Assert.Contains("sound/game/19", Host.SoundsPlayed);
+        Assert.False(Carousel!.IsDestroyed);
+        AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData("Btn_Hall")]
+    [InlineData("Btn_Main")]
+    public void Leaving_for_the_hall_map_or_lobby_destroys_the_carousel(string control)
+    {
+        OpenHall(0);
+        var list = Carousel!;
+        var map = Map!;
+        var playing = PlaySlot(0);
+        TapExit(playing, control);
+
+        Assert.True(playing.IsDestroyed);
+        Assert.True(list.IsDestroyed);
+        Assert.Equal(control == "Btn_Main", map.IsDestroyed);
+        Assert.Single(ActiveScreens);
+        Assert.Equal(1f, ActiveScreens[0].Get<Group>()!.Alpha);
+        AssertNoErrors();
+    }
+}
