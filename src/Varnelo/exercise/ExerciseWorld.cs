@@ -3,7 +3,7 @@ using Varnelo.Navigation;
 using Varnelo.Platform;
 using Varnelo.Scenes;
 
-namespace Varnelo.Exercise;
+namespace Varnelo.Exercises;
 
 /// <summary>The scene "playing" in a headless world over a given store, with plain pictures and sounds.</summary>
 public static class ExerciseWorld

@@ -1,7 +1,7 @@
 using Varnelo.Art;
 using Varnelo.Platform;
 
-namespace Varnelo.Exercise;
+namespace Varnelo.Exercises;
 
 /// <summary>
 /// Every picture and sound the game knows, as a small plain texture or a short silence: enough for

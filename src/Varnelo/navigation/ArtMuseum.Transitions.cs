@@ -11,11 +11,14 @@ public partial class ArtMuseum
 {
     public void OnClickStart(int index)
     {
-        if (scene_change_flag) return;
+        if (scene_change_flag || GameList_Obj == null) return;
         StartCoroutine(OpenPlayList(index));
     }
 
-    public void OnClickBack() => StartCoroutine(CloseOrvelMuseum());
+    public void OnClickBack()
+    {
+        if (!scene_change_flag) StartCoroutine(CloseOrvelMuseum());
+    }
 
     public IEnumerator OpenPlayList(int index)
     {
@@ -24,18 +27,18 @@ public partial class ArtMuseum
         EffectSound.SystemSound(3);
 
         var carousel = OpenCarousel(index);
+        Screen.Interactable = false;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
         yield return Wait.Seconds(Main.FadeOverlap);
 
-        if (carousel != null)
-        {
-            (carousel.Get<Group>() ?? carousel.Add<Group>()).TweenAlpha(1f, Main.FadeDuration);
-            carousel.TweenScale(1f, Main.FadeDuration);
-        }
+        (carousel.Get<Group>() ?? carousel.Add<Group>()).TweenAlpha(1f, Main.FadeDuration);
+        carousel.TweenScale(1f, Main.FadeDuration);
         yield return Wait.Seconds(Main.FadeDuration);
 
         scene_change_flag = false;
+        Screen.Interactable = true;
+        carousel.Get<GameList>()!.Screen.Interactable = true;
         Node.SetActive(false);
     }
 
@@ -50,8 +53,10 @@ public partial class ArtMuseum
         {
             lobby.Screen.Alpha = 0f;
             lobby.Node.LocalScale = new Vector2(Main.ScreenGrowth, Main.ScreenGrowth);
+            lobby.Screen.Interactable = false;
             lobby.Node.SetActive(true);
         }
+        Screen.Interactable = false;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
         yield return Wait.Seconds(Main.FadeOverlap);
@@ -64,7 +69,10 @@ public partial class ArtMuseum
         yield return Wait.Seconds(Main.FadeDuration);
 
         if (lobby != null)
+        {
             for (int i = 0; i < lobby.Game_Room_Flag.Count; i++) lobby.Game_Room_Flag[i] = false;
+            lobby.Screen.Interactable = true;
+        }
         scene_change_flag = false;
         Node.Destroy();
     }

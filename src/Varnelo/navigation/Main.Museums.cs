@@ -14,9 +14,10 @@ public partial class Main
     public const float FadeOverlap = 0.2f;
     public const float ScreenGrowth = 1.3f;
 
+    /// <summary>Enters museum <paramref name="index"/>; ignored while its map is open or any screen change runs.</summary>
     public void OnClickMuseum(int index)
     {
-        if (Game_Room_Flag[index]) return;
+        if (Game_Room_Flag[index] || scene_change_flag) return;
         Game_Room_Flag[index] = true;
         StartCoroutine(OpenMuseum(index));
         GameInformation.instance?.Save_Memory_Theme(index);
@@ -47,6 +48,8 @@ public partial class Main
         museum.MainObj = Node;
         museum.ThemeNumber = index;
         museum.mnIndex = index;
+        // Neither screen takes taps while they cross.
+        Screen.Interactable = museum.Screen.Interactable = false;
 
         Screen.TweenAlpha(0f, FadeDuration);
         Node.TweenScale(ScreenGrowth, FadeDuration);
@@ -57,6 +60,7 @@ public partial class Main
         yield return Wait.Seconds(FadeDuration);
 
         scene_change_flag = false;
+        museum.Screen.Interactable = true;
         Node.SetActive(false);
     }
 

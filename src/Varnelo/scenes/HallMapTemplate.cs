@@ -35,6 +35,7 @@ public static class HallMapTemplate
         Header(screen, museum);
         Footer(screen, museum);
         museum.KeyBox = new Template("KeyBox", BuildKeyBox);
+        museum.GameList_Obj = CarouselTemplate.Template;
         return screen;
     }
 

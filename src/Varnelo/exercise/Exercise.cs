@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Numerics;
+using Varnelo.Content;
+using Varnelo.Online.Backend;
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Exercises;
+
+/// <summary>
+/// Plays the game scene headless with random input: taps on what can be tapped and on random
+/// points, drags and back-key presses, at random moments, transitions included. After every batch
+/// it lets the screens settle and checks what must always hold.
+/// </summary>
+public static class Exercise
+{
+    public const int BatchSize = 25;
+    /// <summary>Longer than any screen change or popup animation.</summary>
+    const float SettleSeconds = 1.0f;
+    const float HalfWidth = CanvasScaler.ReferenceWidth / 2, HalfHeight = CanvasScaler.ReferenceHeight / 2;
+
+    /// <summary>
+    /// Sends <paramref name="events"/> random events to a fresh player whose leaderboard is kept in a
+    /// temporary folder; returns the broken rules found, empty when all held.
+    /// </summary>
+    public static IReadOnlyList<string> Run(int events, int seed, TextWriter log)
+    {
+        var random = new Random(seed);
+        var folder = Directory.CreateTempSubdirectory("varnelo-exercise-");
+        var previousBackend = BackendService.Current;
+        using var backend = new EmbeddedBackend(Path.Join(folder.FullName, "backend.db"));
+        BackendService.Current = backend;
+        try
+        {
+            return Run(events, random, seed, log);
+        }
+        finally
+        {
+            BackendService.Current = previousBackend;
+            backend.Dispose();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static IReadOnlyList<string> Run(int events, Random random, int seed, TextWriter log)
+    {
+        using var host = ExerciseWorld.Start(new MemoryPreferenceStore(), seed);
+        var checks = new Invariants(host);
+        var broken = new List<string>();
+        host.Step(SettleSeconds);
+        for (int e = 1; e <= events; e++)
+        {
+            log.WriteLine(Send(host, random) + "  [" + Screens(host.World) + "]");
+            if (e % BatchSize != 0 && e != events) continue;
+            host.Step(SettleSeconds);
+            foreach (var problem in checks.Check())
+            {
+                var line = $"after event {e.ToString(CultureInfo.InvariantCulture)}: {problem}";
+                broken.Add(line);
+                log.WriteLine("BROKEN " + line);
+            }
+        }
+        log.WriteLine($"{events} events, seed {seed}: {(broken.Count == 0 ? "every check held" : broken.Count + " broken")}");
+        return broken;
+    }
+
+    static string Send(HeadlessHost host, Random random)
+    {
+        int pick = random.Next(100);
+        if (pick < 45 && Tappables(host.World).ToList() is { Count: > 0 } targets)
+        {
+            var node = targets[random.Next(targets.Count)];
+            host.Tap(node);
+            return "tap " + node.Path;
+        }
+        if (pick < 60)
+        {
+            var at = RandomPoint(random);
+            host.TapAt(at);
+            return $"tap {Point(at)}";
+        }
+        if (pick < 75)
+        {
+            var from = RandomPoint(random);
+            var delta = new Vector2(random.Next(-900, 901), random.Next(-300, 301));
+            float seconds = 0.05f + (float)random.NextDouble() * 0.4f;
+            host.Drag(from, delta, seconds);
+            return $"drag {Point(from)} by {Point(delta)} in {seconds:0.00}s";
+        }
+        if (pick < 87)
+        {
+            host.PressBack();
+            return "back";
+        }
+        float wait = (float)random.NextDouble() * 0.8f;
+        host.Step(wait);
+        return $"wait {wait:0.00}s";
+    }
+
+    /// <summary>The buttons, switches and sliders that are live and drawn at a visible size.</summary>
+    static IEnumerable<Node> Tappables(Engine world)
+    {
+        foreach (var root in world.Roots)
+            foreach (var node in root.SelfAndDescendants())
+            {
+                if (!node.ActiveInHierarchy) continue;
+                var scale = node.LossyScale;
+                if (MathF.Abs(scale.X) < 0.05f || MathF.Abs(scale.Y) < 0.05f) continue;
+                if (node.Get<Button>() is { IsActiveAndEnabled: true } || node.Get<Toggle>() is { IsActiveAndEnabled: true }
+                    || node.Get<Slider>() is { IsActiveAndEnabled: true })
+                    yield return node;
+            }
+    }
+
+    /// <summary>The screens in "GameRoom", each marked + when active and - when hidden.</summary>
+    static string Screens(Engine world) =>
+        string.Join(" ", world.Find("Canvas/GameRoom")?.Children.Select(c => c.Name + (c.ActiveSelf ? "+" : "-")) ?? []);
+
+    static Vector2 RandomPoint(Random random) =>
+        new((float)(random.NextDouble() * 2 - 1) * HalfWidth, (float)(random.NextDouble() * 2 - 1) * HalfHeight);
+
+    static string Point(Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"({p.X:0},{p.Y:0})");
+}
