@@ -81,7 +81,7 @@ public static class RabbitPictures
         // Small Black Mascara
         Shot(Scene.Studio, 0xE8D8C0, Loaf(Bunny(BlackRabbit), 0.42f, 0.5f, 0.34f)),
         // Coming Ear-lop rabbit
-        Shot(Scene.Room, 0xD8C8B8, Face(Lop with { Gaze = new(0, 0.1f) }, 0.5f, 0.44f, 0.54f)),
+        Shot(Scene.Room, 0xD8C8B8, Face(Lop with { Gaze = new(0, 0.1f) }, 0.5f, 0.38f, 0.58f)),
         // Cute baby Rex
         Shot(Scene.Blanket, 0xC8D0E0, Face(Bunny(Rex), 0.5f, 0.5f, 0.46f)),
         // Baby Dutch rabbit

@@ -69,14 +69,14 @@ static class EarPainter
         }
         // Pale fur inside the ear.
         using var tufts = new SKPath();
-        for (int i = 0; i < 16; i++)
+        for (int i = 0; i < 26; i++)
         {
             float t = rng.Range(0.1f, 0.8f);
             float x = s * 60 * w + (ti.X - s * 60 * w) * t + rng.Range(-8, 8), y = -52 + (ti.Y + 52) * t;
             tufts.MoveTo(x, y + 22);
             tufts.QuadTo(x, y + 8, x + s * rng.Range(-6, 4), y);
         }
-        using var tp = Brush.Stroke(Tint.Alpha(Tint.Lighter(a.Coat.Cream, 0.3f), 0.45f), 1.2f);
+        using var tp = Brush.Stroke(Tint.Alpha(Tint.Lighter(a.Coat.Cream, 0.3f), 0.32f), 0.8f);
         canvas.DrawPath(tufts, tp);
         if (tufted)
         {

@@ -36,6 +36,13 @@ static class Features
             float ir = r * 0.98f;
             using (var iris = Brush.Shaded(Gradient.Radial(gaze, ir, new[] { Tint.Lighter(a.Iris, 0.45f), a.Iris, Tint.Darker(a.Iris, 0.45f) }, new[] { 0f, 0.55f, 1f })))
                 canvas.DrawCircle(gaze, ir, iris);
+            // Fine radial fibres give the iris depth.
+            using (var fibres = Brush.Stroke(Tint.Alpha(Tint.Darker(a.Iris, 0.4f), 0.35f), r * 0.05f))
+                for (int k = 0; k < 18; k++)
+                {
+                    float ang = k * MathF.Tau / 18;
+                    canvas.DrawLine(gaze.X + MathF.Cos(ang) * ir * 0.35f, gaze.Y + MathF.Sin(ang) * ir * 0.35f, gaze.X + MathF.Cos(ang) * ir * 0.9f, gaze.Y + MathF.Sin(ang) * ir * 0.9f, fibres);
+                }
             float pw = state switch { Eyes.Surprised => 0.62f, Eyes.Fierce => 0.14f, _ => a.EyeSize > 1.1f ? 0.5f : 0.3f };
             using var pupil = Brush.Fill(new SKColor(12, 8, 8));
             canvas.DrawOval(gaze.X, gaze.Y, r * pw, r * 0.86f, pupil);
@@ -210,8 +217,8 @@ static class Features
             case Animals.Mouth.Meow:
             {
                 float oy = y + drop + w * 0.35f;
-                float rx = a.Mouth == Animals.Mouth.Open ? w * 0.42f : w * 0.6f;
-                float ry = a.Mouth == Animals.Mouth.Open ? w * 0.5f : w * 0.42f;
+                float rx = a.Mouth == Animals.Mouth.Open ? w * 0.42f : w * 0.85f;
+                float ry = a.Mouth == Animals.Mouth.Open ? w * 0.5f : w * 0.7f;
                 using (var fill = Brush.Fill(MouthDark)) canvas.DrawOval(x, oy, rx, ry, fill);
                 using (var tongue = Brush.Fill(Tongue)) canvas.DrawOval(x, oy + ry * 0.45f, rx * 0.7f, ry * 0.45f, tongue);
                 if (a.Mouth == Animals.Mouth.Meow)

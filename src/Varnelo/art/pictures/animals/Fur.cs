@@ -32,8 +32,8 @@ public static class Fur
     public static void Strands(SKCanvas canvas, SKPath shape, SKColor tone, ArtRandom rng, SKPoint root, float hair, float opacity = 1f)
     {
         var b = shape.Bounds;
-        float spacing = MathF.Max(6f, hair * 0.95f);
-        int count = Math.Min(1200, (int)(b.Width * b.Height / (spacing * spacing)));
+        float spacing = MathF.Max(4.6f, hair * 0.72f);
+        int count = Math.Min(1800, (int)(b.Width * b.Height / (spacing * spacing)));
         using var light = new SKPath();
         using var dark = new SKPath();
         for (int i = 0; i < count; i++)
@@ -44,12 +44,12 @@ public static class Fur
             float len = hair * rng.Range(0.6f, 1.3f);
             var target = rng.Chance(0.5f) ? light : dark;
             target.MoveTo(x, y);
-            target.QuadTo(x + d.X * len * 0.5f - d.Y * len * 0.15f, y + d.Y * len * 0.5f + d.X * len * 0.15f, x + d.X * len, y + d.Y * len);
+            target.QuadTo(x + d.X * len * 0.5f - d.Y * len * 0.06f, y + d.Y * len * 0.5f + d.X * len * 0.06f, x + d.X * len, y + d.Y * len);
         }
-        float w = MathF.Max(0.9f, hair * 0.13f);
+        float w = MathF.Max(0.7f, hair * 0.095f);
         // Strands are the coat's own colour, lit and shaded, so pale coats do not turn grey.
-        using var lp = Brush.Stroke(Tint.Alpha(Tint.Lighter(tone, 0.55f), 0.32f * opacity), w);
-        using var dp = Brush.Stroke(Tint.Alpha(Tint.Darker(tone, 0.4f), 0.3f * opacity), w);
+        using var lp = Brush.Stroke(Tint.Alpha(Tint.Lighter(tone, 0.55f), 0.3f * opacity), w);
+        using var dp = Brush.Stroke(Tint.Alpha(Tint.Darker(tone, 0.4f), 0.26f * opacity * (1 - 0.4f * Features.Luma(tone))), w);
         canvas.DrawPath(dark, dp);
         canvas.DrawPath(light, lp);
     }

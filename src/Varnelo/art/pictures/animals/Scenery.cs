@@ -19,7 +19,7 @@ public static class Scenery
         {
             Backdrop(c, size, scene, rng, tint, h);
             Light.Wash(c, size, new SKColor(255, 200, 140), sun.X, sun.Y, 0.35f);
-            Grain.Mottle(c, new SKRect(0, 0, size, size), seed, 8f, 0.36f);
+            Grain.Mottle(c, new SKRect(0, 0, size, size), seed, 8f, scene is Scene.Room or Scene.Couch or Scene.Window ? 0.24f : 0.34f);
         });
         Ground(canvas, size, scene, rng, tint, h);
     }
@@ -77,7 +77,15 @@ public static class Scenery
             case Scene.Window:
             {
                 var wall = Tint.Mix(new SKColor(238, 222, 200), tint, 0.3f);
-                Gradient.Vertical(c, all, Tint.Lighter(wall, 0.2f), wall, Tint.Darker(wall, 0.1f));
+                Gradient.Vertical(c, all, Tint.Lighter(wall, 0.06f), wall, Tint.Darker(wall, 0.12f));
+                // Striped wallpaper, the stripes of uneven widths.
+                for (float sx = 0; sx < size; )
+                {
+                    float sw = size * rng.Range(0.03f, 0.09f);
+                    using var stripe = Brush.Fill(Tint.Alpha(rng.Chance(0.5f) ? SKColors.White : Tint.Darker(wall, 0.3f), rng.Range(0.08f, 0.2f)));
+                    c.DrawRect(sx, 0, sw * 0.5f, h, stripe);
+                    sx += sw;
+                }
                 float wx = size * rng.Range(0.05f, 0.55f);
                 if (scene == Scene.Window)
                 {
@@ -97,12 +105,19 @@ public static class Scenery
                 }
                 else
                 {
-                    Light.Glow(c, wx + size * 0.2f, size * 0.3f, size * 0.6f, new SKColor(255, 236, 200), 0.7f);
-                    using var frame = Brush.Fill(Tint.Alpha(Tint.Darker(wall, 0.25f), 0.5f));
-                    c.DrawRect(size * rng.Range(0.6f, 0.8f), size * 0.12f, size * 0.16f, size * 0.2f, frame);
-                    using var leaves = Brush.Fill(new SKColor(90, 140, 80));
-                    float px = rng.Chance(0.5f) ? size * 0.08f : size * 0.9f;
-                    for (int i = 0; i < 7; i++) c.DrawOval(px + rng.Range(-0.06f, 0.06f) * size, h - size * rng.Range(0.05f, 0.3f), size * 0.05f, size * 0.025f, leaves);
+                    Light.Glow(c, wx + size * 0.2f, size * 0.3f, size * 0.6f, new SKColor(255, 236, 200), 0.45f);
+                    // Framed pictures along the wall.
+                    float fx = rng.Range(-0.1f, 0.1f) * size;
+                    while (fx < size)
+                    {
+                        float fw = size * rng.Range(0.12f, 0.2f), fh = fw * rng.Range(0.7f, 1.3f), fy = size * rng.Range(0.04f, 0.3f);
+                        using var frame = Brush.Fill(Tint.Alpha(Tint.Darker(wall, 0.35f), 0.6f));
+                        c.DrawRect(fx, fy, fw, fh, frame);
+                        using var art = Brush.Fill(Tint.Alpha(Tint.Hsv(rng.Range(0, 360), 0.3f, 0.85f), 0.8f));
+                        c.DrawRect(fx + fw * 0.12f, fy + fh * 0.12f, fw * 0.76f, fh * 0.76f, art);
+                        fx += fw + size * rng.Range(0.12f, 0.3f);
+                    }
+                    Plant(c, rng.Chance(0.5f) ? size * 0.1f : size * 0.88f, h + size * 0.02f, size * 0.3f, rng);
                 }
                 var floor = Tint.Mix(new SKColor(170, 120, 80), tint, 0.15f);
                 Gradient.Vertical(c, new SKRect(0, h, size, size), Tint.Lighter(floor, 0.1f), Tint.Darker(floor, 0.15f));
@@ -209,6 +224,28 @@ public static class Scenery
                 break;
             }
         }
+    }
+
+    /// <summary>A potted plant standing on the floor at (x, y), <paramref name="height"/> tall.</summary>
+    static void Plant(SKCanvas c, float x, float y, float height, ArtRandom rng)
+    {
+        for (int i = 0; i < 9; i++)
+        {
+            float ang = -90 + rng.Range(-55f, 55f);
+            float len = height * rng.Range(0.45f, 0.75f);
+            float rad = ang * MathF.PI / 180;
+            using var stem = Brush.Stroke(new SKColor(80, 110, 60), height * 0.012f);
+            float ex = x + MathF.Cos(rad) * len * 0.7f, ey = y - height * 0.22f + MathF.Sin(rad) * len * 0.7f;
+            c.DrawLine(x, y - height * 0.22f, ex, ey, stem);
+            Props.Leaf(c, ex, ey, height * rng.Range(0.2f, 0.3f), ang + rng.Range(-30, 30), rng.Pick(new[] { new SKColor(90, 140, 80), new SKColor(110, 160, 90), new SKColor(70, 120, 70) }));
+        }
+        using var pot = new SKPath();
+        pot.MoveTo(x - height * 0.16f, y - height * 0.25f);
+        pot.LineTo(x + height * 0.16f, y - height * 0.25f);
+        pot.LineTo(x + height * 0.12f, y);
+        pot.LineTo(x - height * 0.12f, y);
+        pot.Close();
+        Gradient.Lit(c, pot, new SKColor(230, 160, 120), new SKColor(200, 120, 80), new SKColor(140, 80, 50), 0.3f, 0.2f);
     }
 
     /// <summary>Sharp blades of grass over the lower part of the picture, darker and longer toward the front.</summary>
