@@ -25,6 +25,8 @@ public static class CommandLine
         new("--scene", "NAME", "the first scene to open (default demo)", (o, v) => o.Scene = v),
         new("--dev", null, "show the developer controls on the play screen (clear the puzzle at once, reset the moves)", (_, _) => Varnelo.Play.Playing.DeveloperMode = true),
         new("--bench", "SECONDS", "time frames for this long without vsync, print the figures and quit", (o, v) => o.BenchSeconds = Values.Seconds(v)),
+        new("--exercise", "EVENTS", "play this many random events on the game scene without a window, check its rules and quit (--seed SEED)", (o, v) => o.Tool = _ => Varnelo.Exercises.ExerciseCommand.Run(v)),
+        new("--seed", "SEED", "the random seed of --exercise (default 1)", (_, v) => Varnelo.Exercises.ExerciseCommand.Seed = v),
         new("--help", null, "show this help", (o, _) => o.Help = true),
     ];
 

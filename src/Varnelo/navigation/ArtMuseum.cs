@@ -49,7 +49,7 @@ public partial class ArtMuseum : Behaviour
 
     protected internal override void Update()
     {
-        if (!Node.Engine!.Input.BackPressed || Screen.Alpha < 1f || scene_change_flag) return;
+        if (!Node.Engine!.Input.BackPressed || Screen.Alpha < 1f || scene_change_flag || !Screen.Interactable) return;
         if (Entity.IsHallClearPop || Entity.IsThemeClearPop) return;
         if (Entity.IsSettingPop) Global.instance?.OnClick_ClosePopSetting();
         else OnClickBack();

@@ -69,7 +69,7 @@ public partial class Main : Behaviour
 
     protected internal override void Update()
     {
-        if (!Node.Engine!.Input.BackPressed || Screen.Alpha < 1f || scene_change_flag) return;
+        if (!Node.Engine!.Input.BackPressed || Screen.Alpha < 1f || scene_change_flag || !Screen.Interactable) return;
         var global = Global.instance;
         if (global == null) return;
         if (Entity.IsSettingPop) global.OnClick_ClosePopSetting();
