@@ -110,6 +110,7 @@ public partial class Playing
         {
             var star = UI_CompleteStar[k];
             var node = star.Node;
+            node.SetActive(true);
             float delay = Rng.Range(0.1f, 0.3f);
             node.TweenLocalPosition(UI_CompleteStar_Position[k], 0.7f).SetEase(Ease.OutExpo).SetDelay(delay);
             node.TweenRotateBy(360f, 0.7f).SetDelay(0.3f);

@@ -26,21 +26,13 @@ public static partial class PlayScreen
             node.LocalScale = new Vector2(s, s);
         });
 
-        // Behind the board: the light and the burst stars wait there, hidden, until the finish.
-        var light = Ui.Image(area, "UI_CompleteLight", UiArt.CompletionLight, new Vector2(1500, 1500));
+        // Behind the board, hidden until the finish: the light, tinted a deeper gold than its painting
+        // so that it reads against the pale museum walls.
+        var light = Ui.Image(area, "UI_CompleteLight", UiArt.CompletionLight, new Vector2(2100, 2100));
+        light.Color = new Color(1f, 0.84f, 0.5f);
         light.Node.LocalScale = Vector2.Zero;
         light.Node.SetActive(false);
         playing.UI_CompleteLight = light.Node;
-
-        var burst = Ui.Box(area, "CompleteStars", Vector2.Zero);
-        for (int k = 0; k < BurstStars; k++)
-        {
-            var star = Ui.Image(burst, "Star" + k, UiArt.BurstStar, new Vector2(k % 2 == 0 ? 96 : 70, k % 2 == 0 ? 96 : 70));
-            float angle = (k * 360f / BurstStars + 15f) * MathF.PI / 180f;
-            float radius = k % 2 == 0 ? 640f : 560f;
-            playing.UI_CompleteStar.Add(star);
-            playing.UI_CompleteStar_Position.Add(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
-        }
 
         var frameSize = new Vector2(side + FrameInset.X + FrameInset.Z, side + FrameInset.Y + FrameInset.W);
         var frameCentre = new Vector2((FrameInset.Z - FrameInset.X) / 2f, (FrameInset.W - FrameInset.Y) / -2f);
@@ -51,6 +43,20 @@ public static partial class PlayScreen
         playing.slide_box = box;
         playing.slide = new Template("Block", BuildTile);
         playing.slideNum = new Template("Number", BuildNumber);
+
+        // Over the finished picture: the burst stars, shown only when they fly out.
+        var burst = Ui.Box(area, "CompleteStars", Vector2.Zero);
+        for (int k = 0; k < BurstStars; k++)
+        {
+            float size = k % 2 == 0 ? 130 : 96;
+            var star = Ui.Image(burst, "Star" + k, UiArt.BurstStar, new Vector2(size, size));
+            // Out from the centre of the picture towards the frame and past it, fading on the way.
+            float angle = (k * 360f / BurstStars + 15f) * MathF.PI / 180f;
+            float reach = k % 2 == 0 ? 1f : 0.9f;
+            star.Node.SetActive(false);
+            playing.UI_CompleteStar.Add(star);
+            playing.UI_CompleteStar_Position.Add(new Vector2(MathF.Cos(angle) * 520f, MathF.Sin(angle) * 680f) * reach);
+        }
 
         playing.ParticleBox = Ui.Fill(screen, "ParticleBox");
         playing.ParticleBlock = new Template("BlockParticle", BuildParticle);

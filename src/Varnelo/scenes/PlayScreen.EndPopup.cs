@@ -55,16 +55,23 @@ public static partial class PlayScreen
             new Vector2(400, 88), bold: true);
         playing.UI_POP_FewestMoves = Ui.Label(inbox, "UI_POP_FewestMoves", "", 40, Palette.Walnut, new Vector2(600, 60), new Vector2(0, -80));
 
-        Ui.Button(inbox, "Btn_Restart", UiArt.ButtonRetry, new Vector2(-200, -225), caption: "重玩", size: new Vector2(360, 135), captionSize: 50);
-        Ui.Button(inbox, "Btn_Next", UiArt.ButtonEnter, new Vector2(200, -225), caption: "下一关", size: new Vector2(360, 135), captionSize: 50);
-        RoundExit(inbox, "Btn_Hall", UiArt.ButtonList, "展厅", new Vector2(-120, -385));
-        RoundExit(inbox, "Btn_Main", UiArt.ButtonHome, "大厅", new Vector2(120, -385));
+        PillExit(inbox, "Btn_Restart", UiArt.ButtonRetry, "重玩", new Vector2(-195, -190));
+        PillExit(inbox, "Btn_Next", UiArt.ButtonEnter, "下一关", new Vector2(195, -190));
+        RoundExit(inbox, "Btn_Hall", UiArt.ButtonList, "展厅", new Vector2(-120, -330));
+        RoundExit(inbox, "Btn_Main", UiArt.ButtonHome, "大厅", new Vector2(120, -330));
+    }
+
+    /// <summary>A wide exit; its painted pill carries its own shadow, so the kit's square one is left off.</summary>
+    static void PillExit(Node inbox, string name, string sprite, string caption, Vector2 position)
+    {
+        var button = Ui.Button(inbox, name, sprite, position, caption: caption, size: new Vector2(350, 131), captionSize: 50);
+        button.Get<Shadow>()!.Enabled = false;
     }
 
     static void RoundExit(Node inbox, string name, string sprite, string caption, Vector2 position)
     {
         Ui.Button(inbox, name, sprite, position, size: new Vector2(120, 126));
-        Ui.Label(inbox, name + "_Caption", caption, 34, Palette.Walnut, new Vector2(160, 46), position + new Vector2(0, -88), bold: true);
+        Ui.Label(inbox, name + "_Caption", caption, 34, Palette.Walnut, new Vector2(160, 46), position + new Vector2(0, -84), bold: true);
     }
 
     /// <summary>Pops its node in from nothing, overshooting a little, each time it is shown.</summary>

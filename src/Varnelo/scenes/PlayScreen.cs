@@ -68,7 +68,6 @@ public static partial class PlayScreen
         playing.UI_painting_title = title;
 
         var counter = Ui.Image(screen, "MoveCounter", UiArt.PanelWell, new Vector2(440, 104), new Vector2(0, CounterY));
-        Ui.SoftShadow(counter.Node, 8);
         var moves = Ui.Label(counter.Node, "UI_MoveCounter", Playing.MoveCounterPrefix + "0", 50, Palette.Ink, new Vector2(400, 90), bold: true);
         playing.UI_MoveCounter = moves;
     }
@@ -96,8 +95,10 @@ public static partial class PlayScreen
     static void BuildDeveloperControls(Node screen, Playing playing)
     {
         var tools = Ui.Box(screen, "DeveloperControls", new Vector2(700, 110), new Vector2(0, -880));
-        Ui.Button(tools, "Btn_Guoguan", UiArt.ButtonYes, new Vector2(-170, 0), playing.ClickGuoguan, "过关", new Vector2(260, 100), 40);
+        var clear = Ui.Button(tools, "Btn_Guoguan", UiArt.ButtonYes, new Vector2(-170, 0), playing.ClickGuoguan, "过关", new Vector2(260, 100), 40);
+        clear.Get<Shadow>()!.Enabled = false;
         var reset = Ui.Button(tools, "Btn_ResetMoves", UiArt.ButtonNo, new Vector2(170, 0), playing.restart, "步数清零", new Vector2(260, 100), 40);
+        reset.Get<Shadow>()!.Enabled = false;
         var caption = reset.Node.Find("Text")!.Get<Text>()!;
         caption.Color = Palette.Burgundy;
         caption.Outline = Color.Clear;
