@@ -16,8 +16,8 @@ public static class FlowerPictures
         canvas.Save();
         canvas.Scale(size / 1000f);
         Arrangements.All[index](canvas, rng);
-        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 90, 0.08f, 30, 110);
-        Light.Vignette(canvas, 1000f, 0.3f);
+        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 90, 0.09f, 30, 110);
+        Vignette.Paint(canvas, 0.3f);
         canvas.Restore();
     }
 

@@ -16,9 +16,9 @@ public static class FoodPictures
         canvas.Save();
         canvas.Scale(size / 1000f);
         Menu.All[index](canvas, rng);
-        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 90, 0.08f, 30, 110);
+        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 90, 0.09f, 30, 110);
         Surfaces.Daylight(canvas);
-        Light.Vignette(canvas, 1000f, 0.25f);
+        Vignette.Paint(canvas, 0.25f);
         canvas.Restore();
     }
 

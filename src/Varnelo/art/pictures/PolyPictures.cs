@@ -16,7 +16,7 @@ public static class PolyPictures
         using var sketch = new Sketch(256, c =>
         {
             PolyScenes.All[index](c);
-            Dapple.Scatter(c, rng, new SKRect(0, 0, Sketch.Space, Sketch.Space), 90, 0.13f, 30, 110);
+            Dapple.Scatter(c, rng, new SKRect(0, 0, Sketch.Space, Sketch.Space), 90, 0.15f, 30, 110);
         });
         canvas.Save();
         canvas.Scale(size / Sketch.Space);

@@ -228,7 +228,7 @@ internal static class Arrangements
         for (int row = 0; row < 5; row++)
         {
             float t = row / 4f, y = 560 + 440 * t * t, size = 30 + 180 * t * t;
-            int n = 12 - row * 2;
+            int n = 10 - row * 2;
             for (int i = 0; i < n; i++)
             {
                 float x = (i + r.Next() * 0.5f) * 1100f / n - 40;
@@ -253,7 +253,7 @@ internal static class Arrangements
     static void DandelionLawn(SKCanvas c, ArtRandom r)
     {
         SeedHead(c, 760, 300, 130, r);
-        FlowerField(c, r, 500, 18, _ => Blooms.Dandelion);
+        FlowerField(c, r, 500, 14, _ => Blooms.Dandelion);
         Falling(c, r, SKColors.White, 14);
     }
 }

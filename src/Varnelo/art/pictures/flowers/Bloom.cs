@@ -33,7 +33,7 @@ internal sealed record Bloom
                 new[] { SKColors.Black.WithAlpha(60), SKColors.Black.WithAlpha(40), SKColors.Black.WithAlpha(0) }, new[] { 0f, 0.8f, 1f }, SKShaderTileMode.Clamp);
             c.DrawCircle(r * 0.05f, r * 0.1f, r * 1.05f, shadow);
         }
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = Math.Max(r * 0.008f, 0.6f), Color = Tint.Darker(Base, 0.35f).WithAlpha(110) };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = Tint.Darker(Base, 0.35f).WithAlpha(120) };
         for (int layer = 0; layer < Layers; layer++)
         {
             float scale = Layers > 1 ? 1f - Cup * layer / (Layers - 1f) : 1f;
@@ -49,7 +49,7 @@ internal sealed record Bloom
                 using var petal = Petal.Outline(Shape, len * rng.Range(0.9f, 1.05f), r * Width * scale * rng.Range(0.9f, 1.1f));
                 petal.Transform(SKMatrix.CreateRotation(a));
                 c.DrawPath(petal, fill);
-                if (r >= 60) c.DrawPath(petal, edge);
+                if (r >= 60 && layer < 2) c.DrawPath(petal, edge);
             }
         }
         DrawHeart(c, r, rng);

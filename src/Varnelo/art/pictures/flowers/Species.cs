@@ -13,7 +13,7 @@ internal static class Species
         c.Save();
         c.Translate(x, y);
         c.Scale(1, tilt);
-        Oval(c, r * 0.06f, r * 0.12f, r * 1.02f, r * 1.0f, SKColors.Black.WithAlpha(70), r * 0.08f);
+        Food.Dishware.Shadow(c, 0, 0, r * 0.98f, r * 0.98f, 0.3f);
         var dark = Tint.Darker(color, 0.5f);
         var light = Tint.Lighter(color, 0.35f);
         int rings = 6;
@@ -29,9 +29,12 @@ internal static class Species
                 c.Save();
                 c.Translate(cx, cy);
                 c.RotateRadians(a);
+                using var under = new SKPath();
+                under.AddOval(new SKRect(-rr * 0.47f, -rr * 0.66f, rr * 0.72f, rr * 0.66f));
+                Fill(c, under, Tint.Darker(color, 0.55f).WithAlpha(150));
                 using var petal = new SKPath();
                 petal.AddOval(new SKRect(-rr * 0.45f, -rr * 0.62f, rr * 0.68f, rr * 0.62f));
-                Radial(c, petal, -rr * 0.5f, 0, rr * 1.2f, Tint.Darker(color, 0.35f + shade * 0.2f), Tint.Mix(color, dark, shade * 0.4f), light);
+                Radial(c, petal, -rr * 0.5f, 0, rr * 1.2f, Tint.Darker(color, 0.4f + shade * 0.2f), Tint.Mix(color, light, 0.35f - shade * 0.2f));
                 using var rim = new SKPath();
                 rim.AddArc(new SKRect(-rr * 0.45f, -rr * 0.62f, rr * 0.68f, rr * 0.62f), -70, 140);
                 Stroke(c, rim, light.WithAlpha(200), Math.Max(rr * 0.035f, 0.8f));

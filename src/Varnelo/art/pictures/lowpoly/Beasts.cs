@@ -31,23 +31,26 @@ internal static class Beasts
     /// <summary>A bison in profile facing left: the huge shaggy hump, low head, short horns and beard.</summary>
     public static void Bison(SKCanvas c)
     {
-        using (var body = Blob("150,600 230,420 380,320 560,300 740,350 880,430 970,540 1010,640 1010,1010 200,1010"))
-            Linear(c, body, 300, 300, 900, 900, Hex(0x8A5A34), Hex(0x4A2C18), Hex(0x24160C));
-        using (var mane = Blob("160,560 250,400 420,320 520,360 480,560 420,760 300,800 200,720"))
-            Radial(c, mane, 340, 420, 420, Hex(0xB07A48), Hex(0x6A4224), Hex(0x3A2414));
-        for (int i = 0; i < 12; i++)
+        Oval(c, 560, 900, 420, 40, SKColors.Black.WithAlpha(70), 20);
+        foreach (var x in new[] { 330f, 420f, 800f, 880f })
+            using (var leg = Blob($"{x - 28},{720} {x + 28},{720} {x + 22},{900} {x - 22},{900}")) Fill(c, leg, Hex(0x2A1A10));
+        using (var body = Blob("300,560 380,380 480,290 600,300 740,380 880,420 970,500 990,640 930,760 700,790 450,790 330,720"))
+            Linear(c, body, 400, 300, 950, 800, Hex(0x7A5032), Hex(0x4A2C18), Hex(0x2A180C));
+        using (var mane = Blob("300,560 370,390 470,300 560,320 600,450 560,640 470,780 360,760 310,680"))
+            Radial(c, mane, 440, 400, 380, Hex(0xC89058), Hex(0x8A5A30), Hex(0x4A2C16));
+        for (int i = 0; i < 14; i++)
         {
-            float x = 200 + i * 25, y = 420 + (i * 37) % 300;
-            using var tuft = Curve($"{x},{y} {x + 15},{y + 40} {x + 5},{y + 80}");
-            Stroke(c, tuft, Hex(0xC89058).WithAlpha(180), 10);
+            float x = 340 + (i % 7) * 35, y = 380 + i / 7 * 160 + (i % 3) * 30;
+            using var tuft = Curve($"{x},{y} {x + 12},{y + 45} {x},{y + 90}");
+            Stroke(c, tuft, Hex(0xD8A870).WithAlpha(170), 12);
         }
-        using (var head = Blob("110,520 200,470 300,500 340,620 300,760 220,800 140,760 100,650"))
-            Radial(c, head, 190, 560, 280, Hex(0x6A4428), Hex(0x3A2414), Hex(0x180E08));
-        using (var beard = Blob("160,740 260,760 250,900 200,960 160,880")) Fill(c, beard, Hex(0x2A1A10));
-        using (var horn = Curve("210,480 170,430 190,380")) Stroke(c, horn, Hex(0x2A2420), 26);
-        Oval(c, 190, 560, 15, 13, Hex(0x080605));
-        Oval(c, 186, 556, 4, 4, Hex(0xB0A090));
-        Oval(c, 130, 740, 16, 20, Hex(0x0A0808));
+        using (var beard = Blob("150,700 270,700 260,860 200,900 160,820")) Linear(c, beard, 200, 700, 200, 900, Hex(0x5A3A22), Hex(0x1E120A));
+        using (var head = Blob("110,560 200,480 310,500 350,600 300,720 200,760 110,730 80,640"))
+            Radial(c, head, 200, 560, 260, Hex(0x6A4428), Hex(0x3A2414), Hex(0x160C06));
+        using (var horn = Curve("250,505 290,450 270,400")) Stroke(c, horn, Hex(0xD8CCB8), 24);
+        Oval(c, 190, 590, 17, 14, Hex(0x080605));
+        Oval(c, 185, 585, 5, 5, Hex(0xD0C0A0));
+        Oval(c, 95, 690, 12, 16, Hex(0x050404));
     }
 
     /// <summary>A horse's head in profile facing left, neck and mane trailing to the right.</summary>

@@ -35,7 +35,7 @@ internal static class Facets
         }
 
         var heights = new float[xs.Count];
-        for (int i = 0; i < xs.Count; i++) heights[i] = sketch.Luma(xs[i], ys[i]) * 20f + rng.Range(-5f, 5f);
+        for (int i = 0; i < xs.Count; i++) heights[i] = sketch.Luma(xs[i], ys[i]) * 14f + rng.Range(-3.5f, 3.5f);
 
         var batch = new StrokeBatch();
         foreach (var (a, b, c) in Delaunay.Triangulate(xs, ys))

@@ -76,12 +76,7 @@ internal static class Small
     /// <summary>A cup of latte from above with a poured heart, on its saucer.</summary>
     public static void Latte(SKCanvas c)
     {
-        for (int i = 0; i < 6; i++)
-        {
-            using var plank = Rect(0, i * 170 - 20, 1000, 170);
-            Linear(c, plank, 0, 0, 1000, 0, Hex(i % 2 == 0 ? 0x8A5A34u : 0x7A4C2A), Hex(0xA06A40), Hex(i % 2 == 0 ? 0x6A4224u : 0x8A5A34));
-            Line(c, 0, i * 170 - 20, 1000, i * 170 - 20, Hex(0x3A2010), 5);
-        }
+        Food.Surfaces.Wood(c, new ArtRandom("latte table"), 0x8A5A34, planks: 7);
         Oval(c, 520, 530, 370, 370, SKColors.Black.WithAlpha(90), 30);
         using (var saucer = Ellipse(500, 510, 360, 360)) Radial(c, saucer, 420, 420, 420, Hex(0xFFFFFF), Hex(0xE8E4DE), Hex(0xB8B2AA));
         using (var handle = Blob("770,470 900,440 930,510 890,580 770,560")) Radial(c, handle, 820, 480, 150, Hex(0xFFFFFF), Hex(0xC8C2BA));

@@ -48,15 +48,23 @@ internal static class StillLifes
 
     public static void WaveFoam(SKCanvas c)
     {
+        using (var crest = Curve("60,340 200,200 380,140 540,160 640,250")) Stroke(c, crest, Hex(0xF4F0E8), 24);
         for (int i = 0; i < 9; i++)
         {
-            float a = MathF.PI * (1.05f + i * 0.12f), x = 440 + MathF.Cos(a) * 210, y = 300 + MathF.Sin(a) * 160;
-            using var claw = Curve($"{x},{y} {x + 30},{y - 40} {x + 70},{y - 30} {x + 60},{y + 10}");
-            Stroke(c, claw, Hex(0xF8F4EC), 16);
+            float t = i / 8f, u = 1 - t;
+            float x = u * u * 330 + 2 * u * t * 580 + t * t * 660, y = u * u * 150 + 2 * u * t * 130 + t * t * 280;
+            float len = 95 - 30 * t;
+            using var finger = Curve($"{x - 10},{y - 6} {x + len * 0.35f},{y + len * 0.2f} {x + len * 0.45f},{y + len * 0.75f} {x + len * 0.1f},{y + len * 0.9f} {x - len * 0.05f},{y + len * 0.6f}");
+            Stroke(c, finger, Hex(0xF8F4EC), 30 - 10 * t);
         }
-        using (var crest = Curve("80,330 220,190 400,150 560,180 630,260")) Stroke(c, crest, Hex(0xF4F0E8), 20);
         var rng = new ArtRandom("foam");
-        for (int i = 0; i < 60; i++) Oval(c, rng.Range(300, 800), rng.Range(100, 420), 6, 6, Hex(0xF8F4EC));
+        for (int i = 0; i < 70; i++) Oval(c, rng.Range(360, 820), rng.Range(60, 430), rng.Range(4, 9), rng.Range(4, 9), Hex(0xF8F4EC));
+        for (int i = 0; i < 10; i++)
+        {
+            float x = 700 + i * 30, y = 860 - (i % 3) * 20;
+            using var lip = Curve($"{x},{y} {x + 15},{y - 25} {x + 35},{y - 10}");
+            Stroke(c, lip, Hex(0xF4F0E8), 10);
+        }
     }
 
     public static void BirthVenus(SKCanvas c)
