@@ -2,7 +2,11 @@ using System.Globalization;
 using Varnelo.Desktop.Bench;
 using Varnelo.Desktop.Cli;
 using Varnelo.Desktop.Demo;
+using Varnelo.Art;
+using Varnelo.Art.Pipeline;
+using Varnelo.Online;
 using Varnelo.Platform;
+using Varnelo.Scenes;
 
 namespace Varnelo.Desktop;
 
@@ -18,6 +22,8 @@ public static class GameStartup
     /// <summary>The scenes the executable can open, by name.</summary>
     static readonly Dictionary<string, Action<Engine>> Scenes = new()
     {
+        [LoginScene.Name] = LoginScene.Build,
+        [Varnelo.Content.GlobalData.GameScene] = GameScene.Build,
         ["demo"] = DemoScene.Build,
         ["bench"] = BenchScene.Build,
     };
@@ -41,7 +47,10 @@ public static class GameStartup
         world.Device.Language = options.Language ?? SystemLanguageOfUser();
         Prefs.Store = new SqlitePreferenceStore(Path.Combine(folder, StoreFile), message => world.Log.Warning(message));
 
-        // Resource providers are added here, the first added asked first.
+        // The player's own pictures first, then what the game draws (kept in a cache after the first start).
+        world.Resources.AddProvider(new UserPictureProvider(Path.Combine(folder, "pictures"), message => world.Log.Warning(message)));
+        world.Resources.AddProvider(new ArtResources(ArtResources.CacheFolderIn(folder), message => world.Log.Warning(message)));
+        OnlineServices.UseLocal(folder, NameDialog.Ask);
         foreach (var (name, build) in Scenes) world.Scenes.Register(name, build);
         return world;
     }

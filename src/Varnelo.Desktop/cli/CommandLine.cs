@@ -22,7 +22,7 @@ public static class CommandLine
         new("--screenshot", "FILE", "write a PNG of the frame shown --after seconds in, and go on", (o, v) => o.ScreenshotFile = v),
         new("--after", "SECONDS", "when --screenshot is taken (default 1)", (o, v) => o.ScreenshotAfter = Values.Seconds(v)),
         new("--script", "FILE", "replay the steps of a script (wait, tap, drag, back, key, screenshot, quit)", (o, v) => o.ScriptFile = v),
-        new("--scene", "NAME", "the first scene to open (default demo)", (o, v) => o.Scene = v),
+        new("--scene", "NAME", "the first scene to open: LoginUI (default), playing or demo", (o, v) => o.Scene = v),
         new("--dev", null, "show the developer controls on the play screen (clear the puzzle at once, reset the moves)", (_, _) => Varnelo.Play.Playing.DeveloperMode = true),
         new("--bench", "SECONDS", "time frames for this long without vsync, print the figures and quit", (o, v) => o.BenchSeconds = Values.Seconds(v)),
         new("--exercise", "EVENTS", "play this many random events on the game scene without a window, check its rules and quit (--seed SEED)", (o, v) => o.Tool = _ => Varnelo.Exercises.ExerciseCommand.Run(v)),

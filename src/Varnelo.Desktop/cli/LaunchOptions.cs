@@ -16,7 +16,7 @@ public sealed class LaunchOptions
     /// <summary>Seconds after start at which <see cref="ScreenshotFile"/> is written.</summary>
     public float? ScreenshotAfter { get; set; }
     public string? ScriptFile { get; set; }
-    public string Scene { get; set; } = "demo";
+    public string Scene { get; set; } = Varnelo.Scenes.LoginScene.Name;
     /// <summary>Seconds of frame timing to run before printing the figures and quitting.</summary>
     public float? BenchSeconds { get; set; }
     public bool Help { get; set; }

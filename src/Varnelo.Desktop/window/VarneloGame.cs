@@ -64,6 +64,7 @@ sealed class VarneloGame : Game, IScriptHost
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         Window.ClientSizeChanged += (_, _) => Resized();
+        Window.TextInput += (_, e) => Varnelo.Online.Store.TextInput.Type(e.Key == Microsoft.Xna.Framework.Input.Keys.Back ? Varnelo.Online.Store.TextInput.Backspace : e.Character);
     }
 
     public int ExitCode { get; private set; }

@@ -14,7 +14,7 @@ public static class LoginScene
 
     public static void Register(Engine world) => world.Scenes.Register(Name, Build);
 
-    static void Build(Engine world)
+    public static void Build(Engine world)
     {
         var canvas = world.CreateRoot("Canvas");
         canvas.Size = new Vector2(CanvasScaler.ReferenceWidth, CanvasScaler.ReferenceHeight);

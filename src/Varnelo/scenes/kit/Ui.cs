@@ -57,7 +57,7 @@ public static class Ui
         return text;
     }
 
-    /// <summary>A painted button with an optional caption; <paramref name="onClick"/> runs on tap.</summary>
+    /// <summary>A painted button (its own shadow is in the painting) with an optional caption; <paramref name="onClick"/> runs on tap.</summary>
     public static Button Button(Node parent, string name, string spritePath, Vector2 position, Action? onClick = null,
         string? caption = null, Vector2? size = null, float captionSize = 54f)
     {
@@ -69,10 +69,6 @@ public static class Ui
             var label = Label(image.Node, "Text", caption, captionSize, Palette.Ivory, image.Node.Size - new Vector2(40, 20), bold: true);
             label.Outline = Palette.BurgundyDark.WithAlpha(0.6f);
         }
-        var shadow = image.Node.Add<Shadow>();
-        shadow.Offset = new Vector2(0, -8);
-        shadow.Blur = 14;
-        shadow.Color = new Color(0.16f, 0.08f, 0.04f, 0.35f);
         return button;
     }
 
