@@ -24,6 +24,7 @@ public static class GameStartup
     {
         [LoginScene.Name] = LoginScene.Build,
         [Varnelo.Content.GlobalData.GameScene] = GameScene.Build,
+        ["puzzle"] = Tools.OpenPuzzle,
         ["demo"] = DemoScene.Build,
         ["bench"] = BenchScene.Build,
     };

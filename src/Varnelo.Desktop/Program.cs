@@ -13,6 +13,13 @@ public static class Program
     {
         LaunchOptions options;
         ScriptStep[]? script = null;
+        // A board takes all the words after --solve, so it is read before the other options.
+        int solve = Array.IndexOf(args, "--solve");
+        if (solve >= 0)
+        {
+            var before = CommandLine.Parse(args[..solve]);
+            return Tools.Solve(args[(solve + 1)..], before.DataDir);
+        }
         try
         {
             options = CommandLine.Parse(args);

@@ -1,0 +1,53 @@
+using Varnelo.Art.Pipeline;
+using Varnelo.Content;
+using Varnelo.Play.Solver;
+using Varnelo.Platform;
+using Varnelo.Scenes;
+
+namespace Varnelo.Desktop.Cli;
+
+/// <summary>What the command line can do besides opening the window.</summary>
+static class Tools
+{
+    /// <summary>Prints every museum, hall and puzzle of the catalogue in the chosen language.</summary>
+    public static int DumpCatalogue(LaunchOptions options)
+    {
+        CatalogueDump.Write(Console.Out, options.Language == SystemLanguage.Korean);
+        return 0;
+    }
+
+    /// <summary>Writes every picture, interface image and sound, with a contact sheet per museum.</summary>
+    public static int ExportArt(string dir)
+    {
+        Console.WriteLine($"{ArtExport.Run(dir)} files written to {Path.GetFullPath(dir)}");
+        return 0;
+    }
+
+    /// <summary>Solves one board given after --solve; its 4×4 tables are kept in the data folder.</summary>
+    public static int Solve(string[] rest, string? dataDir) =>
+        SolveCommand.Run(rest, Console.Out, Path.Combine(dataDir ?? DataFolder.Default(GameStartup.AppName), "solver"));
+
+    /// <summary>The puzzle that --puzzle opens, as museum and puzzle numbers (0-based).</summary>
+    public static (int Theme, int Puzzle) PuzzleToOpen;
+
+    public static (int, int) ParsePuzzle(string value)
+    {
+        var parts = value.Split(':');
+        if (parts.Length == 2 && int.TryParse(parts[0], out var t) && int.TryParse(parts[1], out var p) && t is >= 0 and <= 7 && p >= 0)
+            return (t, p);
+        throw new UsageException($"--puzzle takes MUSEUM:PUZZLE with a museum 0..7 and a puzzle from 0, not '{value}'");
+    }
+
+    public static void OpenPuzzle(Engine world)
+    {
+        try
+        {
+            PuzzleLauncher.Open(PuzzleToOpen.Theme, PuzzleToOpen.Puzzle);
+        }
+        catch (ArgumentOutOfRangeException e)
+        {
+            world.Log.Error(e.Message);
+            world.RequestQuit();
+        }
+    }
+}
