@@ -61,12 +61,8 @@ public static partial class PlayScreen
         RoundExit(inbox, "Btn_Main", UiArt.ButtonHome, "大厅", new Vector2(120, -330));
     }
 
-    /// <summary>A wide exit; its painted pill carries its own shadow, so the kit's square one is left off.</summary>
-    static void PillExit(Node inbox, string name, string sprite, string caption, Vector2 position)
-    {
-        var button = Ui.Button(inbox, name, sprite, position, caption: caption, size: new Vector2(350, 131), captionSize: 50);
-        button.Get<Shadow>()!.Enabled = false;
-    }
+    static void PillExit(Node inbox, string name, string sprite, string caption, Vector2 position) =>
+        Ui.Button(inbox, name, sprite, position, caption: caption, size: new Vector2(350, 131), captionSize: 50);
 
     static void RoundExit(Node inbox, string name, string sprite, string caption, Vector2 position)
     {

@@ -95,10 +95,8 @@ public static partial class PlayScreen
     static void BuildDeveloperControls(Node screen, Playing playing)
     {
         var tools = Ui.Box(screen, "DeveloperControls", new Vector2(700, 110), new Vector2(0, -880));
-        var clear = Ui.Button(tools, "Btn_Guoguan", UiArt.ButtonYes, new Vector2(-170, 0), playing.ClickGuoguan, "过关", new Vector2(260, 100), 40);
-        clear.Get<Shadow>()!.Enabled = false;
+        Ui.Button(tools, "Btn_Guoguan", UiArt.ButtonYes, new Vector2(-170, 0), playing.ClickGuoguan, "过关", new Vector2(260, 100), 40);
         var reset = Ui.Button(tools, "Btn_ResetMoves", UiArt.ButtonNo, new Vector2(170, 0), playing.restart, "步数清零", new Vector2(260, 100), 40);
-        reset.Get<Shadow>()!.Enabled = false;
         var caption = reset.Node.Find("Text")!.Get<Text>()!;
         caption.Color = Palette.Burgundy;
         caption.Outline = Color.Clear;
