@@ -1,6 +1,6 @@
 using System.Diagnostics;
+using Varnelo.Art;
 using Varnelo.Art.Pictures;
-using Varnelo.Art.Ui;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Scenes;
@@ -11,7 +11,7 @@ using Varnelo.Scenes;
 const int Boards = 60, Theme = 5, Puzzle = 37;
 
 using var host = new HeadlessHost();
-host.World.Resources.AddProvider(new BenchArt(PictureArt.Puzzle(Theme, Puzzle)));
+host.World.Resources.AddProvider(new ArtResources());
 
 var info = GameInformationOf(host);
 Console.WriteLine($"museum {Theme} puzzle {Puzzle}: {info.Game_Puzzle_X_Y_Total[Theme][Puzzle, 0]}×{info.Game_Puzzle_X_Y_Total[Theme][Puzzle, 1]}, picture {PictureArt.PuzzleSize} px");
@@ -74,15 +74,3 @@ static void Report(string what, List<double> times, string goal)
 
 static Varnelo.Content.GameInformation GameInformationOf(HeadlessHost host) =>
     Varnelo.Content.GameInformation.instance ?? host.World.AddRoot(new Node("GameInformation")).Add<Varnelo.Content.GameInformation>();
-
-/// <summary>The interface pictures as the skin paints them, the puzzle picture at full size, silent sounds.</summary>
-sealed class BenchArt(Texture picture) : IResourceProvider
-{
-    public object? Load(string path, Type type)
-    {
-        if (type == typeof(AudioClip)) return new AudioClip(path, new float[441]);
-        if (type == typeof(Sprite) && UiArt.Find(path) is { } art) return art.ToSprite(art.Render());
-        if (type != typeof(Texture)) return null;
-        return path.StartsWith("picture/", StringComparison.Ordinal) ? picture : new Texture(8, 8, path);
-    }
-}

@@ -14,10 +14,13 @@ public abstract class PlayFixture : IDisposable
 {
     protected readonly HeadlessHost Host;
 
-    protected PlayFixture(int seed = 1)
+    protected PlayFixture() : this(new StandInArt()) { }
+
+    /// <param name="art">Where pictures, interface art and sounds come from.</param>
+    protected PlayFixture(IResourceProvider art)
     {
-        Host = new HeadlessHost(new MemoryPreferenceStore(), seed);
-        Host.World.Resources.AddProvider(new StandInArt());
+        Host = new HeadlessHost(new MemoryPreferenceStore(), seed: 1);
+        Host.World.Resources.AddProvider(art);
         Entity.Load();
         Host.World.AddRoot(new Node("GameInformation")).Add<GameInformation>();
     }

@@ -8,7 +8,7 @@ namespace Varnelo.Tests.Play;
 /// <summary>Whole puzzles played headless, by taps on the tiles, from opening to the end popup.</summary>
 public class WholePuzzleTests : PlayFixture
 {
-    static SlidingBoard BoardOf(Playing playing)
+    internal static SlidingBoard BoardOf(Playing playing)
     {
         int side = playing.blocksPerLine_x;
         var homeCellAt = new int[side * side];
@@ -18,7 +18,7 @@ public class WholePuzzleTests : PlayFixture
     }
 
     /// <summary>The tile a solver's tile number names: the one whose home cell that number stands for.</summary>
-    static Block TileNumbered(Playing playing, SlidingBoard board, int tile)
+    internal static Block TileNumbered(Playing playing, SlidingBoard board, int tile)
     {
         int home = board.GoalCellOf(tile), side = playing.blocksPerLine_x;
         return playing.block_list.Select(n => n.Get<Block>()!).Single(b => b.startingCoord == new Coord(home % side, home / side));
@@ -81,5 +81,28 @@ public class WholePuzzleTests : PlayFixture
         Assert.Equal(Playing.PuzzleState.Solved, playing.state);
         Assert.Equal(solution.Tiles.Count, Info.Game_Move_Total);
         Assert.Equal(3, Info.mGamePuzzleGetStarList[1][4]);
+    }
+}
+
+/// <summary>The same road with the game's own drawn pictures, skin and sounds.</summary>
+public class GameArtPuzzleTests() : PlayFixture(new Varnelo.Art.ArtResources())
+{
+    [Fact]
+    public void A_puzzle_with_the_drawn_art_plays_home_and_sounds_its_finish()
+    {
+        var playing = OpenInPlay(theme: 3, puzzle: 0);
+        Assert.Equal(Varnelo.Art.Pictures.PictureArt.PuzzleSize / 3, playing.block_list[0].Get<Image>()!.Sprite!.Texture.Width);
+        var board = WholePuzzleTests.BoardOf(playing);
+        foreach (int tile in new SlidingSolver().Solve(board, playing.shuffleLength).Tiles)
+        {
+            Host.Tap(WholePuzzleTests.TileNumbered(playing, board, tile).Node);
+            Host.Step(0.25f);
+        }
+        Host.Step(4f);
+
+        Assert.Equal(3, playing.Star_Get_Total);
+        Assert.All(playing.UI_POP_Star, s => Assert.True(s.ActiveSelf));
+        Assert.Contains("sound/game/13", Host.SoundsPlayed);
+        Assert.Empty(Host.Errors);
     }
 }
