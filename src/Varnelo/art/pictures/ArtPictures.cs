@@ -17,6 +17,7 @@ public static class ArtPictures
         {
             work.Scene(c);
             Dapple.Scatter(c, rng, new SKRect(0, 0, Sketch.Space, Sketch.Space), 90, 0.15f, 30, 100);
+            KeyLight.Paint(c, 0.14f);
         });
         canvas.Save();
         canvas.Scale(size / Sketch.Space);

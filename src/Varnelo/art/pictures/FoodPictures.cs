@@ -16,8 +16,8 @@ public static class FoodPictures
         canvas.Save();
         canvas.Scale(size / 1000f);
         Menu.All[index](canvas, rng);
-        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 90, 0.09f, 30, 110);
-        Surfaces.Daylight(canvas);
+        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 90, 0.1f, 30, 110);
+        KeyLight.Paint(canvas, 0.2f);
         Vignette.Paint(canvas, 0.25f);
         canvas.Restore();
     }

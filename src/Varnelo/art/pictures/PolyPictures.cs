@@ -16,7 +16,8 @@ public static class PolyPictures
         using var sketch = new Sketch(256, c =>
         {
             PolyScenes.All[index](c);
-            Dapple.Scatter(c, rng, new SKRect(0, 0, Sketch.Space, Sketch.Space), 90, 0.15f, 30, 110);
+            Dapple.Scatter(c, rng, new SKRect(0, 0, Sketch.Space, Sketch.Space), 70, 0.17f, 50, 150);
+            KeyLight.Paint(c, 0.24f);
         });
         canvas.Save();
         canvas.Scale(size / Sketch.Space);

@@ -16,7 +16,7 @@ internal static class Menu
 
     public static readonly Action<SKCanvas, ArtRandom>[] All =
     {
-        (c, r) => { Wood(c, r, 0x5A3A24); Plate(c, 480, 640, 400, squash: 0.5f); Slice(c, 450, 760, 380, 250, Ganache, (Chocolate, 0.3f), (Ganache, 0.12f), (Chocolate, 0.3f), (Ganache, 0.12f), (0x3A1E10, 0.16f)); Strawberry(c, r, 560, 420, 110, 0.3f); Mint(c, 610, 420, 80, -0.8f); Dust(c, r, 0x3A2010, 480, 640, 340); },
+        (c, r) => { Wood(c, r, 0x5A3A24); Plate(c, 480, 640, 400, squash: 0.5f); Slice(c, 450, 760, 380, 250, Ganache, (Chocolate, 0.3f), (Ganache, 0.12f), (Chocolate, 0.3f), (Ganache, 0.12f), (0x3A1E10, 0.16f)); Strawberry(c, r, 560, 420, 110, 0.3f); Mint(c, 610, 420, 80, -0.8f); Dust(c, r, 0x3A2010, 480, 640, 340); Raspberry(c, 120, 110, 80); Strawberry(c, r, 300, 90, 110, 2.2f); Mint(c, 200, 180, 90, 0.6f); },
         (c, r) => { Marble(c, r); Mint(c, 700, 160, 140, 0.4f); CitrusHalf(c, 330, 380, 230, 0xF0B040, 0xF06070, 12); CitrusHalf(c, 680, 600, 210, 0xE8A838, 0xF06878, 12); Citrus(c, r, 260, 800, 170, 0xF8A850, false); Mint(c, 540, 860, 110, 2.2f); },
         (c, r) => { Wood(c, r, 0x9A6A40, vertical: true); Citrus(c, r, 300, 300, 190, 0xF88A10, true); Citrus(c, r, 720, 330, 170, 0xF08010, false); Citrus(c, r, 760, 760, 180, 0xF89018, true); CitrusHalf(c, 330, 720, 190, 0xF08A10, 0xF8A020, 10); },
         (c, r) => { Plain(c, r, 0x3A3A40, 0x1A1A20); Plate(c, 500, 500, 440, 0xF4EEE4, band: 0xC83A2A); Sauce(c, 500, 500, 320, 0xA8301A); SweetSour(c, r, 500, 500, 300); Chopsticks(c, 760, 140, 980, 700); Seeds(c, r, 500, 500, 280, 0xF8F0D8); },
@@ -49,10 +49,10 @@ internal static class Menu
         (c, r) => { Plain(c, r, 0xF8E8D0, 0xE8C8A0); Cup(c, 480, 480, 250, 0xFFFFFF, 0xE88A30); CitrusHalf(c, 420, 430, 80, 0xF88A10, 0xF8B040, 10); Citrus(c, r, 830, 820, 120, 0xF88A10, true); CitrusHalf(c, 180, 830, 100, 0xF08010, 0xF8A030, 10); Steam(c, 480, 250, 200); },
         (c, r) => { Wood(c, r, 0x7A5030); Board(c, Ellipse(500, 500, 440, 440), 0xC89868); AvocadoHalf(c, 380, 470, 420, -0.3f, true); AvocadoHalf(c, 640, 560, 400, 0.25f, false); },
         (c, r) => { Gingham(c, r, 0xE88030); Teapot(c, 380, 420, 230, 0xF4F0E8); Cup(c, 760, 700, 130, 0xFFFFFF, 0xE08A30); CitrusHalf(c, 300, 800, 110, 0xF88A10, 0xF8A020, 10); Citrus(c, r, 760, 260, 110, 0xF88A10, true); },
-        (c, r) => { Plain(c, r, 0xEEE8F4, 0xD0C4E0); Plate(c, 500, 800, 420, squash: 0.4f); RoundCake(c, 500, 380, 300, 420, 0xE8D8F0, (0xC8B0E0, 0.5f), (0xD8C4EC, 0.5f)); Oval(c, 500, 380, 80, 30, Hex(0xA890C0)); for (int i = 0; i < 16; i++) Blueberry(c, 500 + MathF.Cos(i * 0.4f) * 200, 380 + MathF.Sin(i * 0.4f) * 70, 46); },
-        (c, r) => { Wood(c, r, 0x8A5A36); Loaf(c, r, 360, 330, 460, 240, -0.3f, 4); Loaf(c, r, 640, 620, 420, 260, 0.2f, 3); Loaf(c, r, 420, 830, 700, 120, 0.1f, 6); WheatEars(c, 850, 200); Dust(c, r, 0xFFFFFF, 480, 110, 130); Bakery.Cookie(c, r, 140, 130, 70); },
+        (c, r) => { Plain(c, r, 0xEEE8F4, 0xD0C4E0); Plate(c, 500, 800, 420, squash: 0.4f); RoundCake(c, 500, 380, 300, 420, 0xE8D8F0, (0xC8B0E0, 0.5f), (0xD8C4EC, 0.5f)); Oval(c, 500, 380, 80, 30, Hex(0xA890C0)); for (int i = 0; i < 16; i++) Blueberry(c, 500 + MathF.Cos(i * 0.4f) * 200, 380 + MathF.Sin(i * 0.4f) * 70, 46); foreach (var (x, y) in new[] { (90f, 120f), (160f, 80f), (880f, 180f), (820f, 110f), (100f, 520f), (930f, 560f), (130f, 700f) }) Blueberry(c, x, y, 50); Mint(c, 860, 260, 90, 2.4f); },
+        (c, r) => { Wood(c, r, 0x8A5A36); Loaf(c, r, 360, 330, 460, 240, -0.3f, 4); Loaf(c, r, 640, 620, 420, 260, 0.2f, 3); Loaf(c, r, 420, 830, 700, 120, 0.1f, 6); WheatEars(c, 850, 200); Dust(c, r, 0xFFFFFF, 480, 110, 130); Dust(c, r, 0xFFFFFF, 160, 560, 140); Dust(c, r, 0xFFFFFF, 860, 520, 120); Seeds(c, r, 640, 380, 200, 0xF0E0B0); },
         (c, r) => { Plain(c, r, 0xFFF4DC, 0xF0D8A8); Plate(c, 500, 800, 420, squash: 0.4f); RoundCake(c, 500, 420, 330, 360, Cream, (Sponge, 0.35f), (0xF8C030, 0.1f), (Cream, 0.1f), (Sponge, 0.35f), (Cream, 0.1f)); for (int i = 0; i < 14; i++) MangoCube(c, 500 + MathF.Cos(i * 0.45f) * 220 * (i % 2 == 0 ? 1 : 0.5f), 410 + MathF.Sin(i * 0.45f) * 80 * (i % 2 == 0 ? 1 : 0.5f), 60, i); Mint(c, 500, 400, 90, -1.2f); },
-        (c, r) => { Wood(c, r, 0x3A2418); Plate(c, 500, 820, 440, 0xF0EDE8, squash: 0.4f); RoundCake(c, 500, 380, 340, 380, Ganache, (Chocolate, 0.45f), (Ganache, 0.1f), (Chocolate, 0.45f)); Drips(c, 500, 380, 340, 380); BerryTop(c, r, 500, 370, 300, 70, 0.36f); },
+        (c, r) => { Wood(c, r, 0x6A4630); Plate(c, 500, 820, 440, 0xF0EDE8, squash: 0.4f); RoundCake(c, 500, 380, 340, 380, Ganache, (Chocolate, 0.45f), (Ganache, 0.1f), (Chocolate, 0.45f)); Drips(c, 500, 380, 340, 380); Shavings(c, r, 500, 380, 340, 380); BerryTop(c, r, 500, 370, 300, 70, 0.36f); Raspberry(c, 860, 800, 70); Blueberry(c, 810, 860, 50); Strawberry(c, r, 140, 840, 100, -0.5f); },
         (c, r) => { Gingham(c, r, 0x3A8AD0, 56); Bowl(c, 500, 480, 430, 0xF8F8F8, 0xFBFAF6); Ripples(c, r, 500, 480, 340); Loops(c, r, 500, 480, 340, 70); Spilled(c, r);  Teaspoon(c, 700, 620, 940, 960); },
     };
 
@@ -134,6 +134,20 @@ internal static class Menu
             using var drip = new SKPath();
             drip.AddRoundRect(new SKRect(dx - 14, dy - 10, dx + 14, dy + len), 14, 14);
             Linear(c, drip, dx - 14, 0, dx + 14, 0, Hex(0x5A3422), Hex(Ganache));
+        }
+    }
+
+    /// <summary>Curls of chocolate pressed into the side of a round cake below its rim.</summary>
+    static void Shavings(SKCanvas c, ArtRandom r, float x, float top, float rx, float height)
+    {
+        for (int i = 0; i < 26; i++)
+        {
+            float t = r.Range(-0.9f, 0.9f), sx = x + t * rx, sy = top + rx * 0.38f * MathF.Sqrt(1 - t * t) + r.Range(height * 0.3f, height * 0.9f);
+            c.Save();
+            c.Translate(sx, sy);
+            c.RotateRadians(r.Range(-0.6f, 0.6f));
+            Ball(c, 0, 0, r.Range(14, 26), r.Range(6, 10), Hex(0x8A5A38), Hex(0x2A140A));
+            c.Restore();
         }
     }
 

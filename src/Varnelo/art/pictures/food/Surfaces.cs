@@ -70,11 +70,4 @@ internal static class Surfaces
         }
         Dapple.Scatter(c, rng, new SKRect(0, 0, 1000, 1000), 30, 0.12f, 40, 120);
     }
-
-    /// <summary>The light of a window falling from the top left across the whole table.</summary>
-    public static void Daylight(SKCanvas c)
-    {
-        using var all = Rect(0, 0, 1000, 1000);
-        Linear(c, all, 0, 0, 1000, 1000, SKColors.White.WithAlpha(50), SKColors.White.WithAlpha(0), SKColors.Black.WithAlpha(50));
-    }
 }

@@ -10,7 +10,7 @@ namespace Varnelo.Art.Pictures.LowPoly;
 /// </summary>
 internal static class Facets
 {
-    public static void Paint(SKCanvas canvas, Sketch sketch, ArtRandom rng, int grid = 13, int edgePoints = 850)
+    public static void Paint(SKCanvas canvas, Sketch sketch, ArtRandom rng, int grid = 15, int edgePoints = 850)
     {
         var xs = new List<float>();
         var ys = new List<float>();

@@ -30,12 +30,12 @@ internal static class PolyScenes
         c => { Backdrops.Land(c, 0xA8C8E0, 0xF0E8D0, 0xA8883A, 0xD8C070, 600); Beasts.Bison(c); },
         c => { Backdrops.Glow(c, 0x3A5A3A, 0x1A2A1A, 0x8AA070, 820, 760); Beasts.Buck(c); },
         c => { Backdrops.Glow(c, 0x9A8AA8, 0x4A4058, 0xD8D0E0); new Face { Fur = Hex(0xD4A070), Shade = Hex(0x7A5030), PointedEars = false, EarSize = 0.9f, Lids = 0.45f, MuzzleSize = 1.35f, EyeSpread = 0.38f, Iris = Hex(0x4A2A10), Width = 340, Height = 300 }.Draw(c, Wrinkles); },
-        c => { Backdrops.Glow(c, 0x2A3A5A, 0x101828, 0x6A80B0, 780, 180); Birds.Owl(c); },
+        c => { Backdrops.Glow(c, 0x3A4A70, 0x182438, 0x7A90C0, 780, 180); Birds.Owl(c); },
         c => { Backdrops.Glow(c, 0x9AC070, 0x3A6A30, 0xF0F8C0, 800, 200); Beasts.Squirrel(c); },
         c => { Backdrops.Land(c, 0x90C0E8, 0xE0F0F8, 0x5A8A30, 0x90B860, 780); Beasts.Goat(c); },
         c => { Backdrops.Glow(c, 0x8AB8D8, 0x2A5A80, 0xE0F0F8, 800, 200); Birds.Goose(c); },
         c => { Backdrops.Glow(c, 0xF0D890, 0xA8A050, 0xFFF8E0, 700, 700); Small.Locusts(c); },
-        c => { Backdrops.Glow(c, 0x3A6A6A, 0x1A3030, 0x8AB0A0, 180, 820); new Face { Fur = Hex(0xE8762A), Shade = Hex(0x8A3008), Muzzle = Hex(0xFAF4EC), EarSize = 1.15f, EarSpread = 0.7f, EarInner = Hex(0x2A1A14), Iris = Hex(0xD89020), SlitPupils = true, Width = 300, Height = 250, MuzzleSize = 0.85f }.Draw(c, FoxCheeks); },
+        c => { Backdrops.Glow(c, 0x3A6A6A, 0x1A3030, 0x8AB0A0, 180, 820); FallingLeaves(c); new Face { Fur = Hex(0xE8762A), Shade = Hex(0x8A3008), Muzzle = Hex(0xFAF4EC), EarSize = 1.15f, EarSpread = 0.7f, EarInner = Hex(0x2A1A14), Iris = Hex(0xD89020), SlitPupils = true, Width = 300, Height = 250, MuzzleSize = 0.85f }.Draw(c, FoxCheeks); },
         c => { Backdrops.Glow(c, 0x6AB0D0, 0x1A4A70, 0xD0F0FF, 200, 250); Mirrored(c, Birds.Kingfisher); },
         c => { Backdrops.Glow(c, 0xC8B8A0, 0x5A6A7A, 0xFFFFFF, 800, 800); c.Save(); c.Translate(-80, -60); c.Scale(1.15f); Birds.Raptor(c, 0x8A5A34, 0x3A2414, 0x4A2E1A, 0xD8C4A8, true); c.Restore(); },
         c => { Backdrops.Land(c, 0x9AC8E8, 0xE8F4E0, 0x4A8A28, 0x8AC050, 800); Mirrored(c, cc => Beasts.Horse(cc, 0x8A4A22, 0x3A1A08, 0x2A140A, true)); },
@@ -99,6 +99,12 @@ internal static class PolyScenes
             using (var w = Curve($"{420 - i * 10},{330 + i * 35} {500},{310 + i * 35} {580 + i * 10},{330 + i * 35}"))
                 Stroke(c, w, Hex(0x8A5A34), 9);
         Oval(c, 500, 700, 240, 110, Hex(0xB08060).WithAlpha(120), 12);
+    }
+
+    static void FallingLeaves(SKCanvas c)
+    {
+        foreach (var (x, y, a) in new[] { (90f, 110f, 0.4f), (220f, 60f, 2.1f), (160f, 260f, 1.2f), (880f, 900f, 2.6f) })
+            Flowers.Scenery.Leaf(c, x, y, 110, a, Hex(0xD86A20), 0.5f);
     }
 
     static void FoxCheeks(SKCanvas c)

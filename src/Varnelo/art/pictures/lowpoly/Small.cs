@@ -77,6 +77,11 @@ internal static class Small
     public static void Latte(SKCanvas c)
     {
         Food.Surfaces.Wood(c, new ArtRandom("latte table"), 0x8A5A34, planks: 7);
+        foreach (var (x, y) in new[] { (90f, 90f), (300f, 60f), (860f, 120f), (940f, 420f), (80f, 600f), (130f, 930f), (560f, 950f), (900f, 880f), (620f, 70f) })
+        {
+            Oval(c, x, y, 34, 24, Hex(0x3A1E0E));
+            Line(c, x - 22, y, x + 22, y, Hex(0x1A0A04), 5);
+        }
         Oval(c, 520, 530, 370, 370, SKColors.Black.WithAlpha(90), 30);
         using (var saucer = Ellipse(500, 510, 360, 360)) Radial(c, saucer, 420, 420, 420, Hex(0xFFFFFF), Hex(0xE8E4DE), Hex(0xB8B2AA));
         using (var handle = Blob("770,470 900,440 930,510 890,580 770,560")) Radial(c, handle, 820, 480, 150, Hex(0xFFFFFF), Hex(0xC8C2BA));

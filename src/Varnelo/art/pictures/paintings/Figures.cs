@@ -76,6 +76,8 @@ internal static class Figures
     public static void MonaLisa(SKCanvas c)
     {
         Sky(c, Hex(0x9AA88A), Hex(0xB8B080), Hex(0x8A8A5A));
+        Oval(c, 120, 150, 260, 200, Hex(0xD8E0C8).WithAlpha(170), 60);
+        Oval(c, 880, 120, 240, 180, Hex(0x5A6A50).WithAlpha(150), 60);
         using (var lake = Blob("0,430 200,400 300,440 200,470 0,470")) Fill(c, lake, Hex(0xA8B8A8));
         using (var lake2 = Blob("700,380 900,360 1000,390 1000,430 760,420")) Fill(c, lake2, Hex(0xA8B8A8));
         using (var hills = Blob("-50,600 150,480 250,560 350,620 650,620 760,520 900,470 1050,500 1050,1050 -50,1050")) Fill(c, hills, Hex(0x6A6038));
@@ -207,6 +209,9 @@ internal static class Figures
         Sky(c, Hex(0x9AA890), Hex(0xB8B890), Hex(0xC8B890));
         using (var floor = Poly("0,560 1000,480 1000,1000 0,1000")) Linear(c, floor, 0, 500, 0, 1000, Hex(0xC89A68), Hex(0xA87A4A));
         for (int i = 0; i < 8; i++) Line(c, 0, 600 + i * 60, 1000, 520 + i * 70, Hex(0x8A6238), 4);
+        Oval(c, 820, 880, 200, 70, Hex(0xE8C898).WithAlpha(150), 30);
+        using (var can = Poly("160,900 250,900 240,820 170,820")) Fill(c, can, Hex(0x5A7A6A));
+        Line(c, 245, 840, 310, 800, Hex(0x5A7A6A), 10);
         using (var door = Rect(620, 120, 180, 380)) Fill(c, door, Hex(0x7A8A70));
         var rng = new ArtRandom("dance class");
         for (int i = 0; i < 11; i++)

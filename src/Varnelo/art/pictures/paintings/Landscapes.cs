@@ -165,6 +165,8 @@ internal static class Landscapes
     public static void Temeraire(SKCanvas c)
     {
         Sky(c, Hex(0x6A8AA8), Hex(0xC8C0A8), Hex(0xF0C070), Hex(0xE08030));
+        Oval(c, 120, 120, 300, 200, Hex(0x3A5A80).WithAlpha(150), 60);
+        Oval(c, 880, 200, 260, 200, Hex(0xF8C880).WithAlpha(170), 60);
         Oval(c, 800, 560, 240, 150, Hex(0xF8D060).WithAlpha(220), 60);
         Oval(c, 820, 560, 60, 60, Hex(0xFFE8A0));
         using (var water = Rect(0, 650, 1000, 350)) Linear(c, water, 0, 650, 0, 1000, Hex(0xD8B880), Hex(0x7A8A90), Hex(0x4A5A6A));
@@ -301,6 +303,8 @@ internal static class Landscapes
             Fill(c, stack, Hex(0xC8A060));
         }
         for (int i = 0; i < 10; i++) Oval(c, 300 + i * 40, 395, 5, 10, Hex(0x7A6040));
+        var stubble = new ArtRandom("stubble");
+        for (int i = 0; i < 16; i++) Oval(c, stubble.Range(0, 1000), stubble.Range(450, 1000), stubble.Range(60, 160), stubble.Range(15, 40), stubble.Chance(0.5f) ? Hex(0xE8D090).WithAlpha(150) : Hex(0x8A7038).WithAlpha(130), 12);
         Gleaner(c, 230, 860, Hex(0x4A5A7A), Hex(0x8A3A30));
         Gleaner(c, 470, 870, Hex(0x6A5A4A), Hex(0x5A6A8A));
         using (var standing = Poly("700,880 720,640 790,640 800,880")) Fill(c, standing, Hex(0x7A6A5A));

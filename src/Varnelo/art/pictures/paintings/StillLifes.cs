@@ -27,7 +27,8 @@ internal static class StillLifes
 
     public static void GreatWave(SKCanvas c)
     {
-        Sky(c, Hex(0xE8DCC0), Hex(0xE0D4B8), Hex(0xD8CCB0));
+        Sky(c, Hex(0xB8A888), Hex(0xE0D4B4), Hex(0xEEE4CC));
+        Oval(c, 880, 160, 220, 140, Hex(0xA89878).WithAlpha(140), 50);
         using (var fuji = Poly("420,760 560,600 700,760")) Fill(c, fuji, Hex(0x3A4A6A));
         using (var snow = Poly("515,650 560,600 605,650 585,645 560,660 540,645")) Fill(c, snow, Hex(0xF4F0E8));
         using (var sea = Blob("-50,760 300,740 500,800 700,740 1050,760 1050,1050 -50,1050")) Linear(c, sea, 0, 740, 0, 1000, Hex(0x3A5A8A), Hex(0x1A2A5A));
@@ -177,8 +178,8 @@ internal static class StillLifes
     public static void Mondrian(SKCanvas c)
     {
         Sky(c, Hex(0xF2EFE6), Hex(0xEDE9DE));
-        using (var red = Rect(300, 0, 700, 690)) Fill(c, red, Hex(0xD4281E));
-        using (var blue = Rect(0, 690, 300, 310)) Fill(c, blue, Hex(0x1E3C8C));
+        using (var red = Rect(300, 0, 700, 690)) Linear(c, red, 300, 0, 1000, 690, Hex(0xE03A24), Hex(0xD4281E), Hex(0xB01C18));
+        using (var blue = Rect(0, 690, 300, 310)) Linear(c, blue, 0, 690, 300, 1000, Hex(0x2A4C9C), Hex(0x16306E));
         using (var yellow = Rect(910, 860, 90, 140)) Fill(c, yellow, Hex(0xF2CC1A));
         using (var grey = Rect(0, 0, 300, 330)) Fill(c, grey, Hex(0xF6F3EC));
     }
