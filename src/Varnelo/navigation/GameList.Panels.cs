@@ -31,7 +31,7 @@ public partial class GameList
             int puzzle = k;
             Action open = () =>
             {
-                if (scene_change_flag) return;
+                if (scene_change_flag || Screen.Alpha < 1f) return;
                 EffectSound.SystemSound(0);
                 EffectSound.SystemSound(1);
                 StartCoroutine(OpenPlayRoom(puzzle));
@@ -72,7 +72,7 @@ public partial class GameList
         var panel = BuildPanel(puzzle);
         panel.Find("BtnStart")!.Get<Button>()!.OnClick.Add(() =>
         {
-            if (!scene_change_flag) StartCoroutine(OpenPlayRoom(puzzle));
+            if (!scene_change_flag && Screen.Alpha >= 1f) StartCoroutine(OpenPlayRoom(puzzle));
         });
         Slider_instPans[slot] = panel;
         panel.SiblingIndex = old.SiblingIndex;

@@ -187,5 +187,8 @@ public partial class GameList : Behaviour
 
     public void OnClickSetting() => Global.instance?.OnClick_OpenPopSetting();
 
-    public void OnClickBack() => StartCoroutine(CloseThisPage());
+    public void OnClickBack()
+    {
+        if (!scene_change_flag) StartCoroutine(CloseThisPage());
+    }
 }

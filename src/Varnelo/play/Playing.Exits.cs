@@ -23,12 +23,25 @@ public partial class Playing
 
     Group ScreenGroup => Node.Get<Group>() ?? Node.Add<Group>();
 
+    /// <summary>An exit has started; the screen takes no second one (two quick taps would leave two screens).</summary>
+    bool leaving;
+
+    /// <summary>Claims the single exit of this screen; false when one is already under way.</summary>
+    bool Leave()
+    {
+        if (leaving) return false;
+        leaving = true;
+        ScreenGroup.Interactable = false;
+        return true;
+    }
+
     GameList? Carousel => PrevPage?.Get<GameList>();
 
     ArtMuseum? HallMap => HallPrevPage?.Get<ArtMuseum>();
 
     public void MoveNextGame()
     {
+        if (!Leave()) return;
         if (!HallClear_Flag)
         {
             StartCoroutine(CloseThisPage(PrevPage));
@@ -44,6 +57,7 @@ public partial class Playing
 
     public void OnClick_GO_Hall()
     {
+        if (!Leave()) return;
         EffectSound.SystemSound(0);
         if (HallClear_Flag) Celebrate(replay: null);
         StartCoroutine(CloseThisPage(HallPrevPage));
@@ -51,9 +65,15 @@ public partial class Playing
         PrevPage?.Destroy();
     }
 
-    public void OnClick_Restart() => StartCoroutine(OpenPlayRoom(PuzzleNumber));
+    public void OnClick_Restart()
+    {
+        if (Leave()) StartCoroutine(OpenPlayRoom(PuzzleNumber));
+    }
 
-    public void OnClick_Main() => StartCoroutine(CloseThisPageGoMain());
+    public void OnClick_Main()
+    {
+        if (Leave()) StartCoroutine(CloseThisPageGoMain());
+    }
 
     /// <summary>Cross-fades from this screen to <paramref name="openPage"/> and destroys this screen.</summary>
     public IEnumerator CloseThisPage(Node? openPage)
@@ -65,6 +85,7 @@ public partial class Playing
         yield return Wait.Seconds(FadeOverlap);
         if (target != null) FadeIn(target);
         yield return Wait.Seconds(FadeDuration);
+        if (target != null && !target.IsDestroyed) Reopen(target);
         Node.Destroy();
     }
 
@@ -82,6 +103,7 @@ public partial class Playing
         yield return Wait.Seconds(FadeOverlap);
         if (lobbyNode != null) FadeIn(lobbyNode);
         yield return Wait.Seconds(FadeDuration);
+        if (lobbyNode != null) Reopen(lobbyNode);
         PrevPage?.Destroy();
         HallPrevPage?.Destroy();
         Node.Destroy();
@@ -190,12 +212,17 @@ public partial class Playing
         UI_key_total.Value = info.Game_Key_Total.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Shows <paramref name="page"/> at alpha 0 and grown, taking no taps until <see cref="Reopen"/>.</summary>
     static void ShowAtAlphaZero(Node page)
     {
-        (page.Get<Group>() ?? page.Add<Group>()).Alpha = 0f;
+        var group = page.Get<Group>() ?? page.Add<Group>();
+        group.Alpha = 0f;
+        group.Interactable = false;
         page.LocalScale = new Vector2(ScreenGrowth, ScreenGrowth);
         page.SetActive(true);
     }
+
+    static void Reopen(Node page) => (page.Get<Group>() ?? page.Add<Group>()).Interactable = true;
 
     void FadeOut()
     {

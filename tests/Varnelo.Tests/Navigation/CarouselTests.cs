@@ -11,10 +11,10 @@ public sealed class CarouselTests : CarouselWorld
     [Fact]
     public void Hall_panels_show_number_grid_ranges_and_a_scrambled_miniature_in_order()
     {
-        var list = OpenHall(1);
-        int start = Info.Game_Hall_Infor[0][0], count = Info.Game_Hall_Infor[0][1];
+        var list = OpenHall(0);
+        int start = 0, count = Info.Game_Hall_Infor[0][0];
 
-        Assert.Equal("Level1-2", list.UI_HallName!.Value);
+        Assert.Equal("Level1-1", list.UI_HallName!.Value);
         Assert.Equal(count, list.Slider_instPans.Count);
         for (int i = 0; i < count; i++)
         {

@@ -2,7 +2,6 @@ using Varnelo.Navigation;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
 using Varnelo.Play;
-using Varnelo.Scenes;
 
 namespace Varnelo.Tests.Navigation;
 
@@ -15,18 +14,11 @@ public abstract class CarouselWorld : ScenarioWorld
 
     protected Playing? Play => Room.Children.Select(c => c.Get<Playing>()).FirstOrDefault(p => p != null && !p.IsDestroyed);
 
-    /// <summary>Opens hall <paramref name="hall"/>'s carousel as the hall map hands it over, and lets the cross-fade end.</summary>
+    /// <summary>Taps hall <paramref name="hall"/> on the hall map and lets the cross-fade to its carousel end.</summary>
     protected GameList OpenHall(int hall)
     {
-        var map = Map!;
-        var node = CarouselTemplate.Template.Instantiate(Room);
-        var list = node.Get<GameList>()!;
-        list.ShowHall(map, hall);
-        node.SetActive(true);
-        list.Screen.Alpha = 1f;
-        map.Node.SetActive(false);
-        Host.Step(Settle);
-        return list;
+        TapStage(hall);
+        return Carousel!;
     }
 
     protected static string Text(Node node, string path) => node.Find(path)!.Get<Text>()!.Value;

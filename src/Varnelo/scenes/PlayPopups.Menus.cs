@@ -1,0 +1,118 @@
+using System.Numerics;
+using Varnelo.Art.Ui;
+using Varnelo.Play;
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+using Varnelo.Scenes.Kit;
+
+namespace Varnelo.Scenes;
+
+public static partial class PlayScreen
+{
+    static partial void AddMenus(Node screen, Playing playing)
+    {
+        BindControl(screen, "Btn_Pause", playing.OnClick_OpenPause);
+        BindControl(screen, "Btn_GetKey", playing.OnClick_GetKey);
+        BindControl(screen, "Btn_HintPicture", playing.OpenHintPictureAsking);
+        BindControl(screen, "Btn_HintNumber", playing.OpenHintNumberAsking);
+        playing.Balloon1 = screen.FindDeep("Balloon1");
+        playing.Balloon2 = screen.FindDeep("Balloon2");
+
+        playing.PopHintPicture = PlayPopups.PicturePopup(screen, playing);
+        playing.PopHintPictureAsking = PlayPopups.Asking(screen, "PopHintPictureAsking", UiArt.ButtonHintPicture,
+            $"花费{Playing.PictureHintPrice}把钥匙查看原图？", playing.HintPictureAsking_Yes, playing.HintPictureAsking_No);
+        playing.PopHintNumberAsking = PlayPopups.Asking(screen, "PopHintNumberAsking", UiArt.ButtonHintNumber,
+            $"花费{Playing.NumberHintPrice}把钥匙显示数字？", playing.HintNumberAsking_Yes, playing.HintNumberAsking_No);
+        playing.PopGameEnd = PlayPopups.Asking(screen, "PopGameEnd", UiArt.ButtonBack,
+            "确定离开这幅画吗？\n本次进度不会保存", playing.OnClick_Back_Yes, playing.OnClick_Back_No);
+        playing.PopPause = PlayPopups.PausePopup(screen, playing);
+        playing.PopTutorial = PlayPopups.Tutorial(screen, playing);
+    }
+
+    static void BindControl(Node screen, string name, Action onClick) =>
+        (screen.FindDeep(name)?.Get<Button>() ?? throw new InvalidOperationException($"the play screen has no {name}")).OnClick.Add(onClick);
+}
+
+/// <summary>The play screen's own popups: pause, the picture hint, the questions and the tutorial.</summary>
+public static partial class PlayPopups
+{
+    static readonly Vector2 DialogSize = new(820, 560);
+
+    /// <summary>A dim ("BG", clear while hidden) and a panel ("Inbox", at scale 0 while hidden), hidden.</summary>
+    static (Node Popup, Node Inbox) Panel(Node screen, string name, Vector2 size)
+    {
+        var popup = Ui.Fill(screen, name);
+        popup.SetActive(false);
+        var dim = Ui.Fill(popup, "BG").Add<Image>();
+        dim.Color = Color.Clear;
+        dim.RaycastTarget = true;
+        var inbox = Ui.Box(popup, "Inbox", size);
+        inbox.LocalScale = Vector2.Zero;
+        Ui.SoftShadow(Ui.Image(inbox, "Panel", UiArt.PanelPopup, size, taps: true).Node, 24);
+        return (popup, inbox);
+    }
+
+    public static Node PausePopup(Node screen, Playing playing)
+    {
+        var (popup, inbox) = Panel(screen, "PopPause", new Vector2(820, 900));
+        Heading(inbox, "暂停", 380);
+        Ui.Label(inbox, "Tip", "休息一下，画作会在这里等你", 42, Palette.Walnut, new Vector2(700, 70), new Vector2(0, 200));
+        Ui.Button(inbox, "Btn_Continue", UiArt.ButtonEnter, new Vector2(0, 20), playing.OnClick_ClosePopPause, "继续", new Vector2(420, 140), 54);
+        Ui.Button(inbox, "Btn_Leave", UiArt.ButtonNo, new Vector2(0, -170), () =>
+        {
+            playing.OnClick_ClosePopPause();
+            playing.OnClickBack();
+        }, "离开", new Vector2(420, 140), 54);
+        Ui.Button(inbox, "Btn_Close", UiArt.ButtonClose, new Vector2(350, 400), playing.OnClick_ClosePopPause, size: new Vector2(110, 110));
+        return popup;
+    }
+
+    public static Node PicturePopup(Node screen, Playing playing)
+    {
+        var (popup, inbox) = Panel(screen, "PopHintPicture", new Vector2(940, 1080));
+        Heading(inbox, "原图", 470);
+        var frame = Ui.Image(inbox, "Frame", UiArt.FramePicture, new Vector2(860, 860), new Vector2(0, -20));
+        Ui.SoftShadow(frame.Node, 18);
+        var whole = Ui.Box(inbox, "Image", new Vector2(760, 760), new Vector2(0, -20)).Add<Image>();
+        whole.Fit = ImageFit.Contain;
+        Ui.Button(inbox, "Btn_Close", UiArt.ButtonClose, new Vector2(400, 470), playing.OnClick_CloseHintPicture, size: new Vector2(110, 110));
+        return popup;
+    }
+
+    /// <summary>A question with yes and no, popped in at 1.1 and faded by its group; hidden.</summary>
+    public static Node Asking(Node screen, string name, string icon, string question, Action yes, Action no)
+    {
+        var popup = Ui.Fill(screen, name);
+        popup.SetActive(false);
+        Ui.Group(popup, 0f);
+        var dim = Ui.Fill(popup, "BG").Add<Image>();
+        dim.Color = Palette.Dim;
+        dim.RaycastTarget = true;
+        var panel = Ui.Image(popup, "Panel", UiArt.PanelDialog, DialogSize, taps: true).Node;
+        Ui.SoftShadow(panel, 24);
+        Ui.Image(panel, "Icon", icon, new Vector2(130, 136), new Vector2(0, 190));
+        Ui.Label(panel, "Text", question, 46, Palette.Ink, new Vector2(720, 150), new Vector2(0, 30), bold: true);
+        Ui.Button(panel, "Btn_No", UiArt.ButtonNo, new Vector2(-180, -180), no, "取消", new Vector2(300, 120), 48);
+        Ui.Button(panel, "Btn_Yes", UiArt.ButtonYes, new Vector2(180, -180), yes, "确定", new Vector2(300, 120), 48);
+        return popup;
+    }
+
+    public static Node Tutorial(Node screen, Playing playing)
+    {
+        var popup = Ui.Fill(screen, "PopTutorial");
+        Ui.Group(popup);
+        var dim = Ui.Fill(popup, "BG").Add<Image>();
+        dim.Color = Palette.Dim;
+        dim.RaycastTarget = true;
+        var panel = Ui.Image(popup, "Panel", UiArt.PanelDialog, DialogSize, taps: true).Node;
+        Ui.Label(panel, "Text", "点击空位旁的画块，把它滑进空位，\n拼回整幅画作", 44, Palette.Ink, new Vector2(720, 200), new Vector2(0, 60), bold: true);
+        Ui.Button(panel, "Btn_Close", UiArt.ButtonYes, new Vector2(0, -170), playing.OnClick_CloseTutorial, "知道了", new Vector2(320, 120), 48);
+        return popup;
+    }
+
+    static void Heading(Node inbox, string text, float y)
+    {
+        var banner = Ui.Image(inbox, "Banner", UiArt.PanelBanner, new Vector2(560, 150), new Vector2(0, y));
+        Ui.Label(banner.Node, "Text", text, 62, Palette.Ivory, new Vector2(400, 100), new Vector2(0, 8), bold: true).Outline = Palette.BurgundyDark.WithAlpha(0.7f);
+    }
+}
