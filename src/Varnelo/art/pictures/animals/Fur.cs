@@ -44,12 +44,12 @@ public static class Fur
             float len = hair * rng.Range(0.6f, 1.3f);
             var target = rng.Chance(0.5f) ? light : dark;
             target.MoveTo(x, y);
-            target.QuadTo(x + d.X * len * 0.5f - d.Y * len * 0.06f, y + d.Y * len * 0.5f + d.X * len * 0.06f, x + d.X * len, y + d.Y * len);
+            target.LineTo(x + d.X * len, y + d.Y * len);
         }
         float w = MathF.Max(0.7f, hair * 0.095f);
         // Strands are the coat's own colour, lit and shaded, so pale coats do not turn grey.
-        using var lp = Brush.Stroke(Tint.Alpha(Tint.Lighter(tone, 0.55f), 0.3f * opacity), w);
-        using var dp = Brush.Stroke(Tint.Alpha(Tint.Darker(tone, 0.4f), 0.26f * opacity * (1 - 0.4f * Features.Luma(tone))), w);
+        using var lp = Brush.Stroke(Tint.Alpha(Tint.Lighter(tone, 0.55f), 0.3f * opacity), w, SKStrokeCap.Butt);
+        using var dp = Brush.Stroke(Tint.Alpha(Tint.Darker(tone, 0.4f), 0.26f * opacity * (1 - 0.4f * Features.Luma(tone))), w, SKStrokeCap.Butt);
         canvas.DrawPath(dark, dp);
         canvas.DrawPath(light, lp);
     }
@@ -64,11 +64,12 @@ public static class Fur
         do
         {
             float length = measure.Length;
+            // Which side of the tangent is outside depends on the contour's winding, found once from its signed area.
+            float outward = Winding(measure, length) > 0 ? 1 : -1;
             for (float s = 0; s < length; s += step * rng.Range(0.6f, 1.4f))
             {
                 if (!measure.GetPositionAndTangent(s, out var p, out var t)) continue;
-                var n = new SKPoint(t.Y, -t.X);
-                if (shape.Contains(p.X + n.X * 2, p.Y + n.Y * 2)) n = new SKPoint(-n.X, -n.Y);
+                var n = new SKPoint(t.Y * outward, -t.X * outward);
                 var flow = Direction(root, p.X, p.Y, rng);
                 var d = Normalize(new SKPoint(n.X * 0.55f + flow.X * 0.65f, n.Y * 0.55f + flow.Y * 0.65f));
                 float len = hair * (rng.Chance(0.15f) ? rng.Range(0.7f, 1.1f) : rng.Range(0.2f, 0.55f));
@@ -88,6 +89,22 @@ public static class Fur
         using var hp = Brush.Fill(tone);
         canvas.DrawPath(tufts, tp);
         canvas.DrawPath(tips, hp);
+    }
+
+    /// <summary>Twice the signed area of a contour (positive when it runs clockwise on screen).</summary>
+    static float Winding(SKPathMeasure measure, float length)
+    {
+        const int samples = 48;
+        float area = 0;
+        measure.GetPosition(0, out var first);
+        var prev = first;
+        for (int i = 1; i <= samples; i++)
+        {
+            measure.GetPosition(length * i / samples % length, out var p);
+            area += prev.X * p.Y - p.X * prev.Y;
+            prev = p;
+        }
+        return area;
     }
 
     /// <summary>A soft dark shadow inside the shape where another part overlaps (under the chin, behind ears).</summary>

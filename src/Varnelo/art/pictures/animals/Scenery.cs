@@ -19,7 +19,7 @@ public static class Scenery
         {
             Backdrop(c, size, scene, rng, tint, h);
             Light.Wash(c, size, new SKColor(255, 200, 140), sun.X, sun.Y, 0.35f);
-            Grain.Mottle(c, new SKRect(0, 0, size, size), seed, 8f, scene is Scene.Room or Scene.Couch or Scene.Window ? 0.24f : 0.34f);
+            Grain.Mottle(c, new SKRect(0, 0, size, size), seed, 8f, scene switch { Scene.Room or Scene.Couch or Scene.Window => 0.24f, Scene.Meadow or Scene.Garden or Scene.Autumn => 0.22f, _ => 0.34f });
         });
         Ground(canvas, size, scene, rng, tint, h);
     }
@@ -45,6 +45,13 @@ public static class Scenery
                     c.DrawOval(rng.Range(-0.1f, 1.1f) * size, h - r * rng.Range(0.2f, 0.9f), r * 1.3f, r, p);
                 }
                 Light.Glow(c, size * rng.Range(0.15f, 0.85f), size * 0.12f, size * 0.5f, new SKColor(255, 240, 200), 0.55f);
+                // Fair-weather clouds drifting high up.
+                for (int i = 0; i < 9; i++)
+                {
+                    float cx = rng.Range(-0.1f, 1.1f) * size, cy = rng.Range(0.02f, 0.4f) * h, cw = size * rng.Range(0.08f, 0.2f);
+                    Soft.Oval(c, cx, cy, cw, cw * 0.45f, new SKColor(255, 255, 255, 150), cw * 0.2f);
+                    Soft.Oval(c, cx + cw * 0.4f, cy - cw * 0.15f, cw * 0.6f, cw * 0.35f, new SKColor(255, 255, 255, 130), cw * 0.15f);
+                }
                 Gradient.Vertical(c, new SKRect(0, h, size, size), new SKColor(110, 150, 60), new SKColor(80, 120, 45));
                 if (autumn) Gradient.Vertical(c, new SKRect(0, h, size, size), new SKColor(180, 120, 60, 200), new SKColor(140, 90, 50, 220));
                 if (scene == Scene.Garden)

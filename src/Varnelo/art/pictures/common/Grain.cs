@@ -40,7 +40,7 @@ public static class Grain
     public static void Blotches(SKCanvas canvas, SKRect rect, ArtRandom rng, float cells, float strength)
     {
         float r = MathF.Max(rect.Width, rect.Height) / MathF.Max(1f, cells);
-        int count = (int)Math.Clamp(cells * cells * 0.8f, 4, 40);
+        int count = (int)Math.Clamp(cells * cells * 0.3f, 4, 16);
         var light = new SKColor(255, 248, 232);
         var shade = new SKColor(70, 46, 28);
         for (int i = 0; i < count; i++)
