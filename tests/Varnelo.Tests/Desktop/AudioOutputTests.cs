@@ -21,7 +21,7 @@ public sealed class AudioOutputTests : IDisposable
         File.WriteAllText(config, audioConfig);
         var script = Path.Combine(folder, "run.txt");
         File.WriteAllText(script, $"wait 0.5\ntap {DemoScene.TestBlockPath}\nwait 1\nquit\n");
-        return DesktopProcess.Run(["--data-dir", Path.Combine(folder, "data"), "--script", script],
+        return DesktopProcess.Run(["--data-dir", Path.Combine(folder, "data"), "--scene", "demo", "--script", script],
             new Dictionary<string, string> { ["ALSOFT_CONF"] = config });
     }
 

@@ -6,10 +6,10 @@ namespace Varnelo.Tests.Desktop;
 public class CommandLineTests
 {
     [Fact]
-    public void NoArgumentsOpenTheDemonstrationWithRememberedWindow()
+    public void NoArgumentsOpenTheSignInScreenInTheRememberedWindow()
     {
         var o = CommandLine.Parse([]);
-        Assert.Equal("demo", o.Scene);
+        Assert.Equal(Varnelo.Scenes.LoginScene.Name, o.Scene);
         Assert.Null(o.Windowed);
         Assert.False(o.Fullscreen);
         Assert.Null(o.DataDir);

@@ -32,7 +32,7 @@ public sealed class DesktopSmokeTests : IDisposable
             quit
             """);
 
-        var run = DesktopProcess.Run(["--data-dir", Path.Combine(folder, "data"), "--windowed", $"{width}x{height}", "--script", script]);
+        var run = DesktopProcess.Run(["--data-dir", Path.Combine(folder, "data"), "--scene", "demo", "--windowed", $"{width}x{height}", "--script", script]);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
         var first = Png(before);
@@ -62,12 +62,27 @@ public sealed class DesktopSmokeTests : IDisposable
     }
 
     [SkippableFact]
+    public void TheGameOpensAtItsFirstScreenAndQuitsCleanly()
+    {
+        Skip.If(DesktopProcess.WhyNoDisplay() != null, DesktopProcess.WhyNoDisplay());
+        var shot = Path.Combine(folder, "first.png");
+        var script = Path.Combine(folder, "run.txt");
+        File.WriteAllText(script, $"wait 1.5\nscreenshot {shot}\nquit\n");
+        var run = DesktopProcess.Run(["--data-dir", Path.Combine(folder, "data"), "--windowed", "540x960", "--script", script]);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
+        Assert.DoesNotContain("[Error]", run.Output);
+        var image = Png(shot);
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        Assert.True(Colours(image) > 200, "the first screen is nearly one colour");
+    }
+
+    [SkippableFact]
     public void AScriptStepThatCannotBeDoneFailsTheRun()
     {
         Skip.If(DesktopProcess.WhyNoDisplay() != null, DesktopProcess.WhyNoDisplay());
         var script = Path.Combine(folder, "run.txt");
         File.WriteAllText(script, "wait 0.2\ntap Canvas/NoSuchThing\nquit\n");
-        var run = DesktopProcess.Run(["--data-dir", Path.Combine(folder, "data"), "--script", script]);
+        var run = DesktopProcess.Run(["--data-dir", Path.Combine(folder, "data"), "--scene", "demo", "--script", script]);
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("line 2: no node at 'Canvas/NoSuchThing'", run.Output);
     }
