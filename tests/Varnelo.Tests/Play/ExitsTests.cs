@@ -116,4 +116,30 @@ public sealed class ExitsTests : CarouselWorld
         Assert.Equal(1f, ActiveScreens[0].Get<Group>()!.Alpha);
         AssertNoErrors();
     }
+
+    [Fact]
+    public void Clearing_the_last_hall_celebrates_the_museum_and_moves_the_hall_map_to_the_next()
+    {
+        var halls = Info.Game_Hall_Infor[0];
+        int last = halls.Count - 1, lastStart = halls.Take(last).Sum();
+        for (int k = 0; k < lastStart; k++) Info.Save_Get_Star_Data(0, k, 3);
+        Info.Save_Current_Hall_Data(0, last);
+        Restart();
+        TapEnter(0);
+
+        OpenHall(last);
+        var playing = PlaySlot(0);
+        TapExit(playing, "Btn_Next");
+
+        var pop = Host.Find("Canvas/PopThemeClear").Get<PopThemeClear>()!;
+        Assert.True(pop.Node.ActiveSelf);
+        Assert.Equal("恭喜！你通过了Level 1 !", pop.mtext.Value);
+        Assert.Equal("true", Info.Game_Theme_Locked[1]);
+        Assert.Equal(1, Map!.ThemeNumber);
+        Host.Step(8f);
+        Assert.False(pop.Node.ActiveSelf);
+        Assert.False(Entity.IsThemeClearPop);
+        Assert.Equal(Info.Game_Hall_Key_Position[0][last], Info.Game_Key_Total);
+        AssertNoErrors();
+    }
 }
