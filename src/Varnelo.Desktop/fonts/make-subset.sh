@@ -41,9 +41,10 @@ chars.discard("\ufeff")
 sys.stdout.write("".join(sorted(chars)))
 PY
 
-"$python" - "$work/game.txt" > "$work/fallback.txt" <<'PY'
+# The fallback depends on nothing in the source, so it stays byte-for-byte the same between runs.
+"$python" - > "$work/fallback.txt" <<'PY'
 import sys
-chars = set(open(sys.argv[1], encoding="utf-8").read())
+chars = set(chr(c) for c in range(0x20, 0x7F)) | set(chr(c) for c in range(0xFF01, 0xFF5F))
 def table(codec, leads, trails=range(0xA1, 0xFF)):
     for lead in leads:
         for trail in trails:
@@ -63,7 +64,7 @@ subset() { # source output charfile family style
 import sys
 from fontTools.ttLib import TTFont
 path, out, family, style = sys.argv[1:]
-font = TTFont(path)
+font = TTFont(path, recalcTimestamp=False)
 names = font["name"]
 full = f"{family} {style}" if style != "Regular" else family
 ps = f"{family.replace(' ', '')}-{style}"
