@@ -91,7 +91,7 @@ public static class RabbitPictures
         // Cute ear-lop eating a carrot
         Shot(Scene.Garden, 0xE8E0B8, Face(Bunny(Lop) with { Mouth = Mouth.Chew }, 0.46f, 0.46f, 0.46f)) with { Props = Prop.Carrot },
         // Rabbit tired of taking pictures
-        Shot(Scene.Studio, 0xC0B0C8, Loaf(SpottedRabbit with { Eyes = Eyes.Bored, Tilt = 12 }, 0.38f, 0.46f, 0.42f)),
+        Shot(Scene.Studio, 0xC0B0C8, Loaf(SpottedRabbit with { Eyes = Eyes.Bored, Tilt = 12 }, 0.34f, 0.44f, 0.5f)),
     };
 
     public static void PaintBackground(SKCanvas canvas, float size) =>

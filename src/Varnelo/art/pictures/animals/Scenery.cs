@@ -19,7 +19,7 @@ public static class Scenery
         {
             Backdrop(c, size, scene, rng, tint, h);
             Light.Wash(c, size, new SKColor(255, 200, 140), sun.X, sun.Y, 0.35f);
-            Grain.Mottle(c, new SKRect(0, 0, size, size), seed, 8f, scene switch { Scene.Room or Scene.Couch or Scene.Window => 0.24f, Scene.Meadow or Scene.Garden or Scene.Autumn => 0.22f, _ => 0.34f });
+            Grain.Mottle(c, new SKRect(0, 0, size, size), seed, 8f, scene switch { Scene.Room or Scene.Couch or Scene.Window => 0.24f, Scene.Meadow or Scene.Garden or Scene.Autumn => 0.22f, _ => 0.28f });
         });
         Ground(canvas, size, scene, rng, tint, h);
     }
@@ -178,7 +178,7 @@ public static class Scenery
                 for (int i = 0; i < 2; i++)
                     Light.Glow(c, rng.Range(0.1f, 0.9f) * size, rng.Range(0.05f, 0.5f) * size, size * rng.Range(0.18f, 0.3f), new SKColor(255, 244, 220), 0.4f);
                 // Painted canvas backdrops are blotchy at a finer scale too.
-                Grain.Mottle(c, all, rng.Range(0, 1000), 13f, 0.32f, 2);
+                Grain.Mottle(c, all, rng.Range(0, 1000), 13f, 0.22f, 2);
                 Bokeh.Scatter(c, all, rng, new[] { Tint.Lighter(tone, 0.6f), new SKColor(255, 245, 225), Tint.Darker(tone, 0.2f) }, 44, 0.02f, 0.08f, 0.55f);
                 if (scene == Scene.Wood)
                     for (int i = 0; i < 10; i++)
