@@ -27,7 +27,15 @@ public static class ArtPictures
         Grain.Fine(canvas, new SKRect(0, 0, size, size), index, 0.1f);
     }
 
-    public static void PaintBackground(SKCanvas canvas, float size) =>
-        Backdrop.Paint(canvas, size, "art_museum/bg", Tint.Hex(0xE8DCC4), Tint.Hex(0xB8A088),
-            new[] { Tint.Hex(0xD8B878), Tint.Hex(0xA8B8C8), Tint.Hex(0xC89080) });
+    /// <summary>The museum's warm backdrop, gone over lightly with broad brush strokes like a primed canvas.</summary>
+    public static void PaintBackground(SKCanvas canvas, float size)
+    {
+        using var sketch = new Sketch(256, c => Backdrop.Paint(c, Sketch.Space, "art_museum/bg", Tint.Hex(0xE8DCC4), Tint.Hex(0xB8A088),
+            new[] { Tint.Hex(0xD8B878), Tint.Hex(0xA8B8C8), Tint.Hex(0xC89080) }));
+        canvas.Save();
+        canvas.Scale(size / Sketch.Space);
+        Painterly.Paint(canvas, sketch, new ArtRandom("art_museum/bg"), new Touch { Length = 60, Width = 18, Jitter = 0.35f, Density = 30, Details = 0 });
+        canvas.Restore();
+        Grain.Fine(canvas, new SKRect(0, 0, size, size), 99, 0.1f);
+    }
 }

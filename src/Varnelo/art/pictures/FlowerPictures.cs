@@ -22,7 +22,21 @@ public static class FlowerPictures
         canvas.Restore();
     }
 
-    public static void PaintBackground(SKCanvas canvas, float size) =>
+    /// <summary>The museum's warm backdrop with pale blossoms drifting over it.</summary>
+    public static void PaintBackground(SKCanvas canvas, float size)
+    {
         Backdrop.Paint(canvas, size, "flower_museum/bg", Tint.Hex(0xF6E4E4), Tint.Hex(0xE0C8CC),
             new[] { Tint.Hex(0xF8C0D0), Tint.Hex(0xF8E0A8), Tint.Hex(0xC8E0B8) });
+        var rng = new ArtRandom("flower_museum/bg");
+        var bloom = new Bloom { Petals = 5, Width = 0.8f, Base = Tint.Hex(0xF0B8C8), Tip = Tint.Hex(0xFFF4F6), HeartColor = Tint.Hex(0xF8E0A0) };
+        canvas.Save();
+        canvas.Scale(size / 1000f);
+        using (var veil = new SKPaint { Color = SKColors.White.WithAlpha(80) })
+        {
+            canvas.SaveLayer(veil);
+            for (int i = 0; i < 14; i++) bloom.Draw(canvas, rng.Range(0, 1000), rng.Range(0, 1000), rng.Range(40, 110), rng, rng.Range(0, 6.28f), rng.Range(0.6f, 1f));
+            canvas.Restore();
+        }
+        canvas.Restore();
+    }
 }

@@ -22,7 +22,17 @@ public static class FoodPictures
         canvas.Restore();
     }
 
-    public static void PaintBackground(SKCanvas canvas, float size) =>
+    /// <summary>The museum's warm backdrop over the faint checks of a tablecloth.</summary>
+    public static void PaintBackground(SKCanvas canvas, float size)
+    {
+        canvas.Save();
+        canvas.Scale(size / 1000f);
+        Surfaces.Gingham(canvas, new ArtRandom("food_museum/bg"), 0xE0A080, 90);
+        canvas.Restore();
+        using var veil = new SKPaint { Color = SKColors.White.WithAlpha(190) };
+        canvas.SaveLayer(veil);
         Backdrop.Paint(canvas, size, "food_museum/bg", Tint.Hex(0xF6E8D8), Tint.Hex(0xE0C8B0),
             new[] { Tint.Hex(0xF8C890), Tint.Hex(0xF0A8A0), Tint.Hex(0xD8E0B0) });
+        canvas.Restore();
+    }
 }

@@ -25,7 +25,14 @@ public static class PolyPictures
         canvas.Restore();
     }
 
-    public static void PaintBackground(SKCanvas canvas, float size) =>
-        Backdrop.Paint(canvas, size, "poly_museum/bg", Tint.Hex(0xE8DCC8), Tint.Hex(0xC8B8A4),
-            new[] { Tint.Hex(0xF0C890), Tint.Hex(0xB8D0C8), Tint.Hex(0xE8B0A0) });
+    /// <summary>The museum's warm backdrop, itself cut into soft facets.</summary>
+    public static void PaintBackground(SKCanvas canvas, float size)
+    {
+        using var sketch = new Sketch(256, c => Backdrop.Paint(c, Sketch.Space, "poly_museum/bg", Tint.Hex(0xE8DCC8), Tint.Hex(0xC8B8A4),
+            new[] { Tint.Hex(0xF0C890), Tint.Hex(0xB8D0C8), Tint.Hex(0xE8B0A0) }));
+        canvas.Save();
+        canvas.Scale(size / Sketch.Space);
+        Facets.Paint(canvas, sketch, new ArtRandom("poly_museum/bg"), grid: 9, edgePoints: 0);
+        canvas.Restore();
+    }
 }

@@ -25,8 +25,8 @@ internal static class Arrangements
         (c, r) => { ForestFloor(c, r); HepaticaPatch(c, r); },
         (c, r) => { OpenSky(c, r, 0x7AB0E8, 0xE0F0F8); Meadow(c, r, 520, 0x4A8A30, 0x8AB850); TulipField(c, r, new[] { Hex(0xE02828), Hex(0xF8D030) }); },
         (c, r) => { Blur(c, r, 0xF0E4DC, 0xC8B0A8, 0xFFFFFF, 0xFFF0F0, 0xF0D0D8); Table(c, 820, 0xC8A888, 0xE8D4C0); VaseBouquet(c, r, Hex(0xB8D0E0), true, i => Blooms.Chrysanthemum(i % 2 == 0 ? 0xD04A90u : 0xE070A8u, 0xFAD0E4), 7, 140); },
-        (c, r) => { Blur(c, r, 0xF8E0E0, 0xE0A8B0, 0xFFFFFF, 0xFFFFFF, 0xF8C8D0); Carnations(c, r, Hex(0xD02038), Hex(0xF8506A)); },
-        (c, r) => { Table(c, 0, 0xD8C0A0, 0xE8D8C0); Letter(c); Stem(c, "820,930 620,700 480,560", Hex(0x5A8A3A), 18); Leaf(c, 650, 730, 160, -2.6f, LeafGreen, 0.2f); Blooms.Carnation(0xC01830, 0xF04860).Draw(c, 450, 520, 200, r); },
+        (c, r) => { Blur(c, r, 0xF8E0E0, 0xE0A8B0, 0xFFFFFF, 0xFFFFFF, 0xF8C8D0); Carnations(c, r, Hex(0xE02848)); },
+        (c, r) => { Table(c, 0, 0xD8C0A0, 0xE8D8C0); Letter(c); Stem(c, "820,930 620,700 520,590", Hex(0x5A8A3A), 18); Leaf(c, 650, 730, 160, -2.6f, LeafGreen, 0.2f); Carnation(c, 480, 560, 330, Hex(0xD82040), -50); },
         (c, r) => { Blur(c, r, 0x4A6A5A, 0x1A2A24, 0xE0E8D0, 0xF0F0E0, 0xA0C0A0); Table(c, 840, 0x4A3A30, 0x6A5444); Vase(c, 500, 900, 240, 300, Hex(0xE8E4DC)); Stem(c, "500,620 500,380", Hex(0x6A9A40), 30); Amaryllis(c, 330, 330, 210, Hex(0xE86080), Hex(0xFFF4F4), -0.5f); Amaryllis(c, 670, 300, 220, Hex(0xE05878), Hex(0xFFF4F4), 0.6f); Amaryllis(c, 500, 470, 200, Hex(0xF07090), Hex(0xFFF8F8), 0.2f); },
         (c, r) => { Blur(c, r, 0xF0ECF4, 0xC8B8D8, 0xFFFFFF, 0xFFFFFF, 0xE0D0F0); OrchidSpray(c, "880,120 700,200 540,320 420,470 330,630 280,790 260,900", 200, Hex(0x9A40B8), Hex(0x6A1070), r); },
         (c, r) => { Blur(c, r, 0x2A4A3A, 0x0E1E16, 0x8AB090, 0xC0E0C0, 0x6A9A70); OrchidSpray(c, "100,260 280,300 460,380 620,500 740,640 820,800 850,900", 210, Hex(0xF8F6F2), Hex(0xD83A70), r); },
@@ -141,16 +141,16 @@ internal static class Arrangements
         Dapple.Scatter(c, r, new SKRect(0, 0, 1000, 1000), 40, 0.14f);
     }
 
-    static void Carnations(SKCanvas c, ArtRandom r, SKColor inner, SKColor outer)
+    static void Carnations(SKCanvas c, ArtRandom r, SKColor color)
     {
-        foreach (var (x, y) in new[] { (300f, 430f), (560f, 330f), (700f, 600f) })
+        foreach (var (x, y, lean) in new[] { (300f, 430f, -14f), (560f, 300f, 4f), (720f, 560f, 16f) })
         {
-            Stem(c, $"{x},{y} {x + 40},{y + 300} 520,1050", Hex(0x6A9A70), 14);
-            Leaf(c, x + 30, y + 250, 160, 0.9f, Hex(0x6A9A70), 0.12f);
+            Stem(c, $"{x},{y + 80} {x + 30},{y + 340} 520,1050", Hex(0x6A9A70), 14);
+            Leaf(c, x + 30, y + 300, 170, 0.9f, Hex(0x6A9A70), 0.12f);
+            Leaf(c, x + 20, y + 360, 150, 2.4f, Hex(0x5A8A60), 0.12f);
         }
-        var bloom = new Bloom { Petals = 11, Layers = 4, Shape = PetalShape.Ruffled, Width = 0.55f, Cup = 0.6f, Base = inner, Tip = outer, Heart = Heart.None };
-        foreach (var (x, y, s) in new[] { (300f, 430f, 200f), (560f, 330f, 190f), (700f, 600f, 210f) })
-            bloom.Draw(c, x, y, s, r, r.Range(0, 6.28f), 0.85f);
+        foreach (var (x, y, lean) in new[] { (300f, 430f, -14f), (560f, 300f, 4f), (720f, 560f, 16f) })
+            Carnation(c, x, y, r.Range(300, 340), Tint.Jitter(color, r, 0.3f), lean);
     }
 
     static void Letter(SKCanvas c)

@@ -194,28 +194,63 @@ internal static class Species
     public static void BlossomTree(SKCanvas c, ArtRandom rng, float x, float groundY, float scale, SKColor blossom)
     {
         var bark = Hex(0x3A2A24);
-        Scenery.Stem(c, $"{x},{groundY} {x - 20 * scale},{groundY - 200 * scale} {x + 10 * scale},{groundY - 380 * scale}", bark, 60 * scale);
-        var tips = new List<SKPoint>();
+        Oval(c, x + 40 * scale, groundY + 10 * scale, 260 * scale, 40 * scale, SKColors.Black.WithAlpha(60), 20 * scale);
+        using (var trunk = Blob($"{x - 70 * scale},{groundY} {x - 30 * scale},{groundY - 120 * scale} {x - 25 * scale},{groundY - 300 * scale} {x + 5 * scale},{groundY - 390 * scale} {x + 35 * scale},{groundY - 300 * scale} {x + 30 * scale},{groundY - 120 * scale} {x + 80 * scale},{groundY}"))
+            Linear(c, trunk, x - 60 * scale, 0, x + 60 * scale, 0, Hex(0x5A463C), bark, Hex(0x1E1410));
+        var branches = new List<(SKPoint from, SKPoint mid, SKPoint to)>();
         for (int i = 0; i < 7; i++)
         {
             float a = -MathF.PI / 2 + (i - 3) * 0.42f, len = rng.Range(260, 380) * scale;
-            float bx = x + 10 * scale, by = groundY - 360 * scale;
+            float bx = x + 5 * scale, by = groundY - 360 * scale;
             float ex = bx + MathF.Cos(a) * len, ey = by + MathF.Sin(a) * len * 0.7f;
-            using var branch = Curve($"{bx},{by} {(bx + ex) / 2 + rng.Range(-30, 30)},{(by + ey) / 2 + rng.Range(-30, 10)} {ex},{ey}");
-            Stroke(c, branch, bark, 22 * scale);
-            tips.Add(new SKPoint(ex, ey));
-            tips.Add(new SKPoint((bx + ex) / 2, (by + ey) / 2));
+            branches.Add((new SKPoint(bx, by), new SKPoint((bx + ex) / 2 + rng.Range(-30, 30), (by + ey) / 2 + rng.Range(-30, 10)), new SKPoint(ex, ey)));
         }
-        foreach (var t in tips)
-        {
-            Oval(c, t.X, t.Y, 150 * scale, 110 * scale, Tint.Darker(blossom, 0.2f).WithAlpha(200), 20 * scale);
+        foreach (var (from, mid, to) in branches)
+            using (var branch = Curve($"{from.X},{from.Y} {mid.X},{mid.Y} {to.X},{to.Y}")) Stroke(c, branch, bark, 24 * scale);
+        var clusters = branches.SelectMany(b => new[] { b.to, b.mid }).ToList();
+        foreach (var t in clusters) Oval(c, t.X, t.Y, 150 * scale, 110 * scale, Tint.Darker(blossom, 0.2f).WithAlpha(200), 20 * scale);
+        foreach (var (from, mid, _) in branches)
+            using (var limb = Curve($"{from.X},{from.Y} {mid.X},{mid.Y}")) Stroke(c, limb, bark.WithAlpha(200), 18 * scale);
+        foreach (var t in clusters)
             for (int k = 0; k < 45; k++)
             {
                 float fx = t.X + rng.Gaussian() * 75 * scale, fy = t.Y + rng.Gaussian() * 55 * scale;
                 var col = Tint.Mix(blossom, SKColors.White, rng.Range(0f, 0.6f));
                 Oval(c, fx, fy, rng.Range(7, 15) * scale, rng.Range(6, 13) * scale, col);
             }
+        for (int i = 0; i < 60; i++)
+            Oval(c, x + rng.Gaussian() * 220 * scale, groundY + rng.Range(-10, 60) * scale, 6 * scale, 3 * scale, Tint.Lighter(blossom, 0.3f));
+    }
+
+    /// <summary>A carnation seen from the side: a slim green calyx and a ruffled fan of frilled petals.</summary>
+    public static void Carnation(SKCanvas c, float x, float y, float s, SKColor color, float lean = 0)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.RotateDegrees(lean);
+        using (var calyx = Blob($"{-s * 0.16f},{-s * 0.05f} {s * 0.16f},{-s * 0.05f} {s * 0.09f},{s * 0.45f} 0,{s * 0.52f} {-s * 0.09f},{s * 0.45f}"))
+            Linear(c, calyx, -s * 0.16f, 0, s * 0.16f, 0, Hex(0x8AB890), Hex(0x5A8A60), Hex(0x3A6A44));
+        for (int row = 0; row < 5; row++)
+        {
+            float spread = s * (0.62f - row * 0.07f), rise = s * (0.12f + row * 0.1f), width = s * (0.5f - row * 0.04f);
+            var tone = Tint.Mix(Tint.Darker(color, 0.35f), Tint.Lighter(color, 0.15f), row / 4f);
+            using var fan = new SKPath();
+            fan.MoveTo(-s * 0.1f, 0);
+            int teeth = 14 - row;
+            for (int k = 0; k <= teeth; k++)
+            {
+                float t = k / (float)teeth, a = MathF.PI * (1.1f - 1.2f * t);
+                float r = k % 2 == 0 ? 1f : 0.88f;
+                fan.LineTo(MathF.Cos(a) * spread * r, -rise - MathF.Sin(a) * width * r + s * 0.08f);
+            }
+            fan.LineTo(s * 0.1f, 0);
+            fan.Close();
+            Linear(c, fan, 0, -rise - width, 0, 0, Tint.Lighter(tone, 0.2f), tone, Tint.Darker(tone, 0.3f));
+            using var frill = new SKPath();
+            frill.AddPath(fan);
+            Stroke(c, frill, Tint.Lighter(color, 0.45f).WithAlpha(120), Math.Max(s * 0.008f, 0.7f));
         }
+        c.Restore();
     }
 
     /// <summary>Small five-petalled blossoms scattered along a branch, for close views.</summary>
