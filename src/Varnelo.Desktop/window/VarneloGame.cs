@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Varnelo.Desktop.Audio;
@@ -39,6 +40,7 @@ sealed class VarneloGame : Game, IScriptHost
     bool timedShotTaken;
     float elapsed;
     int appliedFrameRate = int.MinValue;
+    readonly List<PosixSignalRegistration> signals = new();
 
     public VarneloGame(LaunchOptions options, ScriptStep[]? steps)
     {
@@ -64,6 +66,13 @@ sealed class VarneloGame : Game, IScriptHost
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         Window.ClientSizeChanged += (_, _) => Resized();
+        // Logging out or Ctrl+C asks the game to quit like the close button does, so the store is closed properly.
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+            signals.Add(PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                world.Post(world.RequestQuit);
+            }));
         Window.TextInput += (_, e) => Varnelo.Online.Store.TextInput.Type(e.Key == Microsoft.Xna.Framework.Input.Keys.Back ? Varnelo.Online.Store.TextInput.Backspace : e.Character);
     }
 
@@ -202,6 +211,7 @@ sealed class VarneloGame : Game, IScriptHost
     {
         if (disposing)
         {
+            foreach (var s in signals) s.Dispose();
             renderer?.Dispose();
             fonts?.Dispose();
             (audio as IDisposable)?.Dispose();
