@@ -113,7 +113,7 @@ public static class CarouselTemplate
             float y = 62 - row * 62;
             for (int s = 0; s < 3; s++)
                 Ui.Image(box, $"Stars{stars}_{s}", s < stars ? UiArt.StarFull : UiArt.StarEmpty, new Vector2(44, 44), new Vector2(-220 + 46 * s, y));
-            Ui.Label(box, "Situ" + stars, "", 40, Palette.Ivory, new Vector2(320, 56), new Vector2(80, y), TextAlign.Left, bold: true);
+            Ui.Label(box, "Situ" + stars, "", 40, Palette.Ink, new Vector2(320, 56), new Vector2(80, y), TextAlign.Left, bold: true);
         }
     }
 
