@@ -335,33 +335,32 @@ public static class Scenery
 
     static void Knit(SKCanvas canvas, float size, ArtRandom rng, SKColor tint)
     {
-        // Soft folds of a knitted blanket filling the frame.
-        using var rib = Brush.Stroke(Tint.Alpha(Tint.Darker(tint, 0.25f), 0.35f), size * 0.006f);
-        using var lit = Brush.Stroke(Tint.Alpha(Tint.Lighter(tint, 0.4f), 0.35f), size * 0.004f);
-        float step = size * 0.035f;
-        for (float x = -step; x < size + step; x += step)
+        // One stitch, drawn once and repeated across the blanket.
+        int w = Math.Max(4, (int)(size * 0.035f)), h = Math.Max(3, (int)(w * 0.7f));
+        using (var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul)))
         {
-            using var path = new SKPath();
-            using var hi = new SKPath();
-            for (float y = 0; y < size; y += step * 0.7f)
+            var c = surface.Canvas;
+            c.Clear(SKColors.Transparent);
+            using var rib = Brush.Stroke(Tint.Alpha(Tint.Darker(tint, 0.25f), 0.35f), size * 0.006f);
+            using var lit = Brush.Stroke(Tint.Alpha(Tint.Lighter(tint, 0.4f), 0.35f), size * 0.004f);
+            for (int dx = -1; dx <= 1; dx++)
             {
-                float wob = MathF.Sin(y / size * 7 + x * 0.01f) * step * 0.3f;
-                path.MoveTo(x + wob, y);
-                path.LineTo(x + wob + step * 0.35f, y + step * 0.5f);
-                path.MoveTo(x + wob + step * 0.7f, y);
-                path.LineTo(x + wob + step * 0.35f, y + step * 0.5f);
-                hi.MoveTo(x + wob + step * 0.15f, y + step * 0.05f);
-                hi.LineTo(x + wob + step * 0.35f, y + step * 0.35f);
+                float x = dx * w;
+                c.DrawLine(x, 0, x + w * 0.5f, h * 0.72f, rib);
+                c.DrawLine(x + w, 0, x + w * 0.5f, h * 0.72f, rib);
+                c.DrawLine(x + w * 0.2f, h * 0.07f, x + w * 0.5f, h * 0.5f, lit);
             }
-            canvas.DrawPath(path, rib);
-            canvas.DrawPath(hi, lit);
+            using var stitch = surface.Snapshot();
+            using var shader = stitch.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.None));
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawRect(0, 0, size, size, paint);
         }
         // Folds: soft shadows and the lit ridges beside them.
         for (int i = 0; i < 9; i++)
         {
-            float x = rng.Range(0, size), y = rng.Range(0, size), w = size * rng.Range(0.25f, 0.45f);
-            Soft.Oval(canvas, x, y, w, size * 0.04f, Tint.Alpha(new SKColor(40, 20, 20), 0.2f), size * 0.03f);
-            Soft.Oval(canvas, x + size * 0.02f, y - size * 0.05f, w * 0.8f, size * 0.025f, Tint.Alpha(SKColors.White, 0.16f), size * 0.02f);
+            float x = rng.Range(0, size), y = rng.Range(0, size), length = size * rng.Range(0.25f, 0.45f);
+            Soft.Oval(canvas, x, y, length, size * 0.04f, Tint.Alpha(new SKColor(40, 20, 20), 0.2f), size * 0.03f);
+            Soft.Oval(canvas, x + size * 0.02f, y - size * 0.05f, length * 0.8f, size * 0.025f, Tint.Alpha(SKColors.White, 0.16f), size * 0.02f);
         }
     }
 }
