@@ -51,20 +51,49 @@ public static class TutorialPictures
         };
         foreach (var s in stars) Star(canvas, s.X * size, s.Y * size, s.R * size, rng);
         Moon(canvas, size * 0.86f, size * 0.12f, size * 0.06f, rng);
-        // Hills and the sleeping village.
-        using (var hill = new SKPath())
+        // The great swirl: long parallel strokes winding round the middle eddy.
+        for (int band = 0; band < 7; band++)
         {
-            hill.MoveTo(0, size * 0.7f);
-            hill.CubicTo(size * 0.25f, size * 0.6f, size * 0.55f, size * 0.72f, size, size * 0.62f);
-            hill.LineTo(size, size);
-            hill.LineTo(0, size);
-            hill.Close();
-            using var fill = Brush.Fill(Tint.Hex(0x1E3C6E));
-            canvas.DrawPath(hill, fill);
+            using var spiral = new SKPath();
+            float r0 = size * (0.05f + band * 0.022f);
+            for (int k = 0; k <= 60; k++)
+            {
+                float t = k / 60f, ang = 1.2f + t * 5.2f, r = r0 + t * size * 0.07f;
+                float x = size * 0.44f + MathF.Cos(ang) * r * 1.5f, y = size * 0.33f + MathF.Sin(ang) * r * 0.75f;
+                if (k == 0) spiral.MoveTo(x, y); else spiral.LineTo(x, y);
+            }
+            var tone = band % 3 == 0 ? Tint.Hex(0xDCE8F4) : band % 3 == 1 ? Tint.Hex(0x8FB6E6) : Tint.Hex(0x5C8ED6);
+            using var stroke = Brush.Stroke(Tint.Alpha(tone, 0.75f), size * 0.012f);
+            canvas.DrawPath(spiral, stroke);
+        }
+        // Far hills, then the near slope with the sleeping village between them.
+        using (var far = new SKPath())
+        {
+            far.MoveTo(0, size * 0.66f);
+            far.CubicTo(size * 0.3f, size * 0.56f, size * 0.6f, size * 0.66f, size, size * 0.6f);
+            far.LineTo(size, size);
+            far.LineTo(0, size);
+            far.Close();
+            using var fill = Brush.Fill(Tint.Hex(0x3A6090));
+            canvas.DrawPath(far, fill);
             canvas.Save();
-            canvas.ClipPath(hill, antialias: true);
-            Dabs(canvas, size, rng, new[] { Tint.Hex(0x27507E), Tint.Hex(0x3B6A8A), Tint.Hex(0x1A3358), Tint.Hex(0x4A7A6A) }, 900, 0.58f, 1f, size * 0.01f, size * 0.03f, (x, y) => new SKPoint(1, 0.15f * MathF.Sin(x * 6)));
-            Village(canvas, size, rng);
+            canvas.ClipPath(far, antialias: true);
+            Dabs(canvas, size, rng, new[] { Tint.Hex(0x4A78A8), Tint.Hex(0x5E8CB0), Tint.Hex(0x2E5280), Tint.Hex(0x6A9AA0) }, 700, 0.55f, 0.8f, size * 0.01f, size * 0.03f, (x, y) => new SKPoint(1, 0.2f * MathF.Sin(x * 7)));
+            canvas.Restore();
+        }
+        Village(canvas, size, rng);
+        using (var near = new SKPath())
+        {
+            near.MoveTo(0, size * 0.84f);
+            near.CubicTo(size * 0.35f, size * 0.78f, size * 0.65f, size * 0.9f, size, size * 0.82f);
+            near.LineTo(size, size);
+            near.LineTo(0, size);
+            near.Close();
+            using var fill = Brush.Fill(Tint.Hex(0x1E3A5C));
+            canvas.DrawPath(near, fill);
+            canvas.Save();
+            canvas.ClipPath(near, antialias: true);
+            Dabs(canvas, size, rng, new[] { Tint.Hex(0x2A4E70), Tint.Hex(0x3E6A6A), Tint.Hex(0x1A3050), Tint.Hex(0x4E7A5A) }, 600, 0.76f, 1f, size * 0.011f, size * 0.035f, (x, y) => new SKPoint(1, -0.25f * MathF.Cos(x * 5)));
             canvas.Restore();
         }
         Cypress(canvas, size, rng);
@@ -162,17 +191,17 @@ public static class TutorialPictures
         float ground = size * 0.8f;
         for (int i = 0; i < 16; i++)
         {
-            float x = size * (0.28f + i * 0.045f + rng.Range(-0.01f, 0.01f));
+            float x = size * (0.26f + i * 0.046f + rng.Range(-0.01f, 0.01f));
             float w = size * rng.Range(0.03f, 0.05f), h = size * rng.Range(0.025f, 0.045f);
-            float y = ground + size * rng.Range(-0.05f, 0.06f);
-            using var wall = Brush.Fill(rng.Pick(new[] { Tint.Hex(0x2C3E66), Tint.Hex(0x3A4C70), Tint.Hex(0x24345A) }));
+            float y = ground + size * rng.Range(-0.04f, 0.03f);
+            using var wall = Brush.Fill(rng.Pick(new[] { Tint.Hex(0x5A6E96), Tint.Hex(0x6A7C9A), Tint.Hex(0x4A5C84) }));
             canvas.DrawRect(x, y - h, w, h, wall);
             using var roof = new SKPath();
             roof.MoveTo(x - w * 0.1f, y - h);
             roof.LineTo(x + w * 0.5f, y - h - h * 0.7f);
             roof.LineTo(x + w * 1.1f, y - h);
             roof.Close();
-            using var roofFill = Brush.Fill(Tint.Hex(0x1A2848));
+            using var roofFill = Brush.Fill(Tint.Hex(0x22304E));
             canvas.DrawPath(roof, roofFill);
             if (rng.Chance(0.7f))
             {

@@ -54,7 +54,7 @@ static class Profiles
         using var mouth = Brush.Stroke(new SKColor(50, 30, 26, 220), 2.6f);
         using var line = new SKPath();
         line.MoveTo(noseX - 4, noseY + 10);
-        line.QuadTo(noseX - 8, noseY + 26, noseX - (rabbit ? 24 : 46), noseY + (rabbit ? 30 : 40));
+        line.QuadTo(noseX - 8, noseY + 24, noseX - (rabbit ? 22 : 32), noseY + (rabbit ? 28 : 34));
         canvas.DrawPath(line, mouth);
         if (a.Mouth == Mouth.Tongue || a.Mouth == Mouth.Smile)
         {
