@@ -30,7 +30,7 @@ internal sealed record Bloom
         using (var shadow = new SKPaint { IsAntialias = true })
         {
             shadow.Shader = SKShader.CreateRadialGradient(new SKPoint(r * 0.05f, r * 0.1f), r * 1.05f,
-                new[] { SKColors.Black.WithAlpha(60), SKColors.Black.WithAlpha(40), SKColors.Black.WithAlpha(0) }, new[] { 0f, 0.8f, 1f }, SKShaderTileMode.Clamp);
+                new[] { SKColors.Black.WithAlpha(55), SKColors.Black.WithAlpha(0) }, new[] { 0.6f, 1f }, SKShaderTileMode.Clamp);
             c.DrawCircle(r * 0.05f, r * 0.1f, r * 1.05f, shadow);
         }
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = Tint.Darker(Base, 0.35f).WithAlpha(120) };
@@ -40,8 +40,7 @@ internal sealed record Bloom
             float len = r * scale, shade = 0.22f * (Layers - 1 - layer) / Math.Max(1, Layers - 1f);
             using var fill = new SKPaint { IsAntialias = true };
             fill.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, len,
-                new[] { Tint.Darker(Base, 0.25f + shade), Tint.Darker(Base, shade), Tint.Darker(Tip, shade) },
-                new[] { 0f, 0.35f, 1f }, SKShaderTileMode.Clamp);
+                new[] { Tint.Darker(Base, 0.2f + shade), Tint.Darker(Tip, shade) }, new[] { 0.1f, 1f }, SKShaderTileMode.Clamp);
             float offset = turn + layer * MathF.PI / Petals;
             for (int i = 0; i < Petals; i++)
             {

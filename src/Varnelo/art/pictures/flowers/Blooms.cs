@@ -8,7 +8,7 @@ internal static class Blooms
 {
     public static Bloom Chrysanthemum(uint inner, uint outer) => new()
     {
-        Petals = 22, Layers = 5, Shape = PetalShape.Strap, Width = 0.15f, Cup = 0.75f,
+        Petals = 20, Layers = 4, Shape = PetalShape.Strap, Width = 0.16f, Cup = 0.7f,
         Base = Hex(inner), Tip = Hex(outer), Heart = Heart.Button, HeartColor = Hex(inner), HeartSize = 0.12f,
     };
 

@@ -15,7 +15,6 @@ internal static class Scenery
         Backlight(c, rng.Range(200, 800), rng.Range(100, 400), 600, Hex(glow), 0.55f);
         var colors = bokeh.Select(Hex).ToArray();
         Bokeh.Scatter(c, new SKRect(0, 0, 1000, 1000), rng, colors, 30, 0.02f, 0.08f, 0.35f);
-        Dapple.Scatter(c, rng, new SKRect(0, 0, 1000, 1000), 24, 0.1f);
     }
 
     /// <summary>Open sky with soft cloud banks.</summary>
@@ -32,7 +31,7 @@ internal static class Scenery
     {
         using var paint = new SKPaint();
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius,
-            new[] { Tint.Alpha(color, strength), Tint.Alpha(color, strength * 0.35f), color.WithAlpha(0) }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
+            new[] { Tint.Alpha(color, strength), color.WithAlpha(0) }, SKShaderTileMode.Clamp);
         c.DrawCircle(x, y, radius, paint);
     }
 

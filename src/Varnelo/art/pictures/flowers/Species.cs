@@ -16,7 +16,7 @@ internal static class Species
         Food.Dishware.Shadow(c, 0, 0, r * 0.98f, r * 0.98f, 0.3f);
         var dark = Tint.Darker(color, 0.5f);
         var light = Tint.Lighter(color, 0.35f);
-        int rings = 6;
+        int rings = 5;
         for (int k = 0; k < rings; k++)
         {
             float rr = r * (1f - k / (float)rings * 0.85f);

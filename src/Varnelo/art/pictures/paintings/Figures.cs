@@ -89,7 +89,13 @@ internal static class Figures
         Oval(c, 460, 390, 16, 9, Hex(0x4A3018));
         Oval(c, 545, 390, 16, 9, Hex(0x4A3018));
         using (var smile = Curve("465,515 500,525 538,512")) Stroke(c, smile, Hex(0x8A5A38), 6);
-        using (var hands = Blob("380,900 520,860 640,880 600,940 420,950")) Fill(c, hands, Hex(0xE0B880));
+        using (var sleeve = Blob("300,1000 360,860 520,840 700,860 740,1000")) Fill(c, sleeve, Hex(0x4A3A22));
+        c.Save(); c.RotateDegrees(-12, 450, 900);
+        Oval(c, 450, 900, 110, 42, Hex(0xE8C088));
+        c.Restore();
+        c.Save(); c.RotateDegrees(10, 580, 880);
+        Oval(c, 580, 880, 105, 40, Hex(0xF0CC98));
+        c.Restore();
     }
 
     public static void GrandeJatte(SKCanvas c)
@@ -129,13 +135,16 @@ internal static class Figures
         Line(c, -50, 760, 1050, 400, Hex(0x6A3A20), 14);
         Figure(c, 170, 600, 90, Hex(0x1A1A20), Hex(0x2A2A2A));
         Figure(c, 240, 590, 90, Hex(0x1A1A20), Hex(0x2A2A2A));
-        using (var body = Blob("380,1050 400,840 470,760 570,760 620,860 640,1050")) Fill(c, body, Hex(0x2A2A30));
-        using (var head = Blob("440,560 520,520 600,570 610,680 560,770 480,770 430,680")) Fill(c, head, Hex(0xC8B080));
-        Oval(c, 400, 660, 30, 80, Hex(0xB8A070));
-        Oval(c, 650, 660, 30, 80, Hex(0xB8A070));
-        Oval(c, 490, 620, 16, 24, Hex(0x3A2A20));
-        Oval(c, 560, 620, 16, 24, Hex(0x3A2A20));
-        Oval(c, 525, 710, 18, 30, Hex(0x3A2A20));
+        using (var body = Blob("360,1050 390,860 450,790 590,790 650,880 680,1050")) Fill(c, body, Hex(0x2A2A34));
+        using (var armL = Curve("420,900 400,760 445,660")) Stroke(c, armL, Hex(0x2A2A34), 44);
+        using (var armR = Curve("620,900 640,760 600,660")) Stroke(c, armR, Hex(0x2A2A34), 44);
+        using (var head = Blob("470,520 525,505 580,525 600,600 575,660 560,740 525,770 490,740 475,660 450,600"))
+            Radial(c, head, 510, 580, 200, Hex(0xE0D8A8), Hex(0xC8C090), Hex(0x8A8A68));
+        Oval(c, 455, 655, 20, 46, Hex(0xD8D0A0));
+        Oval(c, 595, 655, 20, 46, Hex(0xD8D0A0));
+        Oval(c, 502, 595, 14, 20, Hex(0x2A2420));
+        Oval(c, 550, 595, 14, 20, Hex(0x2A2420));
+        Oval(c, 526, 690, 14, 26, Hex(0x2A2420));
     }
 
     public static float Swirl(float x, float y) => y < 480 ? 0.35f * MathF.Sin(x * 0.01f + y * 0.01f) : MathF.Atan2(y - 700, x - 500) + MathF.PI / 2;

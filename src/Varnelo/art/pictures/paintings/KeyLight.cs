@@ -12,9 +12,18 @@ internal static class KeyLight
     public static void Paint(SKCanvas c, float strength)
     {
         byte a = (byte)Math.Clamp(255 * strength, 0, 255);
+        float s = Sketch.Space;
+        // Each half shades only its own side of the clear diagonal: half the gradient work of one full sweep.
+        Half(c, $"0,0 {s},0 0,{s}", new SKPoint(0, 0), SKColors.White.WithAlpha(a));
+        Half(c, $"{s},0 {s},{s} 0,{s}", new SKPoint(s, s), new SKColor(60, 36, 20, a));
+    }
+
+    static void Half(SKCanvas c, string corners, SKPoint corner, SKColor color)
+    {
+        using var half = Shapes.Poly(corners);
         using var paint = new SKPaint();
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(Sketch.Space, Sketch.Space * 0.8f),
-            new[] { SKColors.White.WithAlpha(a), SKColors.White.WithAlpha(0), new SKColor(60, 36, 20, a) }, SKShaderTileMode.Clamp);
-        c.DrawRect(0, 0, Sketch.Space, Sketch.Space, paint);
+        paint.Shader = SKShader.CreateLinearGradient(corner, new SKPoint(Sketch.Space / 2, Sketch.Space / 2),
+            new[] { color, color.WithAlpha(0) }, SKShaderTileMode.Clamp);
+        c.DrawPath(half, paint);
     }
 }
