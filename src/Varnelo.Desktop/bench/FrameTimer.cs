@@ -14,15 +14,18 @@ sealed class FrameTimer(float seconds)
     double last;
     double total;
     int seen;
+    long drawCalls;
 
     public float Seconds { get; } = seconds;
     public bool Done => total >= Seconds;
 
-    public void Frame()
+    /// <param name="draws">Draw calls the frame took.</param>
+    public void Frame(int draws)
     {
         double now = clock.Elapsed.TotalMilliseconds;
         if (seen++ >= WarmUpFrames)
         {
+            drawCalls += draws;
             frames.Add(now - last);
             total += (now - last) / 1000.0;
         }
@@ -35,6 +38,6 @@ sealed class FrameTimer(float seconds)
         var sorted = frames.Order().ToArray();
         double p99 = sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
         return string.Create(CultureInfo.InvariantCulture,
-            $"bench {width}x{height}: {frames.Count} frames in {total:F1} s, {frames.Count / total:F1} fps, mean {frames.Average():F2} ms, p99 {p99:F2} ms");
+            $"bench {width}x{height}: {frames.Count} frames in {total:F1} s, {frames.Count / total:F1} fps, mean {frames.Average():F2} ms, p99 {p99:F2} ms, {drawCalls / (double)frames.Count:F0} draw calls a frame");
     }
 }

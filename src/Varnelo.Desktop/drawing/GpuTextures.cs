@@ -16,9 +16,6 @@ sealed class GpuTextures : IDisposable
 
     public GpuTextures(GraphicsDevice device) => this.device = device;
 
-    /// <summary>Uploads since start, for the frame figures.</summary>
-    public int Uploads { get; private set; }
-
     public Texture2D Get(Texture texture)
     {
         if (entries.TryGetValue(texture, out var entry))
@@ -35,7 +32,6 @@ sealed class GpuTextures : IDisposable
 
     Texture2D Upload(Texture texture)
     {
-        Uploads++;
         var gpu = new Texture2D(device, texture.Width, texture.Height, mipmap: true, SurfaceFormat.Color);
         var level = Premultiplied(texture.Pixels);
         int w = texture.Width, h = texture.Height;

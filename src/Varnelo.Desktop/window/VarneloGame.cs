@@ -131,7 +131,7 @@ sealed class VarneloGame : Game, IScriptHost
             pendingShot = null;
             done(Screenshot.Write(GraphicsDevice, file));
         }
-        timer?.Frame();
+        timer?.Frame(renderer.DrawCalls);
         base.Draw(gameTime);
     }
 
