@@ -32,15 +32,15 @@ internal static class PolyScenes
         c => { Backdrops.Glow(c, 0x9A8AA8, 0x4A4058, 0xD8D0E0); new Face { Fur = Hex(0xD4A070), Shade = Hex(0x7A5030), PointedEars = false, EarSize = 0.9f, Lids = 0.45f, MuzzleSize = 1.35f, EyeSpread = 0.38f, Iris = Hex(0x4A2A10), Width = 340, Height = 300 }.Draw(c, Wrinkles); },
         c => { Backdrops.Glow(c, 0x3A4A70, 0x182438, 0x7A90C0, 780, 180); Birds.Owl(c); },
         c => { Backdrops.Glow(c, 0x9AC070, 0x3A6A30, 0xF0F8C0, 800, 200); Beasts.Squirrel(c); },
-        c => { Backdrops.Land(c, 0x90C0E8, 0xE0F0F8, 0x5A8A30, 0x90B860, 780); Beasts.Goat(c); },
+        c => { Backdrops.Land(c, 0x90C0E8, 0xE0F0F8, 0x5A8A30, 0x90B860, 780); Daisies(c); Beasts.Goat(c); },
         c => { Backdrops.Glow(c, 0x8AB8D8, 0x2A5A80, 0xE0F0F8, 800, 200); Birds.Goose(c); },
         c => { Backdrops.Glow(c, 0xF0D890, 0xA8A050, 0xFFF8E0, 700, 700); Small.Locusts(c); },
         c => { Backdrops.Glow(c, 0x3A6A6A, 0x1A3030, 0x8AB0A0, 180, 820); FallingLeaves(c); new Face { Fur = Hex(0xE8762A), Shade = Hex(0x8A3008), Muzzle = Hex(0xFAF4EC), EarSize = 1.15f, EarSpread = 0.7f, EarInner = Hex(0x2A1A14), Iris = Hex(0xD89020), SlitPupils = true, Width = 300, Height = 250, MuzzleSize = 0.85f }.Draw(c, FoxCheeks); },
-        c => { Backdrops.Glow(c, 0x6AB0D0, 0x1A4A70, 0xD0F0FF, 200, 250); Mirrored(c, Birds.Kingfisher); },
+        c => { Backdrops.Glow(c, 0x6AB0D0, 0x1A4A70, 0xD0F0FF, 200, 250); Ripples(c); Mirrored(c, Birds.Kingfisher); },
         c => { Backdrops.Glow(c, 0xC8B8A0, 0x5A6A7A, 0xFFFFFF, 800, 800); c.Save(); c.Translate(-80, -60); c.Scale(1.15f); Birds.Raptor(c, 0x8A5A34, 0x3A2414, 0x4A2E1A, 0xD8C4A8, true); c.Restore(); },
         c => { Backdrops.Land(c, 0x9AC8E8, 0xE8F4E0, 0x4A8A28, 0x8AC050, 800); Mirrored(c, cc => Beasts.Horse(cc, 0x8A4A22, 0x3A1A08, 0x2A140A, true)); },
         c => { Backdrops.Glow(c, 0xE0A070, 0x7A4A3A, 0xFFE0C0); new Face { Fur = Hex(0x2E2424), Shade = Hex(0x0E0808), Muzzle = Hex(0xB86A30), EarSize = 1.35f, EarSpread = 0.55f, EarInner = Hex(0x5A3A30), Iris = Hex(0x6A3A12), Width = 250, Height = 320, MuzzleSize = 0.9f }.Draw(c, DobermanTan); },
-        c => { Backdrops.Glow(c, 0xF0E0A0, 0xC0A050, 0xFFFFF0, 200, 200); Mirrored(c, cc => Birds.Parrot(cc, 0x50B040, 0x2A70D0, 0xF8C820, 0x1A4AA0, 0x202020, true)); },
+        c => { Backdrops.Glow(c, 0xF0E0A0, 0xC0A050, 0xFFFFF0, 200, 200); Fronds(c); Mirrored(c, cc => Birds.Parrot(cc, 0x50B040, 0x2A70D0, 0xF8C820, 0x1A4AA0, 0x202020, true)); },
         Small.Latte,
     };
 
@@ -99,6 +99,28 @@ internal static class PolyScenes
             using (var w = Curve($"{420 - i * 10},{330 + i * 35} {500},{310 + i * 35} {580 + i * 10},{330 + i * 35}"))
                 Stroke(c, w, Hex(0x8A5A34), 9);
         Oval(c, 500, 700, 240, 110, Hex(0xB08060).WithAlpha(120), 12);
+    }
+
+    static void Daisies(SKCanvas c)
+    {
+        foreach (var (x, y) in new[] { (760f, 900f), (880f, 960f), (940f, 860f), (120f, 940f), (820f, 820f) })
+        {
+            Oval(c, x, y, 30, 22, Hex(0xF8F8F0));
+            Oval(c, x, y, 11, 9, Hex(0xF0C020));
+        }
+    }
+
+    static void Ripples(SKCanvas c)
+    {
+        using (var water = Rect(0, 760, 1000, 240)) Linear(c, water, 0, 760, 0, 1000, Hex(0x2A6A90), Hex(0x10304A));
+        foreach (var (x, y, w) in new[] { (150f, 820f, 120f), (420f, 880f, 160f), (760f, 840f, 140f), (260f, 950f, 180f), (640f, 960f, 120f) })
+            Oval(c, x, y, w, 14, Hex(0xB8E0F0).WithAlpha(170));
+    }
+
+    static void Fronds(SKCanvas c)
+    {
+        foreach (var (x, y, a, tone) in new[] { (-20f, 1000f, -0.9f, 0x3A8A3Au), (60f, 1020f, -0.4f, 0x5AA040u), (-30f, 700f, 0.1f, 0x2A7030u), (1020f, 1000f, -2.4f, 0x4A9038u) })
+            Flowers.Scenery.Leaf(c, x, y, 380, a, Hex(tone), 0.42f);
     }
 
     static void FallingLeaves(SKCanvas c)
