@@ -22,7 +22,7 @@ public static class Fur
         canvas.ClipPath(shape, antialias: true);
         markings?.Invoke(canvas);
         // Broad light and shade across the coat, so no two stretches of fur look the same.
-        var b = shape.Bounds;
+        var b = canvas.LocalClipBounds;
         if (b.Width * b.Height > 12000) Grain.Blotches(canvas, b, rng, MathF.Max(b.Width, b.Height) / 60f, 0.32f * (1 - 0.45f * Features.Luma(tone)));
         Strands(canvas, shape, tone, rng, root, hair);
         canvas.Restore();
@@ -31,7 +31,11 @@ public static class Fur
     /// <summary>Short translucent strands, light and dark, over whatever is already painted inside the shape.</summary>
     public static void Strands(SKCanvas canvas, SKPath shape, SKColor tone, ArtRandom rng, SKPoint root, float hair, float opacity = 1f)
     {
+        // Only the part inside the picture gets strands (portrait bodies run off the bottom edge).
         var b = shape.Bounds;
+        var view = canvas.LocalClipBounds;
+        if (!b.IntersectsWith(view)) return;
+        b.Intersect(view);
         float spacing = MathF.Max(4.6f, hair * 0.72f);
         int count = Math.Min(1800, (int)(b.Width * b.Height / (spacing * spacing)));
         using var light = new SKPath();
@@ -57,6 +61,8 @@ public static class Fur
     /// <summary>Tapered tufts along the outline, drawn under the fill so only their outer part shows.</summary>
     public static void Rim(SKCanvas canvas, SKPath shape, SKColor tone, ArtRandom rng, SKPoint root, float hair)
     {
+        var view = canvas.LocalClipBounds;
+        view.Inflate(hair, hair);
         using var measure = new SKPathMeasure(shape, true);
         using var tufts = new SKPath();
         using var tips = new SKPath();
@@ -68,7 +74,7 @@ public static class Fur
             float outward = Winding(measure, length) > 0 ? 1 : -1;
             for (float s = 0; s < length; s += step * rng.Range(0.6f, 1.4f))
             {
-                if (!measure.GetPositionAndTangent(s, out var p, out var t)) continue;
+                if (!measure.GetPositionAndTangent(s, out var p, out var t) || !view.Contains(p)) continue;
                 var n = new SKPoint(t.Y * outward, -t.X * outward);
                 var flow = Direction(root, p.X, p.Y, rng);
                 var d = Normalize(new SKPoint(n.X * 0.55f + flow.X * 0.65f, n.Y * 0.55f + flow.Y * 0.65f));
