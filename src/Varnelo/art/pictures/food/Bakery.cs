@@ -114,7 +114,7 @@ internal static class Bakery
     /// <summary>A tart from above: fluted golden crust round a filling, for fruit to be laid on.</summary>
     public static void Tart(SKCanvas c, float x, float y, float r, uint filling)
     {
-        Dishware.Shadow(c, x, y, r * 1.04f, r * 1.04f, 0.45f);
+        Dishware.Shadow(c, x, y, r * 1.04f, r * 1.04f, 0.45f, hollow: true);
         for (int i = 0; i < 36; i++)
         {
             float a = i * MathF.Tau / 36;

@@ -10,13 +10,17 @@ internal static class Dishes
     /// <summary>A pizza from above: blistered crust, sauce and melted cheese; <paramref name="sweep"/> degrees of it (360 whole).</summary>
     public static void Pizza(SKCanvas c, ArtRandom rng, float x, float y, float r, float sweep, Action<float, float>? topping, int toppings)
     {
-        using var clip = new SKPath();
-        if (sweep >= 360) clip.AddCircle(x, y, r * 1.1f);
-        else { clip.MoveTo(x, y); clip.ArcTo(new SKRect(x - r * 1.1f, y - r * 1.1f, x + r * 1.1f, y + r * 1.1f), 90, sweep, false); clip.Close(); }
         c.Save();
-        c.ClipPath(clip, antialias: true);
-        Dishware.Shadow(c, x, y, r, r, 0.5f);
-        using (var crust = Ellipse(x, y, r, r)) Radial(c, crust, x - r * 0.3f, y - r * 0.3f, r * 1.3f, Hex(0xF0C070), Hex(0xD08A38), Hex(0x8A4A18));
+        if (sweep < 360)
+        {
+            using var clip = new SKPath();
+            clip.MoveTo(x, y);
+            clip.ArcTo(new SKRect(x - r * 1.1f, y - r * 1.1f, x + r * 1.1f, y + r * 1.1f), 90, sweep, false);
+            clip.Close();
+            c.ClipPath(clip, antialias: true);
+        }
+        Dishware.Shadow(c, x, y, r, r, 0.5f, hollow: sweep >= 360);
+        using (var crust = Ellipse(x, y, r, r)) Radial(c, crust, x - r * 0.3f, y - r * 0.3f, r * 1.3f, Hex(0xF0C070), Hex(0x9A5620));
         for (int i = 0; i < 24; i++)
         {
             float a = rng.Range(0, MathF.Tau);

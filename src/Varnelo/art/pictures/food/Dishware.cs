@@ -7,19 +7,25 @@ namespace Varnelo.Art.Pictures.Food;
 /// <summary>Plates, bowls, cups and boards, lit from the top left with soft shadows to the lower right.</summary>
 internal static class Dishware
 {
-    /// <summary>A soft cast shadow under an oval footprint.</summary>
-    public static void Shadow(SKCanvas c, float x, float y, float rx, float ry, float strength = 0.35f)
+    /// <summary>
+    /// A soft cast shadow under an oval footprint. A <paramref name="hollow"/> shadow leaves out the middle, for
+    /// round things that cover it themselves (plates, bowls, cakes), which spares the shading under them.
+    /// </summary>
+    public static void Shadow(SKCanvas c, float x, float y, float rx, float ry, float strength = 0.35f, bool hollow = false)
     {
         using var paint = new SKPaint { IsAntialias = true };
         float ox = rx * 0.06f, oy = ry * 0.08f;
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x + ox, y + oy), Math.Max(rx, ry) * 1.12f,
-            new[] { SKColors.Black.WithAlpha((byte)(255 * strength)), SKColors.Black.WithAlpha((byte)(200 * strength)), SKColors.Black.WithAlpha(0) },
-            new[] { 0f, 0.82f, 1f }, SKShaderTileMode.Clamp);
+            new[] { SKColors.Black.WithAlpha((byte)(230 * strength)), SKColors.Black.WithAlpha(0) },
+            new[] { 0.8f, 1f }, SKShaderTileMode.Clamp);
         c.Save();
         c.Translate(x + ox, y + oy);
         c.Scale(1, ry / rx);
         c.Translate(-(x + ox), -(y + oy));
-        c.DrawCircle(x + ox, y + oy, rx * 1.12f, paint);
+        using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
+        ring.AddCircle(x + ox, y + oy, rx * 1.12f);
+        if (hollow) ring.AddCircle(x, y, rx * 0.8f);
+        c.DrawPath(ring, paint);
         c.Restore();
     }
 
@@ -28,10 +34,10 @@ internal static class Dishware
     {
         var tone = Hex(color);
         float ry = r * squash;
-        Shadow(c, x, y, r, ry);
-        using (var rim = Ellipse(x, y, r, ry)) Radial(c, rim, x - r * 0.3f, y - ry * 0.35f, r * 1.5f, Tint.Lighter(tone, 0.6f), tone, Tint.Darker(tone, 0.22f));
+        Shadow(c, x, y, r, ry, hollow: true);
+        using (var rim = Ellipse(x, y, r, ry)) Radial(c, rim, x - r * 0.3f, y - ry * 0.35f, r * 1.5f, Tint.Lighter(tone, 0.6f), Tint.Darker(tone, 0.2f));
         if (band is { } b) using (var ring = Ellipse(x, y, r * 0.9f, ry * 0.9f)) Stroke(c, ring, Hex(b), r * 0.025f);
-        using (var well = Ellipse(x, y + ry * 0.02f, r * 0.72f, ry * 0.72f)) Radial(c, well, x + r * 0.2f, y + ry * 0.25f, r * 0.9f, tone, Tint.Darker(tone, 0.05f), Tint.Darker(tone, 0.14f));
+        using (var well = Ellipse(x, y + ry * 0.02f, r * 0.72f, ry * 0.72f)) Radial(c, well, x + r * 0.2f, y + ry * 0.25f, r * 0.9f, tone, Tint.Darker(tone, 0.14f));
         using var glint = new SKPath();
         glint.AddArc(new SKRect(x - r * 0.93f, y - ry * 0.93f, x + r * 0.93f, y + ry * 0.93f), 200, 60);
         Stroke(c, glint, SKColors.White.WithAlpha(200), r * 0.03f);
@@ -42,9 +48,9 @@ internal static class Dishware
     {
         var tone = Hex(color);
         float ry = r * squash;
-        Shadow(c, x, y, r * 1.02f, ry * 1.02f, 0.45f);
-        using (var outer = Ellipse(x, y, r, ry)) Radial(c, outer, x - r * 0.35f, y - ry * 0.4f, r * 1.6f, Tint.Lighter(tone, 0.5f), tone, Tint.Darker(tone, 0.35f));
-        using (var inner = Ellipse(x, y, r * 0.86f, ry * 0.86f)) Radial(c, inner, x + r * 0.25f, y + ry * 0.3f, r, Tint.Lighter(Hex(fill), 0.15f), Hex(fill), Tint.Darker(Hex(fill), 0.3f));
+        Shadow(c, x, y, r * 1.02f, ry * 1.02f, 0.45f, hollow: true);
+        using (var outer = Ellipse(x, y, r, ry)) Radial(c, outer, x - r * 0.35f, y - ry * 0.4f, r * 1.6f, Tint.Lighter(tone, 0.5f), Tint.Darker(tone, 0.3f));
+        using (var inner = Ellipse(x, y, r * 0.86f, ry * 0.86f)) Radial(c, inner, x + r * 0.25f, y + ry * 0.3f, r, Tint.Lighter(Hex(fill), 0.12f), Tint.Darker(Hex(fill), 0.3f));
         using var lip = new SKPath();
         lip.AddArc(new SKRect(x - r * 0.86f, y - ry * 0.86f, x + r * 0.86f, y + ry * 0.86f), 180, 110);
         Stroke(c, lip, Tint.Darker(Hex(fill), 0.45f).WithAlpha(120), r * 0.05f);

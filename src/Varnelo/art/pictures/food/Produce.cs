@@ -74,7 +74,7 @@ internal static class Produce
     /// <summary>A cut citrus half: peel, pith, juicy segments round the centre.</summary>
     public static void CitrusHalf(SKCanvas c, float x, float y, float r, uint peel, uint flesh, int segments = 10)
     {
-        Dishware.Shadow(c, x, y, r, r, 0.4f);
+        Dishware.Shadow(c, x, y, r, r, 0.4f, hollow: true);
         using (var skin = Ellipse(x, y, r, r)) Radial(c, skin, x - r * 0.3f, y - r * 0.3f, r * 1.3f, Tint.Lighter(Hex(peel), 0.3f), Hex(peel), Tint.Darker(Hex(peel), 0.3f));
         Oval(c, x, y, r * 0.9f, r * 0.9f, Hex(0xFBF2DC));
         var f = Hex(flesh);
@@ -97,7 +97,7 @@ internal static class Produce
     /// <summary>A whole citrus fruit: dimpled peel with a shine and a leaf at the stem.</summary>
     public static void Citrus(SKCanvas c, ArtRandom rng, float x, float y, float r, uint peel, bool leaf)
     {
-        Dishware.Shadow(c, x, y, r, r, 0.45f);
+        Dishware.Shadow(c, x, y, r, r, 0.45f, hollow: true);
         Ball(c, x, y, r, r, Tint.Lighter(Hex(peel), 0.35f), Tint.Darker(Hex(peel), 0.35f));
         for (int i = 0; i < 40; i++)
         {

@@ -19,8 +19,8 @@ internal static class Surfaces
         for (int i = -2; i < planks + 2; i++)
         {
             var plank = Tint.Jitter(baseColor, rng, 0.6f);
-            using (var p = Rect(-300, i * w, 1600, w)) Linear(c, p, -300, 0, 1300, 0, Tint.Darker(plank, 0.08f), plank, Tint.Lighter(plank, 0.06f), Tint.Darker(plank, 0.1f));
-            for (int k = 0; k < 9; k++)
+            using (var p = Rect(-300, i * w, 1600, w)) Linear(c, p, -300, 0, 1300, 0, Tint.Lighter(plank, 0.05f), Tint.Darker(plank, 0.1f));
+            for (int k = 0; k < 7; k++)
             {
                 float y = i * w + rng.Range(4, w - 4), amp = rng.Range(2, 8);
                 using var grain = Curve($"-300,{y} 100,{y - amp} 400,{y + amp} 700,{y - amp} 1000,{y + amp * 0.5f} 1300,{y}");
