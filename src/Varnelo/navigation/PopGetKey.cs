@@ -58,6 +58,7 @@ public sealed class PopGetKey : Behaviour
         {
             int row = i;
             var box = GridBox.Instantiate(GridBox_Parent);
+            box.Anchor = new Vector2(0.5f, 1);
             box.AnchoredPosition = new Vector2(0, -RowPitch / 2 - RowPitch * i);
             box.LocalScale = Vector2.One;
             SetText(box, "TxtCount", info.Star_Condition[i]);

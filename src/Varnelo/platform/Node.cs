@@ -304,7 +304,7 @@ public sealed class Node
         {
             if (parent == null) { LocalPosition = value; return; }
             if (!Matrix3x2.Invert(parent.WorldMatrix, out var inv)) return;
-            LocalPosition = Vector2.Transform(value, inv);
+            LocalPosition = Vector2.Transform(value, inv) - ParentCentre;
         }
     }
 
@@ -317,9 +317,15 @@ public sealed class Node
     /// <summary>Scale through all parents (rotation ignored).</summary>
     public Vector2 LossyScale => parent == null ? localScale : localScale * parent.LossyScale;
 
+    /// <summary>Maps this node's local space to its parent's local space (whose origin is the parent's pivot).</summary>
     public Matrix3x2 LocalMatrix =>
         Matrix3x2.CreateScale(localScale) * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f) *
-        Matrix3x2.CreateTranslation(LocalPosition);
+        Matrix3x2.CreateTranslation(LocalPosition + ParentCentre);
+
+    /// <summary>Where the parent's centre lies from the parent's pivot: positions are measured from the centre.</summary>
+    internal Vector2 ParentCentre => parent == null || parent.pivot == new Vector2(0.5f, 0.5f)
+        ? Vector2.Zero
+        : (new Vector2(0.5f, 0.5f) - parent.pivot) * parent.Size;
 
     /// <summary>Maps this node's local space (origin at its pivot) to the world (canvas) space.</summary>
     public Matrix3x2 WorldMatrix => parent == null ? LocalMatrix : LocalMatrix * parent.WorldMatrix;

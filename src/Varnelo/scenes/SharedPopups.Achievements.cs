@@ -32,6 +32,7 @@ public static partial class SharedPopups
         for (int i = 0; i < count; i++)
         {
             var row = AchievementRow(content, AchievementCatalogue.All[i]);
+            row.Anchor = new Vector2(0.5f, 1);
             row.AnchoredPosition = new Vector2(0, -AchievementRowHeight / 2 - AchievementRowHeight * i);
             list.Rows.Add(row);
         }

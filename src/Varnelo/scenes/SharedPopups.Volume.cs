@@ -48,7 +48,8 @@ public static class VolumeControls
         area.Add<Mask>();
         var fill = Ui.Image(area, "Fill", UiArt.SliderFill, new Vector2(TrackWidth, TrackHeight));
         fill.Node.Pivot = new Vector2(0, 0.5f);
-        fill.Node.LocalPosition = Vector2.Zero;
+        fill.Node.Anchor = new Vector2(0, 0.5f); // pinned to the area's left edge while the area grows
+        fill.Node.AnchoredPosition = Vector2.Zero;
         area.Add<FillFollowsValue>().Slider = slider;
 
         var knob = Ui.Image(track.Node, "Handle", UiArt.SliderKnob, new Vector2(72, 76));

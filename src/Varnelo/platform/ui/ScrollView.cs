@@ -92,7 +92,8 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
         if (Content == null) return (Vector2.Zero, Vector2.Zero);
         var (vmin, vmax) = Node.LocalRect;
         var (cmin, cmax) = Content.LocalRect;
-        var anchorOffset = Content.LocalPosition - Content.AnchoredPosition;
+        // The content's pivot in the viewport's own space (origin at the viewport's pivot), less its anchored offset.
+        var anchorOffset = Content.LocalPosition + Content.ParentCentre - Content.AnchoredPosition;
         cmin += anchorOffset;
         cmax += anchorOffset;
         float loX = vmax.X - cmax.X, hiX = vmin.X - cmin.X;

@@ -21,6 +21,8 @@ public sealed class EstimatedTextMeasurer : ITextMeasurer
 /// <summary>Breaks text into lines that fit a width, at spaces for Latin and anywhere between CJK glyphs.</summary>
 public static class TextLayout
 {
+    const string ClosingPunctuation = "，。、！？；：）」』】》〉…,.!?;:)]}%";
+
     public static List<string> WrapLines(string text, float width, float size, bool bold, ITextMeasurer measurer)
     {
         var lines = new List<string>();
@@ -36,7 +38,9 @@ public static class TextLayout
                 if (paragraph[i] < 0x2E80)
                     while (j < paragraph.Length && paragraph[j] < 0x2E80 && paragraph[j - 1] != ' ') j++;
                 var unit = paragraph[i..j];
-                if (line.Length > 0 && measurer.Measure(line + unit.TrimEnd(), size, bold) > width)
+                // Closing punctuation stays with the glyph before it rather than starting a line.
+                bool closes = unit.Length == 1 && ClosingPunctuation.Contains(unit[0]);
+                if (line.Length > 0 && !closes && measurer.Measure(line + unit.TrimEnd(), size, bold) > width)
                 {
                     lines.Add(line.TrimEnd());
                     line = unit.TrimStart();
