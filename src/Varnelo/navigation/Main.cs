@@ -72,7 +72,10 @@ public partial class Main : Behaviour
         if (!Node.Engine!.Input.BackPressed || Screen.Alpha < 1f || scene_change_flag || !Screen.Interactable) return;
         var global = Global.instance;
         if (global == null) return;
-        if (Entity.IsSettingPop) global.OnClick_ClosePopSetting();
+        // The achievement list and the leaderboard lie over everything else here: they close first.
+        if (global.mbIsAchievementPop) global.OnClick_CloseAchievement();
+        else if (mRankObj is { ActiveSelf: true }) cLOSERankObj();
+        else if (Entity.IsSettingPop) global.OnClick_ClosePopSetting();
         else if (Entity.IsMoreGetKeyPop) global.OnClick_ClosePopGetKey();
         else if (Entity.IsQuitPop) global.OnClick_ClosePopAppEnd();
         else global.OnClick_OpenPopAppEnd();

@@ -1,3 +1,4 @@
+using Varnelo.Online;
 using Varnelo.Content;
 
 namespace Varnelo.Tests.Navigation;
@@ -79,6 +80,21 @@ public sealed class ScenarioTests : ScenarioWorld
         Assert.False(Entity.IsMoreGetKeyPop);
         Assert.False(Entity.IsQuitPop);
         AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData("BtnAchievement")]
+    [InlineData("BtnRank")]
+    public void The_back_key_closes_the_achievement_list_and_leaderboard_before_asking_to_quit(string button)
+    {
+        Host.Tap("Canvas/GameRoom/Main/" + button);
+        Host.Step(Settle);
+        Back();
+        Assert.False(Entity.IsQuitPop);
+        Assert.False(Global.instance!.mbIsAchievementPop);
+        Assert.False(Lobby.mRankObj!.ActiveSelf);
+        Back();
+        Assert.True(Entity.IsQuitPop);
     }
 
     [Fact]
