@@ -16,7 +16,7 @@ public static class FlowerPictures
         canvas.Save();
         canvas.Scale(size / 1000f);
         Arrangements.All[index](canvas, rng);
-        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 90, 0.09f, 30, 110);
+        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 60, 0.1f, 30, 100);
         KeyLight.Paint(canvas, 0.14f);
         Vignette.Paint(canvas, 0.3f);
         canvas.Restore();

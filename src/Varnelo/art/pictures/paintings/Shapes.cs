@@ -91,11 +91,28 @@ internal static class Shapes
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>
+    /// A filled oval; with <paramref name="blur"/> its edge fades out over about that distance. The fade is a radial
+    /// gradient rather than a blur filter, which costs a fraction as much on large soft shapes (haze, clouds, shadows).
+    /// </summary>
     public static void Oval(SKCanvas canvas, float cx, float cy, float rx, float ry, SKColor color, float blur = 0)
     {
-        using var path = new SKPath();
-        path.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
-        Fill(canvas, path, color, blur);
+        if (blur <= 0)
+        {
+            using var path = new SKPath();
+            path.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
+            Fill(canvas, path, color);
+            return;
+        }
+        float fx = rx + blur * 1.5f, fy = ry + blur * 1.5f;
+        float inner = Math.Max(0, (Math.Min(rx, ry) - blur * 1.5f) / Math.Min(fx, fy));
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, fy, new[] { color, color.WithAlpha(0) }, new[] { inner, 1f }, SKShaderTileMode.Clamp);
+        canvas.Save();
+        canvas.Translate(cx, cy);
+        canvas.Scale(fx / fy, 1);
+        canvas.DrawCircle(0, 0, fy, paint);
+        canvas.Restore();
     }
 
     /// <summary>An oval lit from its upper left: light at the highlight, dark at the far rim.</summary>
