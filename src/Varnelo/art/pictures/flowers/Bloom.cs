@@ -33,6 +33,8 @@ internal sealed record Bloom
                 new[] { SKColors.Black.WithAlpha(55), SKColors.Black.WithAlpha(0) }, new[] { 0.6f, 1f }, SKShaderTileMode.Clamp);
             c.DrawCircle(r * 0.05f, r * 0.1f, r * 1.05f, shadow);
         }
+        bool ribbed = r >= 60 && Shape is PetalShape.Strap or PetalShape.Pointed;
+        using var rib = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.012f, StrokeCap = SKStrokeCap.Round, Color = Tint.Lighter(Tip, 0.5f).WithAlpha(110) };
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = Tint.Darker(Base, 0.35f).WithAlpha(120) };
         for (int layer = 0; layer < Layers; layer++)
         {
@@ -44,11 +46,12 @@ internal sealed record Bloom
             float offset = turn + layer * MathF.PI / Petals;
             for (int i = 0; i < Petals; i++)
             {
-                float a = offset + i * MathF.Tau / Petals + rng.Range(-0.08f, 0.08f);
-                using var petal = Petal.Outline(Shape, len * rng.Range(0.9f, 1.05f), r * Width * scale * rng.Range(0.9f, 1.1f));
+                float a = offset + i * MathF.Tau / Petals + rng.Range(-0.08f, 0.08f), l = len * rng.Range(0.9f, 1.05f);
+                using var petal = Petal.Outline(Shape, l, r * Width * scale * rng.Range(0.9f, 1.1f));
                 petal.Transform(SKMatrix.CreateRotation(a));
                 c.DrawPath(petal, fill);
                 if (r >= 60 && layer < 2) c.DrawPath(petal, edge);
+                if (ribbed) c.DrawLine(MathF.Cos(a) * l * 0.35f, MathF.Sin(a) * l * 0.35f, MathF.Cos(a) * l * 0.8f, MathF.Sin(a) * l * 0.8f, rib);
             }
         }
         DrawHeart(c, r, rng);
