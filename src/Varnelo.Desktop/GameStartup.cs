@@ -18,6 +18,7 @@ public static class GameStartup
 {
     public const string AppName = "Varnelo";
     public const string StoreFile = "prefs.db";
+    public const string SolverFolder = "solver";
 
     /// <summary>The scenes the executable can open, by name.</summary>
     static readonly Dictionary<string, Action<Engine>> Scenes = new()
@@ -52,6 +53,8 @@ public static class GameStartup
         world.Resources.AddProvider(new UserPictureProvider(Path.Combine(folder, "pictures"), message => world.Log.Warning(message)));
         world.Resources.AddProvider(new ArtResources(ArtResources.CacheFolderIn(folder), message => world.Log.Warning(message)));
         OnlineServices.UseLocal(folder, NameDialog.Ask);
+        // The fewest-moves search keeps its 4×4 tables beside the saves, so they are built once.
+        Varnelo.Play.Playing.FewestMovesSolver = new Varnelo.Play.Solver.SlidingSolver(Path.Combine(folder, SolverFolder));
         foreach (var (name, build) in Scenes) world.Scenes.Register(name, build);
         return world;
     }

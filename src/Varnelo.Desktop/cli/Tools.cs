@@ -25,7 +25,7 @@ static class Tools
 
     /// <summary>Solves one board given after --solve; its 4×4 tables are kept in the data folder.</summary>
     public static int Solve(string[] rest, string? dataDir) =>
-        SolveCommand.Run(rest, Console.Out, Path.Combine(dataDir ?? DataFolder.Default(GameStartup.AppName), "solver"));
+        SolveCommand.Run(rest, Console.Out, Path.Combine(dataDir ?? DataFolder.Default(GameStartup.AppName), GameStartup.SolverFolder));
 
     /// <summary>The puzzle that --puzzle opens, as museum and puzzle numbers (0-based).</summary>
     public static (int Theme, int Puzzle) PuzzleToOpen;
