@@ -109,16 +109,39 @@ internal static class Figures
             Line(c, x, h, x + 10, 0, Hex(0x3A2A1A), 26);
             Oval(c, x, 80, 160, 120, Hex(0x2A5A2A));
         }
-        Figure(c, 820, 980, 520, Hex(0x1A1A2A), Hex(0xE8C0A0), Hex(0x2A2A2A));
-        Figure(c, 700, 990, 520, Hex(0x2A2040), Hex(0xE8C0A0));
-        Parasol(c, 700, 470, 110, 10, Hex(0x3A2A4A));
+        Gentleman(c, 860, 990, 560, Hex(0x1A1A24));
+        Lady(c, 700, 990, 540, Hex(0x2A2040));
+        Parasol(c, 680, 470, 120, 8, Hex(0x3A2A4A));
         Figure(c, 450, 620, 200, Hex(0xE86A30), Hex(0xE8C0A0));
         Figure(c, 300, 560, 160, Hex(0xE8E0F0), Hex(0xE8C0A0), Hex(0xC04030));
         Figure(c, 580, 520, 130, Hex(0x2A3A6A), Hex(0xE8C0A0));
         Parasol(c, 300, 400, 60, -10, Hex(0xE8A0A0));
-        using (var reclining = Blob("80,700 240,660 300,720 120,760")) Fill(c, reclining, Hex(0x3A2A20));
+        using (var reclining = Blob("110,715 200,690 300,700 310,730 200,745 120,745")) Fill(c, reclining, Hex(0x2A2420));
+        Oval(c, 95, 712, 24, 22, Hex(0xD8B898));
+        Oval(c, 90, 696, 30, 10, Hex(0x1A1A1A));
         Oval(c, 860, 240, 40, 10, Hex(0xF4F0E0));
         Line(c, 860, 240, 860, 160, Hex(0xF8F8F0), 6);
+    }
+
+    /// <summary>A lady of the 1880s in profile facing left: fitted bodice, bustle behind, a small hat.</summary>
+    static void Lady(SKCanvas c, float x, float foot, float h, SKColor dress)
+    {
+        using (var body = Blob($"{x - h * 0.2f},{foot} {x - h * 0.08f},{foot - h * 0.45f} {x - h * 0.05f},{foot - h * 0.62f} {x - h * 0.05f},{foot - h * 0.8f} {x + h * 0.05f},{foot - h * 0.8f} {x + h * 0.06f},{foot - h * 0.62f} {x + h * 0.24f},{foot - h * 0.55f} {x + h * 0.22f},{foot - h * 0.38f} {x + h * 0.2f},{foot}"))
+            Linear(c, body, x - h * 0.2f, 0, x + h * 0.24f, 0, Tint.Lighter(dress, 0.15f), dress, Tint.Darker(dress, 0.35f));
+        Oval(c, x - h * 0.01f, foot - h * 0.87f, h * 0.05f, h * 0.06f, Hex(0xE8C0A0));
+        Oval(c, x + h * 0.01f, foot - h * 0.93f, h * 0.07f, h * 0.022f, Tint.Darker(dress, 0.3f));
+    }
+
+    /// <summary>A gentleman in profile facing left: top hat, long coat, cane.</summary>
+    static void Gentleman(SKCanvas c, float x, float foot, float h, SKColor coat)
+    {
+        using (var legs = Poly($"{x - h * 0.07f},{foot} {x - h * 0.05f},{foot - h * 0.3f} {x + h * 0.06f},{foot - h * 0.3f} {x + h * 0.07f},{foot}")) Fill(c, legs, Tint.Darker(coat, 0.2f));
+        using (var body = Blob($"{x - h * 0.1f},{foot - h * 0.25f} {x - h * 0.08f},{foot - h * 0.78f} {x + h * 0.08f},{foot - h * 0.8f} {x + h * 0.13f},{foot - h * 0.25f}"))
+            Linear(c, body, x - h * 0.1f, 0, x + h * 0.13f, 0, Tint.Lighter(coat, 0.2f), coat);
+        Oval(c, x - h * 0.01f, foot - h * 0.86f, h * 0.05f, h * 0.06f, Hex(0xE0B898));
+        using (var hat = Rect(x - h * 0.045f, foot - h * 1.0f, h * 0.09f, h * 0.1f)) Fill(c, hat, Hex(0x101014));
+        Line(c, x - h * 0.07f, foot - h * 0.9f, x + h * 0.07f, foot - h * 0.9f, Hex(0x101014), h * 0.012f);
+        Line(c, x - h * 0.14f, foot, x - h * 0.1f, foot - h * 0.45f, Hex(0x2A2018), h * 0.01f);
     }
 
     public static void Scream(SKCanvas c)
