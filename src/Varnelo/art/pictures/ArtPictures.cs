@@ -16,7 +16,7 @@ public static class ArtPictures
         using var sketch = new Sketch(320, c =>
         {
             work.Scene(c);
-            Dapple.Scatter(c, rng, new SKRect(0, 0, Sketch.Space, Sketch.Space), 90, 0.15f, 30, 100);
+            Dapple.Scatter(c, rng, new SKRect(0, 0, Sketch.Space, Sketch.Space), 90, work.Touch.Mottle, 30, 100);
             KeyLight.Paint(c, 0.14f);
         });
         canvas.Save();

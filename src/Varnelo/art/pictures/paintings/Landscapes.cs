@@ -241,18 +241,34 @@ internal static class Landscapes
         Cloud(c, 760, 130, 300, Hex(0xF4F0E8), Hex(0xB8B8B8));
         using (var land = Rect(0, 700, 1000, 300)) Linear(c, land, 0, 700, 0, 1000, Hex(0x8A9A60), Hex(0x5A6A38));
         using (var sea = Poly("0,700 350,700 250,1000 0,1000")) Fill(c, sea, Hex(0x5A7A8A));
+        foreach (var (x, w) in new[] { (80f, 60f), (150f, 50f), (860f, 70f), (930f, 50f), (780f, 40f) })
+        {
+            using var house = Poly($"{x},{760} {x},{720} {x + w / 2},{695} {x + w},{720} {x + w},{760}");
+            Fill(c, house, Hex(0xC87A50));
+        }
         for (int i = 0; i < 7; i++)
         {
-            float w0 = 620 - i * 72, w1 = w0 - 60, y0 = 780 - i * 85, y1 = y0 - 85;
+            float w0 = 640 - i * 72, w1 = w0 - 56, y0 = 790 - i * 86, y1 = y0 - 86;
             using var tier = Poly($"{540 - w0 / 2},{y0} {540 + w0 / 2},{y0} {540 + w1 / 2},{y1} {540 - w1 / 2},{y1}");
-            Linear(c, tier, 540 - w0 / 2, 0, 540 + w0 / 2, 0, Hex(0xE0C8A0), Hex(0xB88A60), Hex(0x7A5438));
-            for (int k = 0; k < 9; k++)
+            Linear(c, tier, 540 - w0 / 2, 0, 540 + w0 / 2, 0, Hex(0xE8D4B0), Hex(0xC09868), Hex(0x7A5438));
+            Line(c, 540 - w1 / 2, y1 + 4, 540 + w1 / 2, y1 + 4, Hex(0xF0E0C0), 8);
+            int arches = 16 - i;
+            for (int k = 0; k < arches; k++)
             {
-                float ax = 540 - w0 / 2 + (k + 0.5f) * w0 / 9;
-                Oval(c, ax, y0 - 35, w0 / 30, 22, Hex(0x5A3A28));
+                float ax = 540 - w0 / 2 + (k + 0.5f) * w0 / arches, aw = w0 / arches * 0.28f;
+                using var arch = new SKPath();
+                arch.AddRoundRect(new SKRect(ax - aw, y0 - 62, ax + aw, y0 - 14), aw, aw);
+                Fill(c, arch, Hex(0x4A3022));
+            }
+            if (i >= 4)
+            {
+                using var raw = Poly($"{540 + w1 / 2 - 30},{y1} {540 + w1 / 2},{y1} {540 + w0 / 2},{y0} {540 + w0 / 2 - 50},{y0}");
+                Fill(c, raw, Hex(0xB05A3A));
             }
         }
-        using (var top = Blob("420,200 540,150 640,210 600,250 470,250")) Fill(c, top, Hex(0xC0A080));
+        using (var ramp = Curve("260,700 420,640 620,600 800,560")) Stroke(c, ramp, Hex(0xF0E0C4).WithAlpha(150), 10);
+        using (var top = Blob("430,200 540,160 640,215 600,250 470,250")) Fill(c, top, Hex(0xB86A48));
+        Cloud(c, 470, 170, 220, Hex(0xF0F0EC), Hex(0xC8C8C0));
     }
 
     public static void HuntersSnow(SKCanvas c)

@@ -16,6 +16,8 @@ internal sealed record Touch
     /// <summary>Broad strokes per cell of a 1000-unit grid side; more for a denser surface.</summary>
     public int Density { get; init; } = 46;
     public int Details { get; init; } = 1600;
+    /// <summary>How strongly light and shade patches vary the underpainting (0 for none).</summary>
+    public float Mottle { get; init; } = 0.15f;
 }
 
 /// <summary>

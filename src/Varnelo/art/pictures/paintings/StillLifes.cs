@@ -178,7 +178,7 @@ internal static class StillLifes
     public static void Mondrian(SKCanvas c)
     {
         Sky(c, Hex(0xF2EFE6), Hex(0xEDE9DE));
-        using (var red = Rect(300, 0, 700, 690)) Linear(c, red, 300, 0, 1000, 690, Hex(0xE03A24), Hex(0xD4281E), Hex(0xB01C18));
+        using (var red = Rect(300, 0, 700, 690)) Linear(c, red, 300, 0, 1000, 400, Hex(0xF04A30), Hex(0xD4281E), Hex(0xA01414));
         using (var blue = Rect(0, 690, 300, 310)) Linear(c, blue, 0, 690, 300, 1000, Hex(0x2A4C9C), Hex(0x16306E));
         using (var yellow = Rect(910, 860, 90, 140)) Fill(c, yellow, Hex(0xF2CC1A));
         using (var grey = Rect(0, 0, 300, 330)) Fill(c, grey, Hex(0xF6F3EC));
