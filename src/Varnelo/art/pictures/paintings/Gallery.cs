@@ -12,7 +12,7 @@ internal static class Gallery
     static readonly Touch Glaze = new() { Length = 20, Width = 10, Jitter = 0.15f, Density = 50, Details = 2400 };
     static readonly Touch Print = new() { Length = 22, Width = 9, Jitter = 0.12f, Density = 44, Details = 800 };
     static readonly Touch Points = new() { Width = 8, Jitter = 1.1f, Dots = true, Density = 94, Details = 2400 };
-    static readonly Touch Flat = new() { Length = 60, Width = 16, Jitter = 0.1f, Density = 36, Details = 0, Mottle = 0.06f };
+    static readonly Touch Flat = new() { Length = 40, Width = 14, Jitter = 0.1f, Density = 36, Details = 0, Mottle = 0.06f };
 
     public static readonly Artwork[] All =
     {
@@ -40,7 +40,7 @@ internal static class Gallery
         new(StillLifes.Irises, Impasto, Vertical),
         new(Landscapes.Gleaners, Smooth),
         new(Landscapes.Temeraire, Impressionist, Horizontal),
-        new(StillLifes.Mondrian, Flat, Horizontal, StillLifes.MondrianLines),
+        new(StillLifes.Mondrian, Flat, null, StillLifes.MondrianLines),
         new(Landscapes.Bridge, Broken, Vertical),
         new(StillLifes.AlmondSky, Impasto, null, StillLifes.AlmondBranches),
         new(Landscapes.Babel, Glaze),
