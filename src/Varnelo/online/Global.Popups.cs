@@ -1,5 +1,6 @@
 using Varnelo.Content;
 using Varnelo.Navigation;
+using Varnelo.Online.Store;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
@@ -74,23 +75,30 @@ public partial class Global
     void Complete_ClosePopAppEnd() => mUIAppEndobj?.SetActive(false);
 
     /// <summary>
-    /// "Yes" to the quit question: the application ends on every platform. The store account's
-    /// log-out belongs to the store layer, which the desktop does not have.
+    /// "Yes" to the quit question: the store variant first leaves the store account; the
+    /// application then ends on every platform.
     /// </summary>
     public void OnClick_PopAppEnd_Yes()
     {
         Sounds(0);
+        if (mbIsQuenlo) LogOutOfStore();
         Application.Quit();
     }
 
-    /// <summary>Leaves the store account; the desktop has no store account to leave.</summary>
-    public void Onclick_exitquenlo() { }
+    /// <summary>Leaves the store account and nothing else.</summary>
+    public void Onclick_exitquenlo() => LogOutOfStore();
 
-    /// <summary>Opens the in-game list of the 26 achievements.</summary>
+    /// <summary>A run started without the sign-in screen has no store account to leave.</summary>
+    static void LogOutOfStore()
+    {
+        if (StoreService.IsConfigured) StoreService.Current.Logout();
+    }
+
+    /// <summary>Opens the in-game list of the 26 achievements; the lobby's button has already clicked.</summary>
     public void ShowAchievement()
     {
         mbIsAchievementPop = true;
-        Sounds(0, 1);
+        Sounds(1);
         OpenPanel(mUIAchievementObj);
     }
 

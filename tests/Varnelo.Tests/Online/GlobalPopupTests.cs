@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Content;
+using Varnelo.Online.Store;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
 using Varnelo.Scenes;
@@ -91,23 +92,50 @@ public sealed class GlobalPopupTests : GlobalFixture
         Assert.Equal(1f, GetKey.Get<Group>()!.Alpha);
     }
 
-    [Fact]
-    public void The_quit_question_names_what_is_left_and_yes_quits_the_application()
+    /// <summary>Remembers whether the account was left.</summary>
+    sealed class StoreSpy : IStoreAccounts
     {
+        public int Logouts;
+        public void Initialize(StoreOptions options) { }
+        public Task<StoreAccount?> GetCurrentAccountAsync() => Task.FromResult<StoreAccount?>(null);
+        public Task<StoreAccount> LoginAsync(string[] scopes) => throw new NotSupportedException();
+        public void Logout() => Logouts++;
+        public void SetComplianceHandler(Action<int, string> handler) { }
+        public void StartCompliance(string unionId) { }
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Yes_to_the_quit_question_quits_and_leaves_the_store_account_only_in_its_store_variant(bool store, int logouts)
+    {
+        var spy = new StoreSpy();
+        StoreService.Current = spy;
         var text = AppEnd.Find("Text")!.Get<Text>()!;
+        if (store) Global.OnClick_OpenPopAppEndQUENLO();
+        else Global.OnClick_OpenPopAppEnd();
+        Assert.Equal(store, Global.mbIsQuenlo);
+        Assert.Equal(store ? "确认要退出QUENLO账号并退出游戏？" : "退出游戏？", text.Value);
+        Host.Step(0.5f);
+        Assert.False(Host.World.QuitRequested);
+
+        Host.Tap(AppEnd.Find("Panel/Btn_Yes")!);
+        Assert.Equal(logouts, spy.Logouts);
+        Assert.True(Host.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Closing_the_quit_question_forgets_its_store_variant_and_the_account_exit_only_logs_out()
+    {
+        var spy = new StoreSpy();
+        StoreService.Current = spy;
         Global.OnClick_OpenPopAppEndQUENLO();
-        Assert.True(Global.mbIsQuenlo);
-        Assert.Equal("确认要退出QUENLO账号并退出游戏？", text.Value);
         Global.OnClick_ClosePopAppEnd();
         Assert.False(Global.mbIsQuenlo);
 
-        Global.OnClick_OpenPopAppEnd();
-        Assert.False(Global.mbIsQuenlo);
-        Assert.Equal("退出游戏？", text.Value);
-        Host.Step(0.5f);
+        Global.Onclick_exitquenlo();
+        Assert.Equal(1, spy.Logouts);
         Assert.False(Host.World.QuitRequested);
-        Host.Tap(AppEnd.Find("Panel/Btn_Yes")!);
-        Assert.True(Host.World.QuitRequested);
     }
 
     [Fact]
@@ -144,7 +172,10 @@ public sealed class GlobalPopupTests : GlobalFixture
     public void The_achievement_list_shows_all_26_and_marks_the_reached_ones()
     {
         Global.Achievement_Stars(20);
-        Global.ShowAchievement();
+        int before = Sounds.Count();
+        Host.Tap(Host.World.Find("Canvas/GameRoom/Main")!.FindDeep("BtnAchievement")!);
+        Assert.True(Global.mbIsAchievementPop);
+        Assert.Equal(["sound/system/0", "sound/system/1"], SoundsSince(before));
         Host.Step(0.6f);
         var list = Global.mUIAchievementObj!;
         var rows = list.Find("Inbox/List/Content")!.Children;
