@@ -101,7 +101,7 @@ public static partial class SharedPopups
         return Ui.Label(well.Node, name, "0", 54, Palette.Ink, new Vector2(180, 90), new Vector2(40, 0), bold: true);
     }
 
-    /// <summary>One prize row: the stars it needs and a claim button, greyed or live, both hidden at first.</summary>
+    /// <summary>One prize row: the stars it needs and a claim button, greyed or live, both hidden at first; a claimed row shows its mark.</summary>
     static Node PrizeRow()
     {
         // Rows are placed from the list's top edge, which is the list's pivot.
@@ -110,6 +110,8 @@ public static partial class SharedPopups
         Ui.Image(row, "Star", UiArt.StarFull, new Vector2(44, 44), new Vector2(-160, 0));
         Ui.Label(row, "TxtCount", "0", 32, Palette.Ink, new Vector2(90, 60), new Vector2(-88, 0), TextAlign.Left, bold: true);
         Ui.Label(row, "Stars", "颗星", 24, Palette.Walnut, new Vector2(70, 60), new Vector2(-12, -2), TextAlign.Left);
+        // Drawn under the buttons, so it shows only once neither is left: the prize is claimed.
+        Ui.Label(row, "TxtClaimed", "已领取", 26, Palette.Walnut.WithAlpha(0.8f), new Vector2(144, 60), new Vector2(108, 0), bold: true);
         ClaimButton(row, "BtnGetKey_Off", UiArt.ButtonClaimOff, live: false);
         ClaimButton(row, "BtnGetKey_On", UiArt.ButtonClaim, live: true);
         return row;
