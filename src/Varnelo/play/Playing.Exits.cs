@@ -51,7 +51,11 @@ public partial class Playing
         }
         bool museumDone = Celebrate(replay: null);
         StartCoroutine(CloseThisPage(HallPrevPage));
-        if (museumDone) HallMap?.OnClickRightMuseum();
+        if (museumDone)
+        {
+            HallMap?.OnClickRightMuseum();
+            if (HallPrevPage != null) PlayScreenLinks.RefreshHallMarkers?.Invoke(HallPrevPage);
+        }
         PrevPage?.Destroy();
     }
 

@@ -26,7 +26,8 @@ public static partial class PlayScreen
     {
         var screen = new Node(Name) { Size = new Vector2(CanvasScaler.ReferenceWidth, CanvasScaler.ReferenceHeight) };
         screen.SetActive(false);
-        Ui.Group(screen);
+        // Every opener fades the screen in from nothing.
+        Ui.Group(screen, 0f);
         var playing = screen.Add<Playing>();
 
         var background = Ui.Fill(screen, "UI_BG").Add<Image>();

@@ -4,6 +4,7 @@ using Varnelo.Content;
 using Varnelo.Navigation;
 using Varnelo.Play;
 using Varnelo.Platform;
+using Varnelo.Platform.Ui;
 using Varnelo.Scenes.Kit;
 
 namespace Varnelo.Scenes;
@@ -40,6 +41,8 @@ public static class PuzzleLauncher
             throw new ArgumentOutOfRangeException(nameof(puzzle), puzzle, $"museum {theme} has puzzles 0..{info.Game_Total_Image[theme] - 1}");
 
         var screen = PlayScreen.Template.Instantiate(room);
+        // Opened straight away: no fade in, so the screen is at full alpha from the start.
+        screen.Get<Group>()!.Alpha = 1f;
         var playing = screen.Get<Playing>()!;
         Fill(playing, info, theme, puzzle);
         return playing;

@@ -80,10 +80,16 @@ public sealed class ExitsTests : CarouselWorld
         Info.Save_Get_Star_Data(0, 0, 3);
         OpenHall(0);
         var played = PlaySlot(1);
-        TapExit(played, "Btn_Restart");
+        Host.Tap(played.UI_POP_End.FindDeep("Btn_Restart")!);
+        Host.Step(0.25f);
+        var fresh = Room.Children.Select(c => c.Get<Playing>()).Single(p => p != null && p != played)!;
+        Assert.True(fresh.Node.ActiveSelf);
+        Assert.InRange(fresh.Node.Get<Group>()!.Alpha, 0f, 0.5f);
+        Host.Step(Settle);
 
         var replay = Play!;
-        Assert.NotSame(played, replay);
+        Assert.Same(fresh, replay);
+        Assert.Equal(1f, replay.Node.Get<Group>()!.Alpha);
         Assert.True(played.IsDestroyed);
         Assert.Equal(1, replay.PuzzleNumber);
         Assert.True(HallPop.Node.ActiveSelf);
