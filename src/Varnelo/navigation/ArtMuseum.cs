@@ -34,7 +34,7 @@ public partial class ArtMuseum : Behaviour
     public Group Screen => Node.Get<Group>() ?? Node.Add<Group>();
 
     protected internal override void Awake() =>
-        Play.PlayScreenLinks.RefreshHallMarkers ??= map => map.Get<ArtMuseum>()?.RefreshUI();
+        Play.PlayScreenLinks.RefreshHallMarkers ??= map => map.Get<ArtMuseum>()?.NextHallAnkler();
 
     protected internal override void OnEnable() => Update_Information();
 
@@ -84,6 +84,13 @@ public partial class ArtMuseum : Behaviour
         UI_BuildingState[0].SetActive(building0);
         UI_BuildingState[1].SetActive(building1);
         for (int i = 0; i < 3; i++) UI_Emoticon[i].SetActive(i == face);
+    }
+
+    /// <summary>After a solve clears a hall: the arrows, then the whole map with the next hall opened.</summary>
+    public void NextHallAnkler()
+    {
+        RefreshUI_Arrow();
+        RefreshUI();
     }
 
     public void RefreshUI_Arrow()

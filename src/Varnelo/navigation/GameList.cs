@@ -49,17 +49,6 @@ public partial class GameList : Behaviour
     /// <summary>This screen's own alpha, faded by the screen changes.</summary>
     public Group Screen => Node.Get<Group>() ?? Node.Add<Group>();
 
-    /// <summary>Fills in the hall to show, before the carousel is first activated.</summary>
-    public void ShowHall(ArtMuseum map, int hall)
-    {
-        var halls = GameInformation.instance!.Game_Hall_Infor[map.ThemeNumber];
-        ThemeNumber = map.ThemeNumber;
-        ThemeHallNumber = hall;
-        PrevPage = map.Node;
-        ThemeListTotal = halls[hall];
-        ThemeStartNumber = halls.Take(hall).Sum();
-    }
-
     /// <summary>Museums 0–1, 2–4 and 5–7 share a move-range step on the carousel.</summary>
     public static int CarouselLevel(int theme) => theme switch
     {

@@ -28,8 +28,9 @@ public abstract class ClearCelebration : Behaviour
     const float Hold = 3.5f;
     const float KeyHold = 1.8f;
 
-    /// <summary>The stars around the banner that burst out as the popup opens are named with this.</summary>
-    public const string BurstPrefix = "Burst";
+    /// <summary>The star burst over the banner, made afresh for every opening since a burst plays once.</summary>
+    public Template? StarBurst;
+    Node? burst;
     const float LightTurn = 40f;
 
     Group Screen => Node.Get<Group>() ?? Node.Add<Group>();
@@ -49,7 +50,7 @@ public abstract class ClearCelebration : Behaviour
     {
         Open();
         Node.LocalScale = new Vector2(PopFrom, PopFrom);
-        Node.TweenScale(Vector2.One, Fade).SetEase(Ease.OutBack);
+        Node.TweenScale(Vector2.One, Fade);
         Screen.TweenAlpha(1f, Fade);
         Burst();
         yield return Wait.Seconds(Hold);
@@ -80,21 +81,17 @@ public abstract class ClearCelebration : Behaviour
         }
 
         restart_flag = false;
+        burst?.Destroy();
+        burst = null;
         Close();
         Node.SetActive(false);
     }
 
-    /// <summary>The sunburst turns slowly while the stars around the banner pop out one after another.</summary>
+    /// <summary>The sunburst turns slowly while the stars burst out of the banner's star.</summary>
     void Burst()
     {
         Node.Find("Light")?.TweenRotateBy(LightTurn, Hold + Fade);
-        var banner = Node.Find("Banner");
-        if (banner == null) return;
-        int n = 0;
-        foreach (var star in banner.Children.Where(c => c.Name.StartsWith(BurstPrefix, StringComparison.Ordinal)))
-        {
-            star.LocalScale = Vector2.Zero;
-            star.TweenScale(Vector2.One, Fade).SetEase(Ease.OutBack).SetDelay(0.2f + 0.08f * n++);
-        }
+        burst?.Destroy();
+        burst = Node.Find("Banner") is { } banner ? StarBurst?.Instantiate(banner) : null;
     }
 }
