@@ -21,6 +21,7 @@ public static partial class PlayPopups
         var pop = popup.Add<PopHallClear>();
         pop.textTips = message;
         pop.PopKey = key;
+        pop.StarBurst = StarBurst;
         return pop;
     }
 
@@ -31,8 +32,31 @@ public static partial class PlayPopups
         var pop = popup.Add<PopThemeClear>();
         pop.mtext = message;
         pop.PopKey = key;
+        pop.StarBurst = StarBurst;
         return pop;
     }
+
+    /// <summary>The banner's big star with an inner ring of burst stars and an outer ring of sparkles flying out of it.</summary>
+    static readonly Template StarBurst = new("StarBurst", () =>
+    {
+        var root = new Node("StarBurst") { Size = new Vector2(190, 190), LocalPosition = new Vector2(0, 200) };
+        var big = Ui.Image(root, "BigStar", UiArt.StarFull, new Vector2(190, 190)).Node;
+        big.LocalScale = Vector2.Zero;
+        var effect = root.Add<PopStarEffect>();
+        effect.BigStar = big;
+        for (int i = 0; i < BurstRays; i++)
+        {
+            float angle = MathF.Tau * i / BurstRays, offset = angle + MathF.PI / BurstRays;
+            effect.EffStar1.Add(Ui.Image(root, "EffStar1_" + i, UiArt.BurstStar, new Vector2(64, 64)).Node);
+            effect.EffStar1Position.Add(new Vector2(MathF.Cos(angle) * 260, MathF.Sin(angle) * 170));
+            effect.EffStar2.Add(Ui.Image(root, "EffStar2_" + i, UiArt.Sparkle, new Vector2(48, 48)).Node);
+            effect.EffStar2Position.Add(new Vector2(MathF.Cos(offset) * 470, MathF.Sin(offset) * 250));
+        }
+        big.SiblingIndex = root.ChildCount - 1;
+        return root;
+    });
+
+    const int BurstRays = 8;
 
     static (Text Message, Node Key) Dress(Node popup, Color glow)
     {
@@ -46,13 +70,6 @@ public static partial class PlayPopups
 
         var banner = Ui.Image(popup, "Banner", UiArt.PanelPopup, new Vector2(900, 420), new Vector2(0, 120)).Node;
         Ui.SoftShadow(banner, 24);
-        Ui.Image(banner, "Star", UiArt.StarFull, new Vector2(190, 190), new Vector2(0, 200));
-        for (int i = 0; i < 8; i++)
-        {
-            float angle = MathF.Tau * i / 8;
-            Ui.Image(banner, ClearCelebration.BurstPrefix + i, i % 2 == 0 ? UiArt.BurstStar : UiArt.Sparkle, new Vector2(70, 70),
-                new Vector2(MathF.Cos(angle) * 520, MathF.Sin(angle) * 260));
-        }
         var message = Ui.Label(banner, "Text", "", 62, Palette.BurgundyDark, new Vector2(820, 160), new Vector2(0, -20), bold: true);
 
         var key = Ui.Image(popup, "PopKey", UiArt.PanelDialog, new Vector2(640, 300), new Vector2(0, -360)).Node;
