@@ -12,7 +12,7 @@ internal static class PolyScenes
         c => { Backdrops.Glow(c, 0x2E6A40, 0x0E2A1C, 0x8AC060); new Face { Fur = Hex(0xF08A2A), Shade = Hex(0x8A3A0A), Muzzle = Hex(0xFAF4EA), EarInner = Hex(0xF4F0E8), Iris = Hex(0xE0B020), EarSize = 0.7f, Width = 330, Height = 300 }.Draw(c, TigerStripes); },
         c => { Backdrops.Land(c, 0x7AB0E0, 0xDCEAF4, 0x6A8A40, 0xA0B870, 700); Beasts.Lookout(c); },
         c => { Backdrops.Land(c, 0xB8CCE0, 0xEEF2F6, 0xF4F6F8, 0xDDE6EE, 760); Beasts.Hare(c); },
-        c => { Backdrops.Glow(c, 0x6A4A8A, 0xE08A50, 0xFFC070, 700, 200); new Face { Fur = Hex(0xD8A560), Shade = Hex(0x8A5A28), EyeSize = 0.9f, EarSize = 0.65f, EarInner = Hex(0x6A4420), Iris = Hex(0xD0A030), Width = 270, Height = 320, MuzzleSize = 1.1f }.Draw(c); },
+        c => { Backdrops.Glow(c, 0x6A4A8A, 0xE08A50, 0xFFC070, 700, 200); new Face { Fur = Hex(0xD8A560), Shade = Hex(0x8A5A28), EyeSize = 0.9f, EarSize = 0.65f, EarInner = Hex(0x6A4420), Iris = Hex(0xD0A030), Width = 270, Height = 320, MuzzleSize = 1.1f }.Draw(c, LionessMarks); },
         c => { Backdrops.Glow(c, 0xB8D8F0, 0x7AA8D0, 0xFFFFFF); new Face { Fur = Hex(0xF0D2A0), Shade = Hex(0xB08050), PointedEars = false, EyeSize = 1.3f, Iris = Hex(0x4A2A10), Width = 280, Height = 270 }.Draw(c); },
         c => { Backdrops.Glow(c, 0xF4B8C8, 0xC86A8A, 0xFFE8F0); new Face { Fur = Hex(0xE89A48), Shade = Hex(0x9A5018), SlitPupils = true, Wink = true, CatNose = true, NoseColor = Hex(0xE08090), Iris = Hex(0x6AB040), EarSize = 0.9f, Width = 310, Height = 270 }.Draw(c, TabbyMarks); },
         c => { Backdrops.Land(c, 0xE8A050, 0xF8D890, 0x8A6A30, 0xC0A060, 720); Beasts.Buffalo(c); },
@@ -63,6 +63,14 @@ internal static class PolyScenes
         }
         using var mane = Blob(pts);
         Radial(c, mane, x, y - r * 0.2f, r * 1.1f, Hex(light), Hex(light), Hex(dark));
+    }
+
+    static void LionessMarks(SKCanvas c)
+    {
+        using (var bridge = Blob("465,300 535,300 560,560 500,640 440,560")) Linear(c, bridge, 500, 300, 500, 640, Hex(0xE8C080).WithAlpha(200), Hex(0xB8844A).WithAlpha(200));
+        foreach (int s in new[] { -1, 1 })
+            using (var tear = Curve($"{500 + s * 95},{510} {500 + s * 70},{560} {500 + s * 45},{600}")) Stroke(c, tear, Hex(0x5A3414), 8);
+        Oval(c, 500, 770, 120, 60, Hex(0xF4EADA));
     }
 
     static void TigerStripes(SKCanvas c)

@@ -7,26 +7,30 @@ namespace Varnelo.Art.Pictures.LowPoly;
 /// <summary>The small and the still subjects: a lizard, locusts, a leaf and a cup of coffee.</summary>
 internal static class Small
 {
-    /// <summary>An iguana head in profile facing right: crest spines, dewlap, scaled cheek.</summary>
+    /// <summary>An iguana in profile facing right: long flat head, crest of spines, dewlap, the round cheek shield.</summary>
     public static void Iguana(SKCanvas c)
     {
-        using (var body = Blob("-20,600 200,560 380,520 420,700 300,860 -20,900")) Linear(c, body, 0, 560, 300, 900, Hex(0x6AA040), Hex(0x2A5A20));
-        for (int i = 0; i < 9; i++)
+        using (var branch = Curve("-20,900 300,860 700,880 1020,840")) Stroke(c, branch, Hex(0x6A4A2A), 60);
+        using (var body = Blob("-40,520 150,500 330,520 420,640 380,800 200,860 -40,860")) Linear(c, body, 0, 500, 300, 860, Hex(0x7AB048), Hex(0x3A6A28));
+        for (int i = 0; i < 6; i++) Line(c, 40 + i * 55, 560 + (i % 2) * 20, 70 + i * 55, 820, Hex(0x2A5A20).WithAlpha(160), 14);
+        for (int i = 0; i < 8; i++)
         {
-            float x = 40 + i * 48, y = 575 - i * 13;
-            using var spine = Poly($"{x - 16},{y + 10} {x + 2},{y - 60 + (i % 2) * 12} {x + 20},{y + 6}");
-            Linear(c, spine, x, y - 60, x, y + 10, Hex(0xC8D870), Hex(0x5A8A30));
+            float x = 0 + i * 58, y = 525 - MathF.Sin(i * 0.4f) * 40, h = 150 - MathF.Abs(i - 4) * 14;
+            using var spine = Poly($"{x - 26},{y + 10} {x + 10},{y - h} {x + 28},{y + 8}");
+            Linear(c, spine, x, y - h, x, y + 8, Hex(0xE0E890), Hex(0x6A9A38));
         }
-        using (var dewlap = Blob("450,700 520,900 640,880 660,720")) Linear(c, dewlap, 500, 700, 600, 900, Hex(0x8AC050), Hex(0x4A7A28));
-        using (var head = Blob("300,560 440,480 600,470 720,520 810,600 790,680 650,720 500,760 360,790"))
-            Radial(c, head, 560, 540, 360, Hex(0xB0E070), Hex(0x6AA040), Hex(0x24501C));
-        for (int i = 0; i < 16; i++)
-            Oval(c, 420 + (i % 6) * 45, 600 + i / 6 * 45, 16, 13, Hex(0x9AD060).WithAlpha(150));
-        Oval(c, 430, 690, 40, 40, Hex(0xD8E8B0));
-        Oval(c, 620, 560, 30, 28, Hex(0xE8A030));
-        Oval(c, 620, 560, 14, 14, Hex(0x100804));
-        Oval(c, 780, 610, 8, 6, Hex(0x1A2A10));
-        using (var mouth = Curve("800,650 700,680 600,690")) Stroke(c, mouth, Hex(0x1A3A14), 6);
+        using (var dewlap = Blob("420,700 460,860 560,920 650,880 690,720")) Linear(c, dewlap, 450, 700, 600, 920, Hex(0x9ACC60), Hex(0x4A7A28));
+        for (int i = 0; i < 5; i++) Oval(c, 470 + i * 40, 860 - i * 30, 8, 8, Hex(0xD8E890));
+        using (var head = Blob("340,600 420,500 560,455 690,470 790,520 860,585 850,630 780,660 640,700 500,730 380,720"))
+            Radial(c, head, 600, 520, 380, Hex(0xC0E880), Hex(0x7AB048), Hex(0x2A5A1C));
+        for (int i = 0; i < 18; i++)
+            Oval(c, 430 + (i % 6) * 55, 560 + i / 6 * 45, 17, 13, Hex(0xA8D870).WithAlpha(140));
+        Ball(c, 470, 660, 46, 46, Hex(0xF0F4D0), Hex(0x9AB878));
+        Oval(c, 670, 545, 30, 28, Hex(0xE89030));
+        Oval(c, 670, 545, 14, 16, Hex(0x100804));
+        Oval(c, 664, 538, 4, 4, SKColors.White);
+        Oval(c, 835, 580, 9, 7, Hex(0x1A2A10));
+        using (var mouth = Curve("850,625 760,650 620,680")) Stroke(c, mouth, Hex(0x1A3A14), 6);
     }
 
     /// <summary>Two locusts on a grass stem: long hind legs, folded wings, feelers.</summary>
