@@ -26,7 +26,8 @@ public static class NameDialog
         var display = Ui.Label(well, "Value", "", 52, Palette.Ink, new Vector2(640, 90), align: TextAlign.Left);
         var field = well.Add<TextField>();
         field.Display = display;
-        field.Placeholder = "玩家";
+        // An empty name is allowed: the game then makes one up for the player.
+        field.Placeholder = "留空则随机取名";
 
         void Finish(string? name)
         {

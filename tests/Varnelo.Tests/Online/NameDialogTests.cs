@@ -1,0 +1,42 @@
+using Varnelo.Online.Store;
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+using Varnelo.Scenes;
+
+namespace Varnelo.Tests.Online;
+
+public class NameDialogTests
+{
+    [Fact]
+    public void The_sign_in_dialog_fades_its_placeholder_and_answers_the_typed_name()
+    {
+        using var host = new HeadlessHost();
+        var answer = NameDialog.Ask();
+        host.Frame();
+        var value = host.World.Find("Canvas/LoginDialog/Inbox/Field/Value")!.Get<Text>()!;
+        Assert.Equal("留空则随机取名", value.Value);
+        Assert.True(value.Color.A < 0.5f);
+
+        TextInput.Type('L');
+        TextInput.Type('i');
+        host.Frame();
+        Assert.StartsWith("Li", value.Value);
+        Assert.Equal(1f, value.Color.A);
+
+        host.Tap(host.World.Find("Canvas/LoginDialog/Inbox/Ok")!);
+        Assert.True(answer.IsCompleted);
+        Assert.Equal("Li", answer.Result);
+        host.Frame();
+        Assert.Null(host.World.Find("Canvas/LoginDialog"));
+    }
+
+    [Fact]
+    public void Cancelling_the_sign_in_dialog_answers_no_name()
+    {
+        using var host = new HeadlessHost();
+        var answer = NameDialog.Ask();
+        host.Frame();
+        host.Tap(host.World.Find("Canvas/LoginDialog/Inbox/Cancel")!);
+        Assert.Null(answer.Result);
+    }
+}
