@@ -50,7 +50,7 @@ internal static class Dishware
         float ry = r * squash;
         Shadow(c, x, y, r * 1.02f, ry * 1.02f, 0.45f, hollow: true);
         using (var outer = Ellipse(x, y, r, ry)) Radial(c, outer, x - r * 0.35f, y - ry * 0.4f, r * 1.6f, Tint.Lighter(tone, 0.5f), Tint.Darker(tone, 0.3f));
-        using (var inner = Ellipse(x, y, r * 0.86f, ry * 0.86f)) Radial(c, inner, x + r * 0.25f, y + ry * 0.3f, r, Tint.Lighter(Hex(fill), 0.12f), Tint.Darker(Hex(fill), 0.3f));
+        using (var inner = Ellipse(x, y, r * 0.86f, ry * 0.86f)) Radial(c, inner, x + r * 0.25f, y + ry * 0.3f, r, Tint.Lighter(Hex(fill), 0.12f), Tint.Darker(Hex(fill), 0.18f));
         using var lip = new SKPath();
         lip.AddArc(new SKRect(x - r * 0.86f, y - ry * 0.86f, x + r * 0.86f, y + ry * 0.86f), 180, 110);
         Stroke(c, lip, Tint.Darker(Hex(fill), 0.45f).WithAlpha(120), r * 0.05f);
