@@ -56,7 +56,9 @@ sealed class Renderer : IDrawSink, IDisposable
     public void Frame(Engine world, int width, int height)
     {
         canvasToScreen = CanvasScaler.CanvasToScreenMatrix(width, height);
-        screen = new XRect(0, 0, width, height);
+        // Nothing of the game draws into the bars: everything is clipped to the canvas.
+        var (vx, vy, vw, vh) = CanvasScaler.Viewport(width, height);
+        screen = new XRect((int)MathF.Round(vx), (int)MathF.Round(vy), (int)MathF.Round(vw), (int)MathF.Round(vh));
         clips.Clear();
         batch.Begin(width, height);
         batch.SetScissor(screen);
