@@ -36,10 +36,12 @@ internal sealed record Bloom
         bool ribbed = r >= 60 && Shape is PetalShape.Strap or PetalShape.Pointed;
         using var rib = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.012f, StrokeCap = SKStrokeCap.Round, Color = Tint.Lighter(Tip, 0.5f).WithAlpha(110) };
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = Tint.Darker(Base, 0.35f).WithAlpha(120) };
-        for (int layer = 0; layer < Layers; layer++)
+        // Small, far-off flowers show no depth between rings: their front ring alone does, at full size.
+        bool small = r < 45;
+        for (int layer = small ? Layers - 1 : 0; layer < Layers; layer++)
         {
-            float scale = Layers > 1 ? 1f - Cup * layer / (Layers - 1f) : 1f;
-            float len = r * scale, shade = 0.22f * (Layers - 1 - layer) / Math.Max(1, Layers - 1f);
+            float scale = Layers > 1 && !small ? 1f - Cup * layer / (Layers - 1f) : 1f;
+            float len = r * scale, shade = small ? 0 : 0.22f * (Layers - 1 - layer) / Math.Max(1, Layers - 1f);
             using var fill = new SKPaint { IsAntialias = true };
             fill.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, len,
                 new[] { Tint.Darker(Base, 0.2f + shade), Tint.Darker(Tip, shade) }, new[] { 0.1f, 1f }, SKShaderTileMode.Clamp);

@@ -34,7 +34,9 @@ internal static class Species
                 Fill(c, under, Tint.Darker(color, 0.55f).WithAlpha(150));
                 using var petal = new SKPath();
                 petal.AddOval(new SKRect(-rr * 0.45f, -rr * 0.62f, rr * 0.68f, rr * 0.62f));
-                Radial(c, petal, -rr * 0.5f, 0, rr * 1.2f, Tint.Darker(color, 0.4f + shade * 0.2f), Tint.Mix(color, light, 0.35f - shade * 0.2f));
+                // Only the rims of the outer rings show past the inner ones: a flat fill does for them.
+                if (k < 2) Fill(c, petal, Tint.Mix(color, light, 0.25f));
+                else Radial(c, petal, -rr * 0.5f, 0, rr * 1.2f, Tint.Darker(color, 0.4f + shade * 0.2f), Tint.Mix(color, light, 0.35f - shade * 0.2f));
                 using var rim = new SKPath();
                 rim.AddArc(new SKRect(-rr * 0.45f, -rr * 0.62f, rr * 0.68f, rr * 0.62f), -70, 140);
                 Stroke(c, rim, light.WithAlpha(200), Math.Max(rr * 0.035f, 0.8f));
