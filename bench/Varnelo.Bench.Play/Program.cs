@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Varnelo.Art;
 using Varnelo.Art.Pictures;
 using Varnelo.Play;
@@ -7,12 +8,16 @@ using Varnelo.Scenes;
 
 // Building a 7×7 play screen from a full-size picture (template, slicing, 49 tiles and their
 // tweens), and one frame of world update while the board animates: the fly-out of all 49 tiles,
-// then a slide during play.
-const int Boards = 60, Theme = 5, Puzzle = 37;
+// then a slide during play. Every tile's pixels are a large object (a 7×7 tile of a 1024-pixel
+// picture is just over the runtime's 85,000-byte limit), so how the collector treats large objects
+// decides the slow builds: the run names its settings with the figures.
+const int Boards = 150, Theme = 5, Puzzle = 37;
 
 using var host = new HeadlessHost();
 host.World.Resources.AddProvider(new ArtResources());
 
+Console.WriteLine($"collector: {(GCSettings.IsServerGC ? "server" : "workstation")}, {GCSettings.LatencyMode}, " +
+    $"large-object limit set for the app: {AppContext.GetData("GCLOHThreshold") ?? "none (85,000 bytes)"}");
 var info = GameInformationOf(host);
 Console.WriteLine($"museum {Theme} puzzle {Puzzle}: {info.Game_Puzzle_X_Y_Total[Theme][Puzzle, 0]}×{info.Game_Puzzle_X_Y_Total[Theme][Puzzle, 1]}, picture {PictureArt.PuzzleSize} px");
 
