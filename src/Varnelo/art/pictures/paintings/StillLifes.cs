@@ -70,20 +70,49 @@ internal static class StillLifes
 
     public static void BirthVenus(SKCanvas c)
     {
-        Sky(c, Hex(0xA8C8C0), Hex(0xC8DCD0), Hex(0xD8E4D8));
-        using (var sea = Rect(0, 560, 1000, 440)) Linear(c, sea, 0, 560, 0, 1000, Hex(0x7AA8A0), Hex(0x4A8080));
-        for (int i = 0; i < 40; i++) { float x = (i * 97) % 1000, y = 600 + (i * 53) % 380; using var v = Curve($"{x - 15},{y - 8} {x},{y} {x + 15},{y - 8}"); Stroke(c, v, Hex(0xE8F0E8), 4); }
-        using (var shore = Blob("820,560 1050,520 1050,1050 880,1050 900,800")) Fill(c, shore, Hex(0x6A8A50));
-        using (var shell = Blob("330,930 380,820 500,780 620,820 670,930 500,960")) Linear(c, shell, 330, 780, 670, 960, Hex(0xF8E8D0), Hex(0xD8B890));
-        using (var body = Blob("460,410 540,410 570,560 560,740 580,860 520,870 490,760 450,600")) Radial(c, body, 500, 500, 400, Hex(0xFAEEE4), Hex(0xF0D8C4), Hex(0xC8A890));
-        using (var hair = Blob("470,280 560,290 600,380 640,560 600,760 560,620 540,420 470,370")) Linear(c, hair, 480, 280, 620, 760, Hex(0xD8A060), Hex(0xA86A30));
-        Oval(c, 505, 330, 40, 50, Hex(0xF8E4D4));
-        using (var zephyr = Blob("40,120 240,100 360,260 300,400 120,420 20,300")) Linear(c, zephyr, 40, 100, 300, 420, Hex(0x6A9A90), Hex(0x3A6A60));
-        Oval(c, 310, 210, 40, 45, Hex(0xE8C8A8));
-        using (var hora = Blob("780,330 880,300 960,420 940,800 820,820 800,560")) Linear(c, hora, 780, 300, 960, 800, Hex(0xF4F0E8), Hex(0xC8C0B0));
-        using (var cloak = Blob("640,520 780,440 820,600 700,700")) Fill(c, cloak, Hex(0xD85060));
-        Oval(c, 860, 290, 38, 44, Hex(0xF0D4C0));
-        for (int i = 0; i < 12; i++) Oval(c, 300 + (i * 61) % 300, 180 + (i * 37) % 300, 9, 9, Hex(0xF0B0C0));
+        Sky(c, Hex(0xB8D4CC), Hex(0xD4E4DA), Hex(0xE0E8DC));
+        using (var sea = Rect(0, 560, 1000, 440)) Linear(c, sea, 0, 560, 0, 1000, Hex(0x8AB8B0), Hex(0x4A8A84));
+        for (int i = 0; i < 44; i++) { float x = (i * 97) % 1000, y = 600 + (i * 53) % 380; using var v = Curve($"{x - 15},{y - 8} {x},{y} {x + 15},{y - 8}"); Stroke(c, v, Hex(0xE8F0E8), 4); }
+        using (var shore = Blob("860,560 1050,480 1050,1050 900,1050 920,800")) Fill(c, shore, Hex(0x6A8A50));
+        for (int i = 0; i < 4; i++) Line(c, 900 + i * 30, 0, 905 + i * 30, 560, Hex(0x4A3A28), 14);
+        Oval(c, 950, 120, 140, 160, Hex(0x2A4A30));
+        using (var shell = new SKPath())
+        {
+            shell.MoveTo(470, 960);
+            for (int k = 0; k <= 12; k++)
+            {
+                float a = MathF.PI * (1.08f + 0.84f * k / 12), rr = k % 2 == 0 ? 240 : 226;
+                shell.LineTo(470 + MathF.Cos(a) * rr, 960 + MathF.Sin(a) * rr * 0.72f);
+            }
+            shell.Close();
+            Linear(c, shell, 260, 800, 680, 960, Hex(0xFAEEDC), Hex(0xE8C8A0), Hex(0xC89A70));
+        }
+        for (int k = 0; k < 9; k++)
+        {
+            float a = MathF.PI * (1.12f + 0.76f * k / 8);
+            Line(c, 470, 958, 470 + MathF.Cos(a) * 225, 960 + MathF.Sin(a) * 162, Hex(0xB88A60), 5);
+        }
+        var skin = Hex(0xF6E2D2);
+        using (var legs = Blob("448,885 456,760 470,640 542,640 536,760 506,885")) Linear(c, legs, 450, 640, 540, 885, skin, Hex(0xE0C4B0));
+        using (var torso = Blob("452,660 442,560 456,470 482,420 540,420 562,470 556,560 550,660")) Radial(c, torso, 490, 500, 220, Hex(0xFFF0E4), skin, Hex(0xD8B8A4));
+        using (var armA = Curve("472,445 468,505 522,505")) Stroke(c, armA, skin, 24);
+        using (var armB = Curve("558,452 588,560 566,652")) Stroke(c, armB, Hex(0xF0D8C6), 22);
+        using (var neck = Rect(496, 385, 26, 45)) Fill(c, neck, skin);
+        Oval(c, 512, 358, 38, 46, Hex(0xF8E6D8));
+        using (var hair = Blob("474,330 520,304 562,330 604,420 644,560 604,690 572,600 560,450 530,378")) Linear(c, hair, 480, 300, 640, 690, Hex(0xE0A058), Hex(0xB86A30));
+        for (int i = 0; i < 4; i++) using (var strand = Curve($"{530 + i * 8},{330} {580 + i * 10},{450} {610 + i * 6},{600}")) Stroke(c, strand, Hex(0xF0C080).WithAlpha(160), 5);
+        using (var wings = Blob("40,110 190,60 300,140 260,250 120,270")) Linear(c, wings, 40, 60, 300, 270, Hex(0x8A7A5A), Hex(0x4A4030));
+        using (var bodies = Blob("110,190 330,250 390,330 300,370 140,290")) Linear(c, bodies, 110, 190, 390, 370, Hex(0xF0D4C0), Hex(0xC89A84));
+        using (var cloak = Blob("70,270 250,300 300,410 140,430")) Fill(c, cloak, Hex(0x4A8AA0));
+        Oval(c, 332, 232, 34, 38, Hex(0xF0D0BC));
+        Oval(c, 364, 300, 28, 32, Hex(0xF4DCCC));
+        for (int i = 0; i < 3; i++) using (var breath = Curve($"{368},{232 + i * 20} {420},{260 + i * 24} {460},{300 + i * 22}")) Stroke(c, breath, SKColors.White.WithAlpha(110), 4);
+        using (var dress = Blob("760,350 860,330 900,500 920,880 760,900 740,600")) Linear(c, dress, 740, 330, 920, 900, Hex(0xFAF8F0), Hex(0xD8D4C4));
+        for (int i = 0; i < 14; i++) Oval(c, 770 + (i * 37) % 130, 420 + (i * 61) % 440, 7, 7, Hex(0x6A8AC8));
+        Oval(c, 826, 302, 34, 40, Hex(0xF0D4C0));
+        using (var robe = Blob("604,470 700,410 790,450 780,620 690,710 622,650")) Linear(c, robe, 604, 410, 790, 710, Hex(0xF07088), Hex(0xB83450));
+        var rng = new ArtRandom("venus roses");
+        for (int i = 0; i < 14; i++) Oval(c, rng.Range(300, 620), rng.Range(150, 480), 10, 9, Hex(0xF0A8B8));
     }
 
     public static void TheKiss(SKCanvas c)
