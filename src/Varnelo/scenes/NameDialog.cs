@@ -27,7 +27,7 @@ public static class NameDialog
         var field = well.Add<TextField>();
         field.Display = display;
         // An empty name is allowed: the game then makes one up for the player.
-        field.Placeholder = "留空则随机取名";
+        field.Placeholder = "不输入就用新名字";
 
         void Finish(string? name)
         {

@@ -14,7 +14,7 @@ public class NameDialogTests
         var answer = NameDialog.Ask();
         host.Frame();
         var value = host.World.Find("Canvas/LoginDialog/Inbox/Field/Value")!.Get<Text>()!;
-        Assert.Equal("留空则随机取名", value.Value);
+        Assert.Equal("不输入就用新名字", value.Value);
         Assert.True(value.Color.A < 0.5f);
 
         TextInput.Type('L');
