@@ -139,6 +139,27 @@ public sealed class GlobalPopupTests : GlobalFixture
     }
 
     [Fact]
+    public void The_settings_card_shows_the_backend_names_once_they_are_known()
+    {
+        var name = Setting.FindDeep("mPlayerNAME")!.Get<Text>()!;
+        var picture = Setting.FindDeep("mPLayerImg")!.Get<Image>()!;
+        var guestPicture = picture.Sprite;
+        Global.mPlayerName = "";
+        Global.mPlayerHeadImg = "";
+        Global.OnClick_OpenPopSetting();
+        Assert.Equal("玩家", name.Value);
+        Assert.Same(guestPicture, picture.Sprite);
+        Global.OnClick_ClosePopSetting();
+        Host.Step(1f);
+
+        Global.mPlayerName = "Li";
+        Global.mPlayerHeadImg = "Boy 3";
+        Global.OnClick_OpenPopSetting();
+        Assert.Equal("Li", name.Value);
+        Assert.Same(Res.Load<Sprite>("Head/Boy 3"), picture.Sprite);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_open_popup_first_and_otherwise_asks_to_quit()
     {
         Global.OnClick_OpenPopSetting();
