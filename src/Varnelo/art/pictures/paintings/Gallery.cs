@@ -9,7 +9,7 @@ internal static class Gallery
     static readonly Touch Broken = new() { Length = 26, Width = 10, Jitter = 0.9f, Density = 52 };
     static readonly Touch Impasto = new() { Length = 40, Width = 14, Jitter = 0.8f, Density = 44, Details = 1800 };
     static readonly Touch Smooth = new() { Length = 30, Width = 12, Jitter = 0.25f, Density = 44, Details = 2000 };
-    static readonly Touch Glaze = new() { Length = 20, Width = 10, Jitter = 0.15f, Density = 50, Details = 2400 };
+    static readonly Touch Glaze = new() { Length = 20, Width = 10, Jitter = 0.15f, Density = 50, Details = 2400, Mottle = 0.1f };
     static readonly Touch Print = new() { Length = 22, Width = 9, Jitter = 0.12f, Density = 44, Details = 800 };
     static readonly Touch Points = new() { Width = 8, Jitter = 1.1f, Dots = true, Density = 94, Details = 2400 };
     static readonly Touch Flat = new() { Length = 40, Width = 14, Jitter = 0.1f, Density = 36, Details = 0, Mottle = 0.06f };

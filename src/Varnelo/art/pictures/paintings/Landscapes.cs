@@ -152,14 +152,25 @@ internal static class Landscapes
 
     public static void Wanderer(SKCanvas c)
     {
-        Sky(c, Hex(0xB8C8D8), Hex(0xE8E0D8), Hex(0xD8D4D8));
-        using (var far = Blob("-50,480 200,420 420,470 640,400 850,450 1050,420 1050,560 -50,560")) Fill(c, far, Hex(0x9AA0AC));
-        for (int i = 0; i < 6; i++) Oval(c, 100 + i * 180, 560 + (i % 2) * 60, 260, 80, Hex(0xF0F0F4).WithAlpha(220), 30);
-        using (var rocks = Blob("-50,700 120,640 260,700 380,660 560,560 700,600 820,650 1050,620 1050,1050 -50,1050")) Linear(c, rocks, 0, 560, 0, 1000, Hex(0x5A5048), Hex(0x2A2420));
-        using (var coat = Poly("445,420 555,420 590,760 410,760")) Linear(c, coat, 440, 0, 590, 0, Hex(0x2A2826), Hex(0x141210));
-        using (var legs = Poly("430,760 470,760 470,600 530,600 540,760 580,760 570,560 430,560")) Fill(c, legs, Hex(0x1A1816));
-        Oval(c, 500, 385, 38, 44, Hex(0x5A3A20));
-        Line(c, 560, 700, 600, 620, Hex(0x1A1410), 8);
+        Sky(c, Hex(0xA8B8C8), Hex(0xE0DCD4), Hex(0xE8E0D4));
+        Oval(c, 700, 250, 360, 160, Hex(0xF4EEE4).WithAlpha(170), 70);
+        using (var left = Blob("-50,520 80,430 200,470 300,520 -50,560")) Fill(c, left, Hex(0x8A90A0));
+        using (var right = Blob("600,500 760,400 880,440 1050,420 1050,540 620,540")) Fill(c, right, Hex(0x9098A8));
+        for (int i = 0; i < 7; i++) Oval(c, 80 + i * 150, 540 + (i % 3) * 40, 240, 70, Hex(0xF4F4F6).WithAlpha(230), 30);
+        foreach (var (x, y, w) in new[] { (180f, 560f, 90f), (820f, 580f, 110f), (640f, 620f, 60f) })
+        {
+            using var peak = Poly($"{x - w},{y + 40} {x - w * 0.2f},{y - w * 0.6f} {x + w * 0.3f},{y - w * 0.3f} {x + w},{y + 40}");
+            Fill(c, peak, Hex(0x6A6A70));
+        }
+        for (int i = 0; i < 5; i++) Oval(c, 100 + i * 220, 680, 260, 60, Hex(0xECEEF0).WithAlpha(200), 30);
+        using (var crag = Blob("-50,1050 -50,800 150,760 300,700 420,640 520,610 600,650 700,720 860,760 1050,820 1050,1050"))
+            Linear(c, crag, 300, 600, 500, 1000, Hex(0x5A5048), Hex(0x2A2420), Hex(0x14100E));
+        using (var ledge = Blob("380,660 470,620 560,625 620,660 520,690")) Fill(c, ledge, Hex(0x6A6058));
+        using (var legs = Poly("455,640 480,640 500,520 520,520 545,640 570,640 545,470 475,470")) Fill(c, legs, Hex(0x1A1C18));
+        using (var coat = Blob("455,330 545,330 575,420 560,540 440,540 425,420")) Linear(c, coat, 425, 330, 575, 540, Hex(0x3A4234), Hex(0x141812));
+        Oval(c, 500, 300, 34, 38, Hex(0x6A3A20));
+        using (var hair = Curve("475,290 500,270 535,285 555,300")) Stroke(c, hair, Hex(0x8A4A24), 12);
+        Line(c, 560, 450, 590, 640, Hex(0x1A1410), 7);
     }
 
     public static void Temeraire(SKCanvas c)
