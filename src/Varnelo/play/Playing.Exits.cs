@@ -120,7 +120,7 @@ public partial class Playing
         EffectSound.SystemSound(3);
         var info = GameInformation.instance!;
         var screen = (Playing_Template ?? PlayScreen.Template).Instantiate(Node.Engine!.Find("Canvas/GameRoom"));
-        screen.Name = Node.Name;
+        screen.Name = PlayScreen.Name;
         screen.LocalPosition = Vector2.Zero;
         screen.LocalScale = new Vector2(ScreenGrowth, ScreenGrowth);
         var next = screen.Get<Playing>()!;

@@ -33,7 +33,7 @@ public static partial class PlayScreen
         (screen.FindDeep(name)?.Get<Button>() ?? throw new InvalidOperationException($"the play screen has no {name}")).OnClick.Add(onClick);
 }
 
-/// <summary>The play screen's own popups: pause, the picture hint, the questions and the tutorial.</summary>
+/// <summary>The play screen's own popups: pause with the volumes, the picture hint, the questions and the tutorial.</summary>
 public static partial class PlayPopups
 {
     static readonly Vector2 DialogSize = new(820, 560);
@@ -54,16 +54,24 @@ public static partial class PlayPopups
 
     public static Node PausePopup(Node screen, Playing playing)
     {
-        var (popup, inbox) = Panel(screen, "PopPause", new Vector2(820, 900));
-        Heading(inbox, "暂停", 380);
-        Ui.Label(inbox, "Tip", "休息一下，画作会在这里等你", 42, Palette.Walnut, new Vector2(700, 70), new Vector2(0, 200));
-        Ui.Button(inbox, "Btn_Continue", UiArt.ButtonEnter, new Vector2(0, 20), playing.OnClick_ClosePopPause, "继续", new Vector2(420, 140), 54);
-        Ui.Button(inbox, "Btn_Leave", UiArt.ButtonNo, new Vector2(0, -170), () =>
+        var (popup, inbox) = Panel(screen, "PopPause", new Vector2(920, 1120));
+        var pause = popup.Add<PopPause>();
+        Heading(inbox, "暂停", 490);
+        Ui.Label(inbox, "Tip", "休息一下，画作会在这里等你", 42, Palette.Walnut, new Vector2(700, 70), new Vector2(0, 330));
+
+        var sliders = VolumeControls.Build(inbox, new Vector2(0, 150));
+        pause.BGMSound_Obj = sliders.Music;
+        pause.EffectSound_Obj = sliders.Effects;
+        sliders.Music.OnValueChanged.Add(pause.BGMSoundChanger);
+        sliders.Effects.OnValueChanged.Add(pause.EffectSoundChanger);
+
+        Ui.Button(inbox, "Btn_Continue", UiArt.ButtonEnter, new Vector2(0, -110), playing.OnClick_ClosePopPause, "继续", new Vector2(420, 140), 54);
+        Ui.Button(inbox, "Btn_Leave", UiArt.ButtonNo, new Vector2(0, -300), () =>
         {
             playing.OnClick_ClosePopPause();
             playing.OnClickBack();
         }, "离开", new Vector2(420, 140), 54);
-        Ui.Button(inbox, "Btn_Close", UiArt.ButtonClose, new Vector2(350, 400), playing.OnClick_ClosePopPause, size: new Vector2(110, 110));
+        Ui.Button(inbox, "Btn_Close", UiArt.ButtonClose, new Vector2(400, 510), playing.OnClick_ClosePopPause, size: new Vector2(110, 110));
         return popup;
     }
 

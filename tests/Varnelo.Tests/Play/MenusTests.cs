@@ -1,6 +1,8 @@
 using System.Numerics;
 using Varnelo.Content;
+using Varnelo.Navigation;
 using Varnelo.Play;
+using Varnelo.Platform;
 using Varnelo.Platform.Ui;
 using Varnelo.Tests.Navigation;
 
@@ -126,5 +128,24 @@ public sealed class MenusTests : CarouselWorld
         Assert.Equal(0, Info.Game_Move_Total);
         Assert.False(Entity.IsGameEndPop);
         AssertNoErrors();
+    }
+
+    [Fact]
+    public void Pause_shows_the_stored_volumes_and_its_sliders_apply_and_save_them()
+    {
+        var playing = OpenFirstPuzzle();
+        BGMSound.instance!.SoundPower(0.6f);
+        EffectSound.instance!.SoundPower(0.3f);
+        Tap(playing, "Btn_Pause");
+        var pause = playing.PopPause.Get<PopPause>()!;
+        Assert.Equal(0.6f, pause.BGMSound_Obj!.Value);
+        Assert.Equal(0.3f, pause.EffectSound_Obj!.Value);
+
+        pause.BGMSound_Obj.Value = 0.1f;
+        pause.EffectSound_Obj.Value = 0.9f;
+        Assert.Equal(0.1f, BGMSound.instance.audioSound!.Volume);
+        Assert.Equal(0.9f, EffectSound.instance.audioSound!.Volume);
+        Assert.Equal(0.1f, Prefs.Store.GetFloat("IsBGMSave", 1f));
+        Assert.Equal(0.9f, Prefs.Store.GetFloat("IsSoundSave", 1f));
     }
 }
