@@ -23,7 +23,7 @@ public static class CarouselTemplate
     public static readonly Template Tile = new("PuzzleSlide", BuildTile);
 
     public static readonly Vector2 PanelSize = new(720, 1120);
-    const float WallY = -40f;
+    const float WallY = -110f;
     /// <summary>The miniature is built 300 units wide and hung at this scale.</summary>
     const float MiniatureScale = 1.8f;
 

@@ -58,7 +58,7 @@ public static class HallMapTemplate
     {
         var well = Ui.Image(screen, name, UiArt.PanelWell, new Vector2(270, 86), at).Node;
         Ui.Image(well, "Icon", icon, new Vector2(74, 74), new Vector2(-104, 2));
-        return Ui.Label(well, "Value", "0", 50, Palette.Ivory, new Vector2(190, 70), new Vector2(28, 0), bold: true);
+        return Ui.Label(well, "Value", "0", 50, Palette.Ink, new Vector2(190, 70), new Vector2(28, 0), bold: true);
     }
 
     /// <summary>The museum's building (greyed early on, scaffolded while under way) and its mood face.</summary>

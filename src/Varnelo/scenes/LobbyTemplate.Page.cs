@@ -31,7 +31,7 @@ static class MuseumPage
 
         var stars = Ui.Image(page, "StarBox", UiArt.PanelWell, new Vector2(340, 96), new Vector2(0, -210)).Node;
         Ui.Image(stars, "Icon", UiArt.StarFull, new Vector2(84, 84), new Vector2(-122, 4));
-        Ui.Label(stars, "StartTotal", "0/0", 52, Palette.Ivory, new Vector2(220, 76), new Vector2(30, 0), bold: true);
+        Ui.Label(stars, "StartTotal", "0/0", 52, Palette.Ink, new Vector2(220, 76), new Vector2(30, 0), bold: true);
 
         var startBox = Ui.Box(page, "BtnStartBox", new Vector2(400, 150), new Vector2(0, -420));
         Ui.Button(startBox, "BtnStart", UiArt.ButtonEnter, Vector2.Zero, caption: enterCaption, size: new Vector2(400, 150)).Node.SetActive(false);

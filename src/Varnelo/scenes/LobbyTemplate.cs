@@ -59,7 +59,7 @@ public static class LobbyTemplate
     {
         var well = Ui.Image(screen, "KeyBox", UiArt.PanelWell, new Vector2(300, 90), new Vector2(-330, 868)).Node;
         Ui.Image(well, "Icon", UiArt.Key, new Vector2(78, 78), new Vector2(-114, 2));
-        main.KeyTotal = Ui.Label(well, "KeyTotal", "0", 54, Palette.Ivory, new Vector2(180, 74), new Vector2(20, 0), bold: true);
+        main.KeyTotal = Ui.Label(well, "KeyTotal", "0", 54, Palette.Ink, new Vector2(180, 74), new Vector2(20, 0), bold: true);
         Ui.Button(screen, "BtnGetKey", UiArt.ButtonKeys, new Vector2(-110, 868), () => Global.instance?.OnClick_OpenPopGetKey(), size: new Vector2(104, 110));
         Ui.Button(screen, "BtnRank", UiArt.ButtonRank, new Vector2(170, 862), main.OpenmRankObj, size: new Vector2(124, 131));
         Ui.Button(screen, "BtnAchievement", UiArt.ButtonAchievement, new Vector2(310, 862), () =>
