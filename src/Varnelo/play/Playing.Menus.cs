@@ -34,6 +34,10 @@ public partial class Playing
 
     bool Refused => state == PuzzleState.Solved;
 
+    /// <summary>One of the popups over the board is open.</summary>
+    static bool PopupOpen => Entity.IsMoreGetKeyPop || Entity.IsPausePop || Entity.IsGameEndPop
+        || Entity.IsGameHintAskPop_Picture || Entity.IsGameHintAskPop_Number || Entity.IsGameHintPop_Picture;
+
     partial void AwakeMenus() => PopTutorial?.SetActive(false);
 
     partial void UpdateMenus()

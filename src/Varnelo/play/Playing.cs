@@ -85,11 +85,12 @@ public partial class Playing : Behaviour
 
     /// <summary>
     /// An arrow key presses the tile that would slide that way: the one on the far side of the
-    /// blank, as the blank will stand once the presses already queued have run.
+    /// blank, as the blank will stand once the presses already queued have run. Like a tap, a key
+    /// does not reach the board through a popup or while the screen fades.
     /// </summary>
     void PressTileByKey()
     {
-        if (state != PuzzleState.InPlay) return;
+        if (state != PuzzleState.InPlay || PopupOpen || ScreenGroup.Alpha < 1f) return;
         var input = Node.Engine!.Input;
         foreach (var (key, fromBlank) in KeyPresses)
         {

@@ -152,4 +152,22 @@ public class PressTests : PlayFixture
         Host.Step(0.5f);
         Assert.Equal(0, playing.move_counter);
     }
+
+    [Fact]
+    public void Arrow_keys_do_not_reach_the_board_through_the_pause_popup()
+    {
+        var playing = OpenInPlay(side: 4, shuffle: 3);
+        playing.OnClick_OpenPause();
+        Host.Step(0.6f);
+        foreach (var key in new[] { Key.Left, Key.Right, Key.Up, Key.Down }) Host.PressKey(key);
+        Host.Step(0.5f);
+        Assert.Equal(0, playing.move_counter);
+
+        playing.OnClick_ClosePopPause();
+        Host.Step(0.8f);
+        Host.PressKey(Key.Left);
+        Host.PressKey(Key.Right);
+        Host.Step(0.5f);
+        Assert.NotEqual(0, playing.move_counter);
+    }
 }
