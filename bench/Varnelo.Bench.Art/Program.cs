@@ -9,28 +9,43 @@ using Varnelo.Art.Pipeline;
 // disk cache with every puzzle picture on all cores, against a second start that reads it back.
 
 bool quick = args.Contains("--quick");
+// --pictures skips the cache, sound and interface figures; --museum N times only that museum; --runs N draws
+// every picture N times and keeps its fastest, so a busy machine's stalls do not count as drawing.
+bool picturesOnly = args.Contains("--pictures");
+int? onlyMuseum = Option("--museum");
+int runs = Math.Max(1, Option("--runs") ?? 1);
 Console.WriteLine($"cores: {Environment.ProcessorCount}, picture side: {PictureArt.PuzzleSize}");
 
 var process = Process.GetCurrentProcess();
 IntPtr? allCores = OperatingSystem.IsLinux() || OperatingSystem.IsWindows() ? PinToOneCore(process) : null;
 Console.WriteLine(allCores != null ? "single-core phase pinned to one core" : "single-core phase not pinned (affinity unsupported)");
-PictureArt.Puzzle(0, 0);
+// Warm up every museum's painters, so first-use costs (JIT, shared shaders) are not charged to picture 1.
+for (int theme = 0; theme < ArtPaths.MuseumCount; theme++) PictureArt.Puzzle(theme, 0);
 Console.WriteLine();
-Console.WriteLine("museum            pictures   median ms   max ms   goal");
+Console.WriteLine(runs > 1 ? $"each picture drawn {runs} times, fastest kept" : "each picture drawn once");
+Console.WriteLine("museum            pictures    mean ms    p99 ms    max ms  slowest  goal (< 60 ms)");
 for (int theme = 0; theme < ArtPaths.MuseumCount; theme++)
 {
+    if (onlyMuseum is { } m && m != theme) continue;
     int count = quick ? Math.Min(3, ArtPaths.PuzzleCount(theme)) : ArtPaths.PuzzleCount(theme);
-    var times = new List<double>();
+    var times = new double[count];
     for (int i = 0; i < count; i++)
     {
-        var watch = Stopwatch.StartNew();
-        PictureArt.Puzzle(theme, i);
-        times.Add(watch.Elapsed.TotalMilliseconds);
+        times[i] = double.MaxValue;
+        for (int r = 0; r < runs; r++)
+        {
+            var watch = Stopwatch.StartNew();
+            PictureArt.Puzzle(theme, i);
+            times[i] = Math.Min(times[i], watch.Elapsed.TotalMilliseconds);
+        }
     }
-    times.Sort();
-    double median = times[times.Count / 2], max = times[^1];
-    Console.WriteLine($"{PictureArt.MuseumFolders[theme],-17} {count,8} {median,11:F1} {max,8:F1}   {(max < 60 ? "met" : median < 60 ? "median met" : "missed")}");
+    int slowest = Array.IndexOf(times, times.Max());
+    var sorted = times.Order().ToArray();
+    double mean = times.Average(), max = sorted[^1];
+    double p99 = sorted[Math.Clamp((int)MathF.Ceiling(0.99f * count) - 1, 0, count - 1)];
+    Console.WriteLine($"{PictureArt.MuseumFolders[theme],-17} {count,8} {mean,10:F1} {p99,9:F1} {max,9:F1} {slowest + 1,8}  {(max < 60 ? "met" : mean < 60 ? "mean met" : "missed")}");
 }
+if (picturesOnly) return;
 if (allCores is { } mask && (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())) process.ProcessorAffinity = mask;
 
 string cacheRoot = Path.Join(Path.GetTempPath(), "varnelo-bench-art-" + Guid.NewGuid().ToString("N"));
@@ -69,6 +84,12 @@ try
 finally
 {
     if (Directory.Exists(cacheRoot)) Directory.Delete(cacheRoot, recursive: true);
+}
+
+int? Option(string name)
+{
+    int at = Array.IndexOf(args, name);
+    return at >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1]) : null;
 }
 
 /// <summary>Restricts the process to its first core; returns the mask it had, or null when refused.</summary>

@@ -24,11 +24,15 @@ public static class Fur
         // Broad light and shade across the coat, so no two stretches of fur look the same.
         var b = canvas.LocalClipBounds;
         if (b.Width * b.Height > 12000) Grain.Blotches(canvas, b, rng, MathF.Max(b.Width, b.Height) / 60f, 0.32f * (1 - 0.45f * Features.Luma(tone)));
-        Strands(canvas, shape, tone, rng, root, hair);
         canvas.Restore();
+        Strands(canvas, shape, tone, rng, root, hair);
     }
 
-    /// <summary>Short translucent strands, light and dark, over whatever is already painted inside the shape.</summary>
+    /// <summary>
+    /// Short translucent strands, light and dark, over whatever is already painted inside the shape.
+    /// Each strand stays inside the shape by itself, so no clip is needed: strands are drawn as
+    /// one-pixel lines (Skia's cheapest stroke), as many side by side as the strand is pixels wide.
+    /// </summary>
     public static void Strands(SKCanvas canvas, SKPath shape, SKColor tone, ArtRandom rng, SKPoint root, float hair, float opacity = 1f)
     {
         // Only the part inside the picture gets strands (portrait bodies run off the bottom edge).
@@ -38,6 +42,13 @@ public static class Fur
         b.Intersect(view);
         float spacing = MathF.Max(4.6f, hair * 0.72f);
         int count = Math.Min(1800, (int)(b.Width * b.Height / (spacing * spacing)));
+        float w = MathF.Max(0.7f, hair * 0.095f);
+        var m = canvas.TotalMatrix;
+        float pixels = w * MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY));
+        int lines = Math.Max(1, (int)MathF.Round(pixels));
+        // A line thinner than a pixel is drawn a pixel wide at lower strength; a wider one at full
+        // strength carries the same paint as the strand's share.
+        float share = pixels / lines, boost = MathF.Max(1f, share);
         using var light = new SKPath();
         using var dark = new SKPath();
         for (int i = 0; i < count; i++)
@@ -47,13 +58,24 @@ public static class Fur
             var d = Direction(root, x, y, rng);
             float len = hair * rng.Range(0.6f, 1.3f);
             var target = rng.Chance(0.5f) ? light : dark;
-            target.MoveTo(x, y);
-            target.LineTo(x + d.X * len, y + d.Y * len);
+            // A strand running out of the shape is cut short at about where it would leave it.
+            if (!shape.Contains(x + d.X * len, y + d.Y * len))
+            {
+                len *= 0.5f;
+                if (!shape.Contains(x + d.X * len, y + d.Y * len)) continue;
+            }
+            for (int k = 0; k < lines; k++)
+            {
+                float o = ((k + 0.5f) / lines - 0.5f) * w;
+                float ox = -d.Y * o, oy = d.X * o;
+                target.MoveTo(x + ox, y + oy);
+                target.LineTo(x + ox + d.X * len, y + oy + d.Y * len);
+            }
         }
-        float w = MathF.Max(0.7f, hair * 0.095f);
         // Strands are the coat's own colour, lit and shaded, so pale coats do not turn grey.
-        using var lp = Brush.Stroke(Tint.Alpha(Tint.Lighter(tone, 0.55f), 0.3f * opacity), w, SKStrokeCap.Butt);
-        using var dp = Brush.Stroke(Tint.Alpha(Tint.Darker(tone, 0.4f), 0.26f * opacity * (1 - 0.4f * Features.Luma(tone))), w, SKStrokeCap.Butt);
+        float width = w / lines / boost * 0.999f;
+        using var lp = Brush.Stroke(Tint.Alpha(Tint.Lighter(tone, 0.55f), 0.3f * opacity * boost), width, SKStrokeCap.Butt);
+        using var dp = Brush.Stroke(Tint.Alpha(Tint.Darker(tone, 0.4f), 0.26f * opacity * (1 - 0.4f * Features.Luma(tone)) * boost), width, SKStrokeCap.Butt);
         canvas.DrawPath(dark, dp);
         canvas.DrawPath(light, lp);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Varnelo.Art.Pictures.Common;
@@ -26,9 +27,92 @@ public static class Defocus
         soft.Canvas.Clear(SKColors.Transparent);
         using (var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(0.8f, 0.8f, SKShaderTileMode.Clamp) })
             soft.Canvas.DrawImage(sharp, 0, 0, blur);
-        using var image = soft.Snapshot();
-        using var paint = new SKPaint { IsAntialias = true };
-        canvas.DrawImage(image, new SKRect(0, 0, side, side), new SKRect(0, 0, size, size),
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+        var small = ReadPixels(soft, info);
+
+        int full = Math.Max(1, (int)MathF.Ceiling(size));
+        // Skia's own filtered stretch costs more than the rest of the layer together; stretching here and
+        // handing over pixels at their final size leaves it a plain copy (none at all to blend when opaque).
+        bool opaque = IsOpaque(small);
+        using var stretched = new SKBitmap(new SKImageInfo(full, full, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
+        Stretch(small, side, stretched, side / size);
+        using var pixels = stretched.PeekPixels();
+        using var image = SKImage.FromPixels(pixels);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+    }
+
+    static unsafe byte[] ReadPixels(SKSurface surface, SKImageInfo info)
+    {
+        var pixels = new byte[info.BytesSize];
+        fixed (byte* p = pixels) surface.ReadPixels(info, (IntPtr)p, info.RowBytes, 0, 0);
+        return pixels;
+    }
+
+    static bool IsOpaque(byte[] rgba)
+    {
+        for (int i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Bilinear stretch of a premultiplied side × side image into <paramref name="target"/>, sampling at pixel
+    /// centres like a filtered image draw; <paramref name="step"/> is source pixels per target pixel.
+    /// </summary>
+    static unsafe void Stretch(byte[] source, int side, SKBitmap target, float step)
+    {
+        int width = target.Width, height = target.Height, row = width * 4;
+        var (x0, xw) = Taps(width, side, step);
+        var (y0, yw) = Taps(height, side, step);
+        // Rows across first, at the source's height; then each target row blends its two neighbours.
+        var across = new byte[side * row];
+        for (int sy = 0; sy < side; sy++)
+        {
+            int src = sy * side * 4, dst = sy * row;
+            for (int x = 0; x < width; x++)
+            {
+                int a = src + x0[x] * 4, b = a + (x0[x] < side - 1 ? 4 : 0), w = xw[x], iw = 256 - w, o = dst + x * 4;
+                across[o] = (byte)((source[a] * iw + source[b] * w + 128) >> 8);
+                across[o + 1] = (byte)((source[a + 1] * iw + source[b + 1] * w + 128) >> 8);
+                across[o + 2] = (byte)((source[a + 2] * iw + source[b + 2] * w + 128) >> 8);
+                across[o + 3] = (byte)((source[a + 3] * iw + source[b + 3] * w + 128) >> 8);
+            }
+        }
+        var output = new Span<byte>((void*)target.GetPixels(), height * target.RowBytes);
+        for (int y = 0; y < height; y++)
+        {
+            var top = across.AsSpan(y0[y] * row, row);
+            var bottom = across.AsSpan(Math.Min(side - 1, y0[y] + 1) * row, row);
+            var dst = output.Slice(y * target.RowBytes, row);
+            ushort w = (ushort)yw[y], iw = (ushort)(256 - w);
+            var vw = new Vector<ushort>(w);
+            var viw = new Vector<ushort>(iw);
+            var half = new Vector<ushort>(128);
+            int i = 0;
+            for (; i + Vector<byte>.Count <= row; i += Vector<byte>.Count)
+            {
+                Vector.Widen(new Vector<byte>(top.Slice(i)), out var t0, out var t1);
+                Vector.Widen(new Vector<byte>(bottom.Slice(i)), out var b0, out var b1);
+                var lo = Vector.ShiftRightLogical(t0 * viw + b0 * vw + half, 8);
+                var hi = Vector.ShiftRightLogical(t1 * viw + b1 * vw + half, 8);
+                Vector.Narrow(lo, hi).CopyTo(dst.Slice(i));
+            }
+            for (; i < row; i++) dst[i] = (byte)((top[i] * iw + bottom[i] * w + 128) >> 8);
+        }
+        target.NotifyPixelsChanged();
+    }
+
+    /// <summary>For each target pixel, the left (or upper) source pixel and the weight of the next one, 0..256.</summary>
+    static (int[] Index, int[] Weight) Taps(int count, int side, float step)
+    {
+        var index = new int[count];
+        var weight = new int[count];
+        for (int i = 0; i < count; i++)
+        {
+            float u = Math.Clamp((i + 0.5f) * step - 0.5f, 0f, side - 1);
+            int k = Math.Min(side - 1, (int)u);
+            index[i] = k;
+            weight[i] = (int)MathF.Round((u - k) * 256f);
+        }
+        return (index, weight);
     }
 }
