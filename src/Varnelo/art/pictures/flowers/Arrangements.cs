@@ -247,7 +247,7 @@ internal static class Arrangements
             Blooms.Cosmos(0xE05A90, 0xF8C0D8), Blooms.Daisy(0xF8F8F0, 0xF0C020), Blooms.Cornflower, Blooms.Daisy(0xF8C020, 0x8A4A10),
             Blooms.Carnation(0xD04060, 0xF8A0B0), Blooms.Hepatica,
         };
-        FlowerField(c, r, 440, 34, i => kinds[i % kinds.Length]);
+        FlowerField(c, r, 440, 28, i => kinds[i % kinds.Length]);
     }
 
     static void DandelionLawn(SKCanvas c, ArtRandom r)

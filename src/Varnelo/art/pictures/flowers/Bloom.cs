@@ -33,11 +33,11 @@ internal sealed record Bloom
                 new[] { SKColors.Black.WithAlpha(55), SKColors.Black.WithAlpha(0) }, new[] { 0.6f, 1f }, SKShaderTileMode.Clamp);
             c.DrawCircle(r * 0.05f, r * 0.1f, r * 1.05f, shadow);
         }
-        bool ribbed = r >= 60 && Shape is PetalShape.Strap or PetalShape.Pointed;
+        bool ribbed = r >= 90 && Shape is PetalShape.Strap or PetalShape.Pointed;
         using var rib = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.012f, StrokeCap = SKStrokeCap.Round, Color = Tint.Lighter(Tip, 0.5f).WithAlpha(110) };
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0, Color = Tint.Darker(Base, 0.35f).WithAlpha(120) };
         // Small, far-off flowers show no depth between rings: their front ring alone does, at full size.
-        bool small = r < 45;
+        bool small = r < 60;
         for (int layer = small ? Layers - 1 : 0; layer < Layers; layer++)
         {
             float scale = Layers > 1 && !small ? 1f - Cup * layer / (Layers - 1f) : 1f;
@@ -52,7 +52,7 @@ internal sealed record Bloom
                 using var petal = Petal.Outline(Shape, l, r * Width * scale * rng.Range(0.9f, 1.1f));
                 petal.Transform(SKMatrix.CreateRotation(a));
                 c.DrawPath(petal, fill);
-                if (r >= 60 && layer < 2) c.DrawPath(petal, edge);
+                if (r >= 90 && layer < 2) c.DrawPath(petal, edge);
                 if (ribbed) c.DrawLine(MathF.Cos(a) * l * 0.35f, MathF.Sin(a) * l * 0.35f, MathF.Cos(a) * l * 0.8f, MathF.Sin(a) * l * 0.8f, rib);
             }
         }
@@ -75,13 +75,13 @@ internal sealed record Bloom
                 using (var seed = new SKPaint { IsAntialias = true, Color = Tint.Darker(HeartColor, 0.5f) })
                 using (var lit = new SKPaint { IsAntialias = true, Color = Tint.Lighter(HeartColor, 0.3f) })
                 {
-                    int n = (int)Math.Clamp(h * h / 60f, 12, 200);
+                    int n = (int)Math.Clamp(h * h / 80f, 12, 160);
                     for (int i = 0; i < n; i++)
                     {
                         float d = h * 0.92f * MathF.Sqrt((i + 0.5f) / n), a = i * 2.39996f;
                         float sx = MathF.Cos(a) * d, sy = MathF.Sin(a) * d, s = h * 0.045f + 0.5f;
                         c.DrawCircle(sx, sy, s, seed);
-                        if (h > 60) c.DrawCircle(sx - s * 0.3f, sy - s * 0.3f, s * 0.4f, lit);
+                        if (h > 80) c.DrawCircle(sx - s * 0.3f, sy - s * 0.3f, s * 0.4f, lit);
                     }
                 }
                 break;

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Varnelo.Art.Pictures.Common;
-using Varnelo.Art.Pictures.Paintings;
 using static Varnelo.Art.Pictures.Paintings.Shapes;
 
 namespace Varnelo.Art.Pictures.Flowers;
@@ -23,7 +22,6 @@ internal static class Scenery
         Sky(c, Hex(top), Hex(bottom));
         for (int i = 0; i < 7; i++)
             Oval(c, rng.Range(0, 1000), rng.Range(80, 600), rng.Range(120, 260), rng.Range(40, 80), SKColors.White.WithAlpha((byte)rng.Range(90, 170)), 30);
-        Dapple.Scatter(c, rng, new SKRect(0, 0, 1000, 1000), 30, 0.07f);
     }
 
     /// <summary>A soft round glow of light fading out at <paramref name="radius"/>.</summary>
@@ -87,14 +85,14 @@ internal static class Scenery
         Oval(c, x, top, w * 0.46f, w * 0.09f, Tint.Darker(color, 0.3f).WithAlpha(a));
     }
 
-    /// <summary>Grass blades rising from the bottom edge.</summary>
+    /// <summary>Grass blades rising from the bottom edge, each a slim leaning sliver.</summary>
     public static void Grass(SKCanvas c, ArtRandom rng, float fromY, int count, uint light, uint dark)
     {
         for (int i = 0; i < count; i++)
         {
-            float x = rng.Range(-20, 1020), h = rng.Range(60, 200);
-            using var blade = Curve($"{x},1010 {x + rng.Range(-20, 20)},{fromY + (1000 - fromY) * 0.5f} {x + rng.Range(-50, 50)},{1000 - h - (1000 - fromY) * 0.2f}");
-            Stroke(c, blade, Tint.Mix(Hex(dark), Hex(light), rng.Next()), rng.Range(4, 9));
+            float x = rng.Range(-20, 1020), h = rng.Range(60, 200) + (1000 - fromY) * 0.2f, w = rng.Range(5, 11), lean = rng.Range(-50, 50);
+            using var blade = Poly($"{x - w},1010 {x + w},1010 {x + lean * 0.6f + w * 0.3f},{1000 - h * 0.6f} {x + lean},{1000 - h}");
+            Fill(c, blade, Tint.Mix(Hex(dark), Hex(light), rng.Next()));
         }
     }
 }
