@@ -49,4 +49,22 @@ public class TransformTests
         Assert.Equal(135f, child.Rotation, 3);
         Assert.Equal(new Vector2(2, 2), child.LossyScale);
     }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(0f, 0f)]
+    public void Stack_layout_lines_rows_up_from_the_top_edge_whatever_the_pivot(float px, float py)
+    {
+        using var host = new HeadlessHost();
+        var list = host.World.CreateRoot("list");
+        list.Size = new Vector2(100, 300);
+        list.Pivot = new Vector2(px, py);
+        var rows = Enumerable.Range(0, 3).Select(i => new Node("r" + i, list) { Size = new Vector2(80, 50) }).ToList();
+        list.Add<Varnelo.Platform.Ui.StackLayout>().Spacing = 10;
+        host.Frame();
+        float top = list.WorldCenter.Y + 150;
+        Assert.Equal(new[] { top - 25, top - 85, top - 145 }, rows.Select(r => MathF.Round(r.WorldCenter.Y, 3)));
+        Assert.All(rows, r => Assert.Equal(list.WorldCenter.X, r.WorldCenter.X, 3));
+    }
 }

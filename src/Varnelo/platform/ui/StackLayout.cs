@@ -16,17 +16,18 @@ public sealed class StackLayout : Behaviour
 
     public void Arrange()
     {
-        var (min, max) = Node.LocalRect;
+        // Children are placed from this node's centre, so the edges are half a size either side of it.
+        var half = Node.Size / 2;
+        var (min, max) = (-half, half);
         float cursor = Horizontal ? min.X + Padding : max.Y - Padding;
         for (int i = 0; i < Node.ChildCount; i++)
         {
             var c = Node.Child(i);
             if (!c.ActiveSelf || c.IsDestroyed) continue;
             var size = c.Size;
-            var centre = (min + max) / 2;
             c.LocalPosition = Horizontal
                 ? new Vector2(cursor + size.X * c.Pivot.X, c.LocalPosition.Y)
-                : new Vector2(centre.X + (c.Pivot.X - 0.5f) * size.X, cursor - size.Y * (1 - c.Pivot.Y));
+                : new Vector2((c.Pivot.X - 0.5f) * size.X, cursor - size.Y * (1 - c.Pivot.Y));
             cursor += Horizontal ? size.X + Spacing : -(size.Y + Spacing);
         }
     }
