@@ -7,19 +7,18 @@ namespace Varnelo.Art.Pictures.Food;
 /// <summary>Cooked dishes and their parts, seen from above unless told otherwise.</summary>
 internal static class Dishes
 {
-    /// <summary>A pizza from above: blistered crust, sauce and melted cheese; <paramref name="sweep"/> degrees of it (360 whole).</summary>
-    public static void Pizza(SKCanvas c, ArtRandom rng, float x, float y, float r, float sweep, Action<float, float>? topping, int toppings)
+    /// <summary>A pizza from above: blistered crust, sauce and melted cheese; a <paramref name="half"/> pizza keeps its left half.</summary>
+    public static void Pizza(SKCanvas c, ArtRandom rng, float x, float y, float r, bool half, Action<float, float>? topping, int toppings)
     {
         c.Save();
-        if (sweep < 360)
+        if (half)
         {
-            using var clip = new SKPath();
-            clip.MoveTo(x, y);
-            clip.ArcTo(new SKRect(x - r * 1.1f, y - r * 1.1f, x + r * 1.1f, y + r * 1.1f), 90, sweep, false);
-            clip.Close();
-            c.ClipPath(clip, antialias: true);
+            // The cut edge casts its own soft shadow a little to the right of the cut.
+            using var fall = Rect(x, y - r, r * 0.05f, r * 2);
+            Linear(c, fall, x, 0, x + r * 0.05f, 0, SKColors.Black.WithAlpha(70), SKColors.Black.WithAlpha(0));
+            c.ClipRect(new SKRect(x - r * 1.2f, y - r * 1.2f, x, y + r * 1.2f));
         }
-        Dishware.Shadow(c, x, y, r, r, 0.5f, hollow: sweep >= 360);
+        if (!half) Dishware.Shadow(c, x, y, r, r, 0.5f, hollow: true);
         using (var crust = Ellipse(x, y, r, r)) Radial(c, crust, x - r * 0.3f, y - r * 0.3f, r * 1.3f, Hex(0xF0C070), Hex(0x9A5620));
         for (int i = 0; i < 24; i++)
         {
@@ -44,12 +43,7 @@ internal static class Dishes
                 topping(x + MathF.Cos(a) * d, y + MathF.Sin(a) * d);
             }
         c.Restore();
-        if (sweep < 360)
-        {
-            using var edge = new SKPath();
-            edge.MoveTo(x, y + r); edge.LineTo(x, y); edge.LineTo(x + MathF.Cos((90 + sweep) * MathF.PI / 180) * r, y + MathF.Sin((90 + sweep) * MathF.PI / 180) * r);
-            Stroke(c, edge, Hex(0xE8C890).WithAlpha(160), 6);
-        }
+        if (half) Line(c, x, y - r * 0.97f, x, y + r * 0.97f, Hex(0xE8C890).WithAlpha(160), 6);
     }
 
     public static void Pepperoni(SKCanvas c, float x, float y, float r)
