@@ -17,7 +17,7 @@ using var host = new HeadlessHost();
 host.World.Resources.AddProvider(new ArtResources());
 
 Console.WriteLine($"collector: {(GCSettings.IsServerGC ? "server" : "workstation")}, {GCSettings.LatencyMode}, " +
-    $"large-object limit set for the app: {AppContext.GetData("GCLOHThreshold") ?? "none (85,000 bytes)"}");
+    $"large-object limit set for the app: {AppContext.GetData("System.GC.LOHThreshold") ?? "none (85,000 bytes)"}");
 var info = GameInformationOf(host);
 Console.WriteLine($"museum {Theme} puzzle {Puzzle}: {info.Game_Puzzle_X_Y_Total[Theme][Puzzle, 0]}×{info.Game_Puzzle_X_Y_Total[Theme][Puzzle, 1]}, picture {PictureArt.PuzzleSize} px");
 
