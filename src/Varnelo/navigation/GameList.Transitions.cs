@@ -28,26 +28,13 @@ public partial class GameList
         screen.LocalPosition = Vector2.Zero;
         screen.LocalScale = new Vector2(Main.ScreenGrowth, Main.ScreenGrowth);
         var playing = screen.Get<Playing>()!;
-        int x = info.Game_Puzzle_X_Y_Total[ThemeNumber][k, 0], y = info.Game_Puzzle_X_Y_Total[ThemeNumber][k, 1];
         playing.Playing_Template = Playing_Template;
-        playing.ThemeNumber = ThemeNumber;
         playing.ThemeHallNumber = ThemeHallNumber;
-        playing.PuzzleNumber = k;
         playing.ThemeStartNumber = ThemeStartNumber;
         playing.ThemeListTotal = ThemeListTotal;
         playing.NextHallnumber = Playing.NoUnsolvedPuzzle;
         playing.HallPrevPage = PrevPage;
-        if (playing.UI_BG != null)
-        {
-            playing.UI_BG.Sprite = Res.Load<Sprite>(info.Game_Theme_Background[ThemeNumber]);
-            playing.UI_BG.Color = Color.White;
-        }
-        playing.image = Res.Load<Texture>(info.Game_All_Puzzle_Image[ThemeNumber][k]);
-        playing.blocksPerLine_x = x;
-        playing.blocksPerLine_y = y;
-        playing.shuffleLength = info.Game_Puzzle_Shuffle_Counter[ThemeNumber][k];
-        playing.txt_painting_title = "[ " + info.Game_Puzzle_Title[ThemeNumber][k] + " ]";
-        playing.empty_num = Rng.Range(0, x * y);
+        playing.LoadPuzzle(info, ThemeNumber, k);
         playing.PrevPage = Node;
 
         Screen.TweenAlpha(0f, Main.FadeDuration);

@@ -124,26 +124,13 @@ public partial class Playing
         screen.LocalPosition = Vector2.Zero;
         screen.LocalScale = new Vector2(ScreenGrowth, ScreenGrowth);
         var next = screen.Get<Playing>()!;
-        int x = info.Game_Puzzle_X_Y_Total[ThemeNumber][index, 0], y = info.Game_Puzzle_X_Y_Total[ThemeNumber][index, 1];
-        next.ThemeNumber = ThemeNumber;
         next.ThemeHallNumber = ThemeHallNumber;
         next.ThemeStartNumber = ThemeStartNumber;
         next.ThemeListTotal = ThemeListTotal;
         next.HallPrevPage = HallPrevPage;
         next.PrevPage = PrevPage;
         next.Playing_Template = Playing_Template ?? PlayScreen.Template;
-        next.PuzzleNumber = index;
-        if (next.UI_BG != null)
-        {
-            next.UI_BG.Sprite = Res.Load<Sprite>(info.Game_Theme_Background[ThemeNumber]);
-            next.UI_BG.Color = Color.White;
-        }
-        next.image = Res.Load<Texture>(info.Game_All_Puzzle_Image[ThemeNumber][index]);
-        next.blocksPerLine_x = x;
-        next.blocksPerLine_y = y;
-        next.shuffleLength = info.Game_Puzzle_Shuffle_Counter[ThemeNumber][index];
-        next.txt_painting_title = "[ " + info.Game_Puzzle_Title[ThemeNumber][index] + " ]";
-        next.empty_num = Rng.Range(0, x * y);
+        next.LoadPuzzle(info, ThemeNumber, index);
         FadeOut();
         if (HallClear_Flag) Celebrate(replay: next);
 

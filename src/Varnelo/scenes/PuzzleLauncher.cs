@@ -55,24 +55,11 @@ public static class PuzzleLauncher
         int hall = 0, start = 0;
         while (hall < halls.Count - 1 && puzzle >= start + halls[hall]) start += halls[hall++];
 
-        int columns = info.Game_Puzzle_X_Y_Total[theme][puzzle, 0], rows = info.Game_Puzzle_X_Y_Total[theme][puzzle, 1];
-        playing.ThemeNumber = theme;
         playing.ThemeHallNumber = hall;
-        playing.PuzzleNumber = puzzle;
         playing.ThemeStartNumber = start;
         playing.ThemeListTotal = halls[hall];
         playing.NextHallnumber = Playing.NoUnsolvedPuzzle;
-        if (playing.UI_BG != null)
-        {
-            playing.UI_BG.Sprite = Res.Load<Sprite>(info.Game_Theme_Background[theme]);
-            playing.UI_BG.Color = Color.White;
-        }
-        playing.image = Res.Load<Texture>(info.Game_All_Puzzle_Image[theme][puzzle]);
-        playing.blocksPerLine_x = columns;
-        playing.blocksPerLine_y = rows;
-        playing.shuffleLength = info.Game_Puzzle_Shuffle_Counter[theme][puzzle];
-        playing.txt_painting_title = "[ " + info.Game_Puzzle_Title[theme][puzzle] + " ]";
-        playing.empty_num = Rng.Range(0, columns * rows);
+        playing.LoadPuzzle(info, theme, puzzle);
     }
 
     static void AddEffectSound(Engine world)

@@ -128,6 +128,17 @@ public class LoginTests : IDisposable
     }
 
     [Fact]
+    public void A_store_that_fails_to_answer_shows_its_own_retry_hint()
+    {
+        var (host, ui, loads) = Start(new FakeStore { CurrentFails = new StoreException("store unreachable") });
+        using var _ = host;
+        host.Step(1f);
+        Assert.Equal("Quenlo登录失败，请退出重试...", ui.mObjTips!.Value);
+        Assert.Contains(host.Errors, e => e.StartsWith("Quenlo登录失败: "));
+        Assert.Empty(loads);
+    }
+
+    [Fact]
     public void Leaving_the_account_logs_out_and_quits()
     {
         var store = new FakeStore { Current = new StoreAccount("u1", "Li"), Code = 1 };

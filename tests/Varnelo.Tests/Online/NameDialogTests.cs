@@ -8,7 +8,7 @@ namespace Varnelo.Tests.Online;
 public class NameDialogTests
 {
     [Fact]
-    public void The_sign_in_dialog_fades_its_placeholder_and_answers_the_typed_name()
+    public async Task The_sign_in_dialog_fades_its_placeholder_and_answers_the_typed_name()
     {
         using var host = new HeadlessHost();
         var answer = NameDialog.Ask();
@@ -24,19 +24,20 @@ public class NameDialogTests
         Assert.Equal(1f, value.Color.A);
 
         host.Tap(host.World.Find("Canvas/LoginDialog/Inbox/Ok")!);
-        Assert.True(answer.IsCompleted);
-        Assert.Equal("Li", answer.Result);
+        Assert.True(answer.IsCompletedSuccessfully);
+        Assert.Equal("Li", await answer);
         host.Frame();
         Assert.Null(host.World.Find("Canvas/LoginDialog"));
     }
 
     [Fact]
-    public void Cancelling_the_sign_in_dialog_answers_no_name()
+    public async Task Cancelling_the_sign_in_dialog_answers_no_name()
     {
         using var host = new HeadlessHost();
         var answer = NameDialog.Ask();
         host.Frame();
         host.Tap(host.World.Find("Canvas/LoginDialog/Inbox/Cancel")!);
-        Assert.Null(answer.Result);
+        Assert.True(answer.IsCompletedSuccessfully);
+        Assert.Null(await answer);
     }
 }
