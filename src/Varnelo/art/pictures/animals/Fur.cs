@@ -30,7 +30,7 @@ public static class Fur
 
     /// <summary>
     /// Short translucent strands, light and dark, over whatever is already painted inside the shape.
-    /// Each strand stays inside the shape by itself, so no clip is needed: strands are drawn as
+    /// Each strand stays inside the shape by itself, so no clip is needed, and strands are drawn as
     /// one-pixel lines (Skia's cheapest stroke), as many side by side as the strand is pixels wide.
     /// </summary>
     public static void Strands(SKCanvas canvas, SKPath shape, SKColor tone, ArtRandom rng, SKPoint root, float hair, float opacity = 1f)
@@ -46,39 +46,40 @@ public static class Fur
         var m = canvas.TotalMatrix;
         float pixels = w * MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY));
         int lines = Math.Max(1, (int)MathF.Round(pixels));
-        // A line thinner than a pixel is drawn a pixel wide at lower strength; a wider one at full
-        // strength carries the same paint as the strand's share.
-        float share = pixels / lines, boost = MathF.Max(1f, share);
-        using var light = new SKPath();
-        using var dark = new SKPath();
+        var inside = new Footprint(shape, b);
+        var light = new List<SKPoint>(count * lines);
+        var dark = new List<SKPoint>(count * lines);
         for (int i = 0; i < count; i++)
         {
             float x = rng.Range(b.Left, b.Right), y = rng.Range(b.Top, b.Bottom);
-            if (!shape.Contains(x, y)) continue;
+            if (!inside.Contains(x, y)) continue;
             var d = Direction(root, x, y, rng);
             float len = hair * rng.Range(0.6f, 1.3f);
             var target = rng.Chance(0.5f) ? light : dark;
             // A strand running out of the shape is cut short at about where it would leave it.
-            if (!shape.Contains(x + d.X * len, y + d.Y * len))
+            if (!inside.Contains(x + d.X * len, y + d.Y * len))
             {
                 len *= 0.5f;
-                if (!shape.Contains(x + d.X * len, y + d.Y * len)) continue;
+                if (!inside.Contains(x + d.X * len, y + d.Y * len)) continue;
             }
             for (int k = 0; k < lines; k++)
             {
                 float o = ((k + 0.5f) / lines - 0.5f) * w;
                 float ox = -d.Y * o, oy = d.X * o;
-                target.MoveTo(x + ox, y + oy);
-                target.LineTo(x + ox + d.X * len, y + oy + d.Y * len);
+                target.Add(new SKPoint(x + ox, y + oy));
+                target.Add(new SKPoint(x + ox + d.X * len, y + oy + d.Y * len));
             }
         }
-        // Strands are the coat's own colour, lit and shaded, so pale coats do not turn grey.
-        float width = w / lines / boost * 0.999f;
-        using var lp = Brush.Stroke(Tint.Alpha(Tint.Lighter(tone, 0.55f), 0.3f * opacity * boost), width, SKStrokeCap.Butt);
-        using var dp = Brush.Stroke(Tint.Alpha(Tint.Darker(tone, 0.4f), 0.26f * opacity * (1 - 0.4f * Features.Luma(tone)) * boost), width, SKStrokeCap.Butt);
-        canvas.DrawPath(dark, dp);
-        canvas.DrawPath(light, lp);
+        // Strands are the coat's own colour, lit and shaded, so pale coats do not turn grey. Each
+        // one-pixel line carries its share of the strand's width as strength.
+        float share = pixels / lines;
+        using var lp = Hairline(Tint.Alpha(Tint.Lighter(tone, 0.55f), 0.3f * opacity * share));
+        using var dp = Hairline(Tint.Alpha(Tint.Darker(tone, 0.4f), 0.26f * opacity * (1 - 0.4f * Features.Luma(tone)) * share));
+        canvas.DrawPoints(SKPointMode.Lines, dark.ToArray(), dp);
+        canvas.DrawPoints(SKPointMode.Lines, light.ToArray(), lp);
     }
+
+    static SKPaint Hairline(SKColor color) => new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0 };
 
     /// <summary>Tapered tufts along the outline, drawn under the fill so only their outer part shows.</summary>
     public static void Rim(SKCanvas canvas, SKPath shape, SKColor tone, ArtRandom rng, SKPoint root, float hair)

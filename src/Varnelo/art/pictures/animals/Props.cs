@@ -31,17 +31,26 @@ static class Props
         float row = r.Height / 7, col = r.Width / 16;
         using var weaveDark = Brush.Stroke(Tint.Alpha(Tint.Darker(wicker, 0.5f), 0.6f), MathF.Max(1, row * 0.12f));
         using var weaveLight = Brush.Fill(Tint.Alpha(Tint.Lighter(wicker, 0.35f), 0.5f));
+        // Rows, strands and the uprights between them never overlap their own kind, so each kind is one draw.
+        using var rows = new SKPath();
+        using var strands = new SKPath();
+        using var uprights = new SKPath();
         for (int j = 0; j < 8; j++)
         {
             float y = r.Top + j * row;
-            canvas.DrawLine(r.Left, y, r.Right, y, weaveDark);
+            rows.MoveTo(r.Left, y);
+            rows.LineTo(r.Right, y);
             for (int i = 0; i < 17; i++)
             {
                 float x = r.Left + (i + (j % 2) * 0.5f) * col;
-                canvas.DrawOval(x, y + row * 0.5f, col * 0.38f, row * 0.32f, weaveLight);
-                canvas.DrawLine(x + col * 0.5f, y, x + col * 0.5f, y + row, weaveDark);
+                strands.AddOval(Markings.Oval(x, y + row * 0.5f, col * 0.38f, row * 0.32f));
+                uprights.MoveTo(x + col * 0.5f, y);
+                uprights.LineTo(x + col * 0.5f, y + row);
             }
         }
+        canvas.DrawPath(rows, weaveDark);
+        canvas.DrawPath(strands, weaveLight);
+        canvas.DrawPath(uprights, weaveDark);
         canvas.Restore();
         using var rim = Brush.Stroke(Tint.Darker(wicker, 0.15f), r.Height * 0.11f);
         canvas.DrawLine(r.Left - r.Width * 0.01f, r.Top, r.Right + r.Width * 0.01f, r.Top, rim);
@@ -294,12 +303,8 @@ static class Props
                 canvas.Restore();
             }
             Gradient.Lit(canvas, arm, Tint.Lighter(sleeve, 0.25f), sleeve, Tint.Darker(sleeve, 0.3f), 0.5f, 0.05f);
-            canvas.Save();
-            canvas.ClipPath(arm, antialias: true);
-            using var rib = Brush.Stroke(Tint.Alpha(Tint.Darker(sleeve, 0.35f), 0.35f), size * 0.004f);
-            for (float x = MathF.Min(x0, x1) - size * 0.1f; x < MathF.Max(x0, x1) + size * 0.1f; x += size * 0.014f)
-                canvas.DrawLine(x, yy - size * 0.05f, x + s * size * 0.05f, yy + size * 0.4f, rib);
-            canvas.Restore();
+            using (var ribs = Brush.Shaded(Ribs(new SKPoint(MathF.Min(x0, x1), yy), s, size, Tint.Alpha(Tint.Darker(sleeve, 0.35f), 0.35f))))
+                canvas.DrawPath(arm, ribs);
             // The hand: palm and four fingers curled over the animal.
             float hx = x1 - s * size * 0.06f, hy = yy + size * 0.065f;
             using var hand = new SKPath();
@@ -315,6 +320,22 @@ static class Props
             using var cuff = Brush.Stroke(Tint.Darker(sleeve, 0.15f), size * 0.03f);
             canvas.DrawLine(x1 + s * size * 0.005f, yy + size * 0.005f, x1 + s * size * 0.005f, yy + size * 0.125f, cuff);
         }
+    }
+
+    /// <summary>
+    /// The knit's ribs as a repeating stripe: lines leaning <paramref name="side"/> ways, 0.014 of the picture apart
+    /// across and 0.004 wide, one through <paramref name="through"/>.
+    /// </summary>
+    static SKShader Ribs(SKPoint through, int side, float size, SKColor color)
+    {
+        // Across the ribs: perpendicular to their run of (0.05, 0.45) per picture side.
+        var across = Fur.Normalize(new SKPoint(0.45f, -side * 0.05f));
+        float period = size * 0.014f * across.X;
+        float half = size * 0.002f / period, edge = 0.5f / period;
+        var clear = color.WithAlpha(0);
+        return SKShader.CreateLinearGradient(through, new SKPoint(through.X + across.X * period, through.Y + across.Y * period),
+            new[] { color, color, clear, clear, color, color },
+            new[] { 0f, half - edge, half + edge, 1 - half - edge, 1 - half + edge, 1f }, SKShaderTileMode.Repeat);
     }
 
     public static void Rock(SKCanvas canvas, SKRect r, ArtRandom rng)

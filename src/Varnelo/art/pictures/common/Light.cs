@@ -22,8 +22,9 @@ public static class Light
         var tone = color ?? new SKColor(30, 16, 10);
         var c = new SKPoint(size / 2, size / 2);
         float radius = size * 0.75f, clear = radius * 0.6f;
-        using var paint = Brush.Shaded(Gradient.Radial(c, radius,
-            new[] { tone.WithAlpha(0), Tint.Alpha(tone, strength) }, new[] { 0.6f, 1f }));
+        // Clear up to the middle's edge, then one straight ramp: a gradient between two circles draws it in one step.
+        using var paint = Brush.Shaded(SKShader.CreateTwoPointConicalGradient(c, clear, c, radius,
+            new[] { tone.WithAlpha(0), Tint.Alpha(tone, strength) }, null, SKShaderTileMode.Clamp));
         // Only the ring outside the clear middle is shaded.
         using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
         ring.AddRect(new SKRect(0, 0, size, size));
