@@ -16,7 +16,7 @@ internal static class PolyScenes
         c => { Backdrops.Glow(c, 0xB8D8F0, 0x7AA8D0, 0xFFFFFF); new Face { Fur = Hex(0xF0D2A0), Shade = Hex(0xB08050), PointedEars = false, EyeSize = 1.3f, Iris = Hex(0x4A2A10), Width = 280, Height = 270 }.Draw(c); },
         c => { Backdrops.Glow(c, 0xF4B8C8, 0xC86A8A, 0xFFE8F0); new Face { Fur = Hex(0xE89A48), Shade = Hex(0x9A5018), SlitPupils = true, Wink = true, CatNose = true, NoseColor = Hex(0xE08090), Iris = Hex(0x6AB040), EarSize = 0.9f, Width = 310, Height = 270 }.Draw(c, TabbyMarks); },
         c => { Backdrops.Land(c, 0xE8A050, 0xF8D890, 0x8A6A30, 0xC0A060, 720); Beasts.Buffalo(c); },
-        c => { Backdrops.Glow(c, 0x8AA0A8, 0x3A4A50, 0xD0E0E0); new Face { Fur = Hex(0xC88A48), Shade = Hex(0x5A3414), Muzzle = Hex(0xD8B080), EarSize = 1.25f, EarSpread = 0.62f, EarInner = Hex(0x5A3A28), Iris = Hex(0x5A3410), Width = 280, Height = 300, EyeSize = 0.85f }.Draw(c, ShepherdSaddle); },
+        c => { Backdrops.Glow(c, 0x8AA0A8, 0x3A4A50, 0xD0E0E0, 240, 720); new Face { Fur = Hex(0xC88A48), Shade = Hex(0x5A3414), Muzzle = Hex(0xD8B080), EarSize = 1.45f, EarSpread = 0.55f, EarInner = Hex(0x5A3A28), Iris = Hex(0x5A3410), Width = 250, Height = 320, EyeSize = 0.8f, EyeHeight = -0.18f, MuzzleSize = 0.8f }.Draw(c, ShepherdSaddle); },
         c => { Backdrops.Glow(c, 0x5A9AD8, 0xC8E0F4, 0xFFFFFF, 800, 200); Birds.Raptor(c, 0xF8F8F4, 0x9A9A98, 0x4A3020, 0x5A3A24, false); },
         c => { Backdrops.Glow(c, 0xE0A050, 0x8A4A20, 0xFFE0A0, 800, 300); Small.Iguana(c); },
         c => { Backdrops.Glow(c, 0x1A3A5A, 0x0A1A2A, 0x4A7AAA, 200, 200); Beasts.Horse(c, 0xE0B040, 0x8A5A10, 0xF8E090, false); },
@@ -98,7 +98,9 @@ internal static class PolyScenes
     static void ShepherdSaddle(SKCanvas c)
     {
         using (var cap = Blob("320,380 500,220 680,380 600,440 500,400 400,440")) Fill(c, cap, Hex(0x1E140C).WithAlpha(210));
-        using (var snout = Blob("460,560 540,560 560,780 440,780")) Fill(c, snout, Hex(0x2A1A10).WithAlpha(200));
+        using (var snout = Blob("455,520 545,520 575,800 500,850 425,800")) Linear(c, snout, 500, 520, 500, 850, Hex(0x8A5A30), Hex(0x2A1A10));
+        foreach (int s in new[] { -1, 1 })
+            using (var brow = Curve($"{500 + s * 60},{455} {500 + s * 105},{440} {500 + s * 140},{462}")) Stroke(c, brow, Hex(0x1E140C), 12);
     }
 
     static void Wrinkles(SKCanvas c)
