@@ -10,7 +10,6 @@ public abstract class Wait
 
     public static Wait Seconds(float seconds) => new WaitSeconds(seconds);
     public static Wait Until(Func<bool> condition) => new WaitUntil(condition);
-    public static Wait While(Func<bool> condition) => new WaitUntil(() => !condition());
     public static readonly object? NextFrame = null;
 
     sealed class WaitSeconds(float seconds) : Wait

@@ -268,7 +268,6 @@ public sealed class Engine
         }
 
         Scenes.FinishPendingLoad();
-        Input.EndFrame();
     }
 
     void RunStarts()

@@ -189,23 +189,6 @@ public sealed class Node
         return null;
     }
 
-    public bool TryGet<T>(out T behaviour) where T : class
-    {
-        behaviour = Get<T>()!;
-        return behaviour != null;
-    }
-
-    /// <summary>The behaviour of this type on this node or on the nearest ancestor.</summary>
-    public T? GetInParent<T>() where T : class
-    {
-        for (var n = this; n != null; n = n.parent)
-        {
-            var b = n.Get<T>();
-            if (b != null) return b;
-        }
-        return null;
-    }
-
     public IEnumerable<T> GetInChildren<T>(bool includeInactive = false) where T : class
     {
         foreach (var n in SelfAndDescendants())

@@ -47,9 +47,6 @@ public sealed class Resources
         return found;
     }
 
-    /// <summary>Drops kept answers (after the player changes their own pictures).</summary>
-    public void ClearCache() => cache.Clear();
-
     object Missing(string path, Type type)
     {
         if (reportedMissing.Add(path + "|" + type.Name))

@@ -22,7 +22,6 @@ public sealed class InputState
     internal InputState(Engine world) => this.world = world;
 
     public Vector2 PointerPosition { get; private set; }
-    public bool PointerHeld => press != null;
 
     // ---------------------------------------------------------------- host side (window pixels)
 
@@ -67,8 +66,6 @@ public sealed class InputState
             }
         }
     }
-
-    internal void EndFrame() { }
 
     void Down(Vector2 p)
     {

@@ -25,17 +25,13 @@ public sealed class Tween
     public Ease Ease { get; private set; } = Easing.Default;
     public bool IsAlive { get; private set; } = true;
     public bool IsComplete { get; private set; }
-    public object? Id { get; private set; }
     Action? onStart;
     Action? onComplete;
-    Action? onUpdate;
 
     public Tween SetEase(Ease ease) { Ease = ease; return this; }
     public Tween SetDelay(float seconds) { Delay = Math.Max(0f, seconds); return this; }
-    public Tween SetId(object id) { Id = id; return this; }
     public Tween OnStart(Action action) { onStart += action; return this; }
     public Tween OnComplete(Action action) { onComplete += action; return this; }
-    public Tween OnUpdate(Action action) { onUpdate += action; return this; }
 
     /// <summary>Stops it where it is; with <paramref name="complete"/> it jumps to the end first and calls its completion.</summary>
     public void Kill(bool complete = false)
@@ -69,7 +65,6 @@ public sealed class Tween
             return false;
         }
         apply(Easing.Evaluate(Ease, elapsed / Duration));
-        onUpdate?.Invoke();
         return IsAlive;
     }
 
@@ -79,7 +74,6 @@ public sealed class Tween
         if (!begun) { begun = true; begin(0); onStart?.Invoke(); }
         IsComplete = true;
         apply(1f);
-        onUpdate?.Invoke();
         onComplete?.Invoke();
     }
 }

@@ -32,10 +32,6 @@ public static class TweenExtensions
 
     public static Tween TweenScale(this Node n, float to, float duration) => n.TweenScale(new Vector2(to, to), duration);
 
-    /// <summary>Turns to an absolute rotation in degrees.</summary>
-    public static Tween TweenRotation(this Node n, float toDegrees, float duration) =>
-        Make(n, n, duration, () => n.LocalRotation, v => n.LocalRotation = v, toDegrees, Lerp);
-
     /// <summary>Adds <paramref name="degrees"/> to the rotation about the world's z axis, however many turns.</summary>
     public static Tween TweenRotateBy(this Node n, float degrees, float duration)
     {

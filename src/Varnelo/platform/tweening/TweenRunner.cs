@@ -27,9 +27,6 @@ public sealed class TweenRunner
         return n;
     }
 
-    public bool IsTweening(object target) =>
-        tweens.Concat(added).Any(t => t.IsAlive && ReferenceEquals(t.Target, target));
-
     internal void Update(float dt, Engine world)
     {
         if (added.Count > 0) { tweens.AddRange(added); added.Clear(); }
