@@ -331,7 +331,7 @@ internal static class Landscapes
         }
         for (int i = 0; i < 10; i++) Oval(c, 300 + i * 40, 395, 5, 10, Hex(0x7A6040));
         var stubble = new ArtRandom("stubble");
-        for (int i = 0; i < 16; i++) Oval(c, stubble.Range(0, 1000), stubble.Range(450, 1000), stubble.Range(60, 160), stubble.Range(15, 40), stubble.Chance(0.5f) ? Hex(0xE8D090).WithAlpha(150) : Hex(0x8A7038).WithAlpha(130), 12);
+        for (int i = 0; i < 28; i++) Oval(c, stubble.Range(0, 1000), stubble.Range(450, 1000), stubble.Range(60, 160), stubble.Range(15, 40), stubble.Chance(0.5f) ? Hex(0xE8D090).WithAlpha(150) : Hex(0x8A7038).WithAlpha(130), 12);
         Gleaner(c, 230, 860, Hex(0x4A5A7A), Hex(0x8A3A30));
         Gleaner(c, 470, 870, Hex(0x6A5A4A), Hex(0x5A6A8A));
         using (var standing = Poly("700,880 720,640 790,640 800,880")) Fill(c, standing, Hex(0x7A6A5A));
