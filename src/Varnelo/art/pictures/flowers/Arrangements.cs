@@ -73,7 +73,7 @@ internal static class Arrangements
         var spots = Enumerable.Range(0, count).Select(i => (i, t: (float)Math.Pow((i + r.Next()) / count, 1.6), x: r.Range(-50, 1050))).OrderBy(s => s.t).ToList();
         foreach (var (i, t, x) in spots)
         {
-            float y = horizon + (1000 - horizon) * t + 40, size = 30 + 220 * t;
+            float y = horizon + (1000 - horizon) * t + 40, size = 30 + 190 * t;
             Stem(c, $"{x},{y} {x + r.Range(-20, 20)},{1050}", LeafGreen, 4 + 8 * t);
             pick(i).Draw(c, x, y, size, r, r.Range(0, 6.28f), 0.45f + 0.5f * t);
         }

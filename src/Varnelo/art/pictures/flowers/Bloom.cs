@@ -89,7 +89,8 @@ internal sealed record Bloom
                 using (var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = Math.Max(r * 0.012f, 0.7f), Color = Tint.Darker(HeartColor, 0.2f), StrokeCap = SKStrokeCap.Round })
                 using (var tip = new SKPaint { IsAntialias = true, Color = HeartColor })
                 {
-                    for (int i = 0; i < 26; i++)
+                    int stamens = (int)Math.Clamp(r / 5, 8, 26);
+                    for (int i = 0; i < stamens; i++)
                     {
                         float a = rng.Range(0, MathF.Tau), d = h * rng.Range(0.8f, 1.6f);
                         float ex = MathF.Cos(a) * d, ey = MathF.Sin(a) * d;

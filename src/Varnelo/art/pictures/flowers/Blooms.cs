@@ -67,7 +67,7 @@ internal static class Blooms
 
     public static readonly Bloom Dandelion = new()
     {
-        Petals = 22, Layers = 4, Shape = PetalShape.Strap, Width = 0.13f, Cup = 0.7f,
+        Petals = 22, Layers = 3, Shape = PetalShape.Strap, Width = 0.14f, Cup = 0.6f,
         Base = Hex(0xE8A008), Tip = Hex(0xFFE040), Heart = Heart.Button, HeartColor = Hex(0xE8A810), HeartSize = 0.1f,
     };
 
