@@ -221,7 +221,9 @@ public static class Scenery
                 break;
             }
             case Scene.Blanket:
-                Knit(canvas, size, rng, tint);
+                Knit(canvas, size, tint);
+                // The folds are so soft that painting them small and stretching them loses nothing.
+                Defocus.Paint(canvas, size, 5f, c => Folds(c, size, rng));
                 break;
             case Scene.Snow:
             {
@@ -333,7 +335,7 @@ public static class Scenery
         }
     }
 
-    static void Knit(SKCanvas canvas, float size, ArtRandom rng, SKColor tint)
+    static void Knit(SKCanvas canvas, float size, SKColor tint)
     {
         // One stitch, drawn once and repeated across the blanket.
         int w = Math.Max(4, (int)(size * 0.035f)), h = Math.Max(3, (int)(w * 0.7f));
@@ -351,16 +353,18 @@ public static class Scenery
                 c.DrawLine(x + w * 0.2f, h * 0.07f, x + w * 0.5f, h * 0.5f, lit);
             }
             using var stitch = surface.Snapshot();
-            using var shader = stitch.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.None));
-            using var paint = new SKPaint { Shader = shader };
-            canvas.DrawRect(0, 0, size, size, paint);
+            Tiling.Repeat(canvas, stitch, new SKRect(0, 0, size, size));
         }
-        // Folds: soft shadows and the lit ridges beside them.
+    }
+
+    /// <summary>The blanket's folds: soft shadows and the lit ridges beside them.</summary>
+    static void Folds(SKCanvas c, float size, ArtRandom rng)
+    {
         for (int i = 0; i < 9; i++)
         {
             float x = rng.Range(0, size), y = rng.Range(0, size), length = size * rng.Range(0.25f, 0.45f);
-            Soft.Oval(canvas, x, y, length, size * 0.04f, Tint.Alpha(new SKColor(40, 20, 20), 0.2f), size * 0.03f);
-            Soft.Oval(canvas, x + size * 0.02f, y - size * 0.05f, length * 0.8f, size * 0.025f, Tint.Alpha(SKColors.White, 0.16f), size * 0.02f);
+            Soft.Oval(c, x, y, length, size * 0.04f, Tint.Alpha(new SKColor(40, 20, 20), 0.2f), size * 0.03f);
+            Soft.Oval(c, x + size * 0.02f, y - size * 0.05f, length * 0.8f, size * 0.025f, Tint.Alpha(SKColors.White, 0.16f), size * 0.02f);
         }
     }
 }

@@ -64,17 +64,23 @@ public static class Defocus
         var (x0, xw) = Taps(width, side, step);
         var (y0, yw) = Taps(height, side, step);
         // Rows across first, at the source's height; then each target row blends its two neighbours.
+        // Across, a pixel's four channels blend two at a time in the halves of a 32-bit word.
         var across = new byte[side * row];
-        for (int sy = 0; sy < side; sy++)
+        fixed (byte* src = source, dst = across)
+        fixed (int* taps = x0, weights = xw)
         {
-            int src = sy * side * 4, dst = sy * row;
-            for (int x = 0; x < width; x++)
+            uint* from = (uint*)src, to = (uint*)dst;
+            for (int sy = 0; sy < side; sy++, from += side, to += width)
             {
-                int a = src + x0[x] * 4, b = a + (x0[x] < side - 1 ? 4 : 0), w = xw[x], iw = 256 - w, o = dst + x * 4;
-                across[o] = (byte)((source[a] * iw + source[b] * w + 128) >> 8);
-                across[o + 1] = (byte)((source[a + 1] * iw + source[b + 1] * w + 128) >> 8);
-                across[o + 2] = (byte)((source[a + 2] * iw + source[b + 2] * w + 128) >> 8);
-                across[o + 3] = (byte)((source[a + 3] * iw + source[b + 3] * w + 128) >> 8);
+                uint last = from[side - 1];
+                for (int x = 0; x < width; x++)
+                {
+                    int k = taps[x];
+                    uint a = from[k], b = k + 1 < side ? from[k + 1] : last, w = (uint)weights[x], iw = 256 - w;
+                    uint evens = ((a & 0x00FF00FF) * iw + (b & 0x00FF00FF) * w + 0x00800080) >> 8 & 0x00FF00FF;
+                    uint odds = ((a >> 8 & 0x00FF00FF) * iw + (b >> 8 & 0x00FF00FF) * w + 0x00800080) & 0xFF00FF00;
+                    to[x] = evens | odds;
+                }
             }
         }
         var output = new Span<byte>((void*)target.GetPixels(), height * target.RowBytes);

@@ -57,10 +57,7 @@ public static class Grain
     {
         const int side = 128;
         using var noise = LightAndShade(side, 0.45f, 1, seed, strength);
-        using var shader = noise.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat,
-            new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.None), SKMatrix.CreateTranslation(rect.Left, rect.Top));
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(rect, paint);
+        Tiling.Repeat(canvas, noise, rect);
     }
 
     /// <summary>
