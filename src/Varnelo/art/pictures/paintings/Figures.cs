@@ -41,11 +41,17 @@ internal static class Figures
         using (var face = Ellipse(500, 250, 70, 82)) Radial(c, face, 480, 230, 100, Hex(0xF4DCC4), Hex(0xD8B090));
         using (var cap = Blob("420,200 440,150 560,140 590,190 570,210 430,215")) Fill(c, cap, Hex(0x1A1A20));
         using (var band = Rect(425, 195, 160, 18)) Fill(c, band, Hex(0xC82820));
-        Line(c, 470, 300, 640, 350, Hex(0x1A1410), 12);
-        Oval(c, 480, 355, 24, 18, Skin);
-        Oval(c, 600, 345, 24, 18, Skin);
+        using (var armL = Curve("392,370 380,480 430,470 478,350")) Stroke(c, armL, Hex(0x22222C), 56);
+        using (var armR = Curve("608,370 650,470 630,420 598,338")) Stroke(c, armR, Hex(0x1E1E28), 54);
+        Line(c, 470, 300, 660, 356, Hex(0x1A1410), 12);
+        Oval(c, 480, 340, 26, 20, Skin);
+        Oval(c, 600, 334, 26, 20, Skin);
+        Oval(c, 470, 272, 14, 10, Hex(0xE8A090).WithAlpha(160));
+        Oval(c, 532, 272, 14, 10, Hex(0xE8A090).WithAlpha(160));
         Oval(c, 475, 245, 7, 6, Hex(0x2A1A10));
         Oval(c, 525, 245, 7, 6, Hex(0x2A1A10));
+        using (var gaiterL = Rect(372, 860, 108, 40)) Fill(c, gaiterL, Hex(0xF4F0E6));
+        using (var gaiterR = Rect(532, 860, 108, 40)) Fill(c, gaiterR, Hex(0xF4F0E6));
         Oval(c, 430, 915, 60, 18, Hex(0x101010));
         Oval(c, 580, 915, 60, 18, Hex(0x101010));
     }
