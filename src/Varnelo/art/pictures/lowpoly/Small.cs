@@ -36,10 +36,11 @@ internal static class Small
     /// <summary>Two locusts on a grass stem: long hind legs, folded wings, feelers.</summary>
     public static void Locusts(SKCanvas c)
     {
-        using (var stem = Curve("100,1010 300,700 600,500 900,200")) Stroke(c, stem, Hex(0x6A8A30), 30);
-        using (var blade = Blob("300,700 150,600 60,560 200,640")) Fill(c, blade, Hex(0x8AAA40));
-        Locust(c, 270, 640, 1.1f, -0.6f, Hex(0x8AB040));
-        Locust(c, 620, 430, 0.8f, -0.6f, Hex(0xC0A040));
+        using (var stem = Curve("40,1010 300,760 620,520 1010,260")) Stroke(c, stem, Hex(0x6A8A30), 40);
+        using (var blade = Blob("300,760 130,640 20,600 190,700")) Fill(c, blade, Hex(0x8AAA40));
+        using (var blade2 = Blob("640,510 760,330 820,220 720,400")) Fill(c, blade2, Hex(0x7A9A38));
+        Locust(c, 330, 660, 1.7f, -0.62f, Hex(0x8AB040));
+        Locust(c, 800, 250, 0.9f, -0.62f, Hex(0xC0A040));
     }
 
     static void Locust(SKCanvas c, float x, float y, float s, float angle, SKColor color)
