@@ -14,11 +14,13 @@ bool quick = args.Contains("--quick");
 bool picturesOnly = args.Contains("--pictures");
 int? onlyMuseum = Option("--museum");
 int runs = Math.Max(1, Option("--runs") ?? 1);
+// --core N pins the single-core phase to core N instead of the first (another bench may be pinned there).
+int core = Option("--core") ?? 0;
 Console.WriteLine($"cores: {Environment.ProcessorCount}, picture side: {PictureArt.PuzzleSize}");
 
 var process = Process.GetCurrentProcess();
-IntPtr? allCores = OperatingSystem.IsLinux() || OperatingSystem.IsWindows() ? PinToOneCore(process) : null;
-Console.WriteLine(allCores != null ? "single-core phase pinned to one core" : "single-core phase not pinned (affinity unsupported)");
+IntPtr? allCores = OperatingSystem.IsLinux() || OperatingSystem.IsWindows() ? PinToOneCore(process, core) : null;
+Console.WriteLine(allCores != null ? $"single-core phase pinned to core {core}" : "single-core phase not pinned (affinity unsupported)");
 // Warm up every museum's painters, so first-use costs (JIT, shared shaders) are not charged to picture 1.
 for (int theme = 0; theme < ArtPaths.MuseumCount; theme++) PictureArt.Puzzle(theme, 0);
 Console.WriteLine();
@@ -92,15 +94,15 @@ int? Option(string name)
     return at >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1]) : null;
 }
 
-/// <summary>Restricts the process to its first core; returns the mask it had, or null when refused.</summary>
+/// <summary>Restricts the process to one core; returns the mask it had, or null when refused.</summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 [System.Runtime.Versioning.SupportedOSPlatform("windows")]
-static IntPtr? PinToOneCore(Process process)
+static IntPtr? PinToOneCore(Process process, int core)
 {
     try
     {
         var all = process.ProcessorAffinity;
-        process.ProcessorAffinity = 1;
+        process.ProcessorAffinity = (IntPtr)(1L << core);
         return all;
     }
     catch (Exception e) when (e is PlatformNotSupportedException or InvalidOperationException or System.ComponentModel.Win32Exception)

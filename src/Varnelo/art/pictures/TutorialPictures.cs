@@ -40,10 +40,14 @@ public static class TutorialPictures
     static void StarryNight(SKCanvas canvas, float size, ArtRandom rng)
     {
         var all = new SKRect(0, 0, size, size);
-        Gradient.Vertical(canvas, all, Tint.Hex(0x0D2566), Tint.Hex(0x2A5AA6), Tint.Hex(0x5C8CC8));
         var sky = new[] { Tint.Hex(0x14337E), Tint.Hex(0x2B5CAE), Tint.Hex(0x4B7FCC), Tint.Hex(0x7FA9DE), Tint.Hex(0xB9D3EE), Tint.Hex(0x3D6FB8) };
-        // Swirls: strokes laid along a flow of two eddies and a rolling current.
-        Dabs(canvas, size, rng, sky, 3600, 0f, 0.72f, size * 0.011f, size * 0.03f, SkyFlow);
+        // Swirls: strokes laid along a flow of two eddies and a rolling current. Thousands of thick strokes
+        // are the dearest thing in any picture, so the sky is painted at a reduced size and stretched.
+        Defocus.Reduced(canvas, size, 1.25f, c =>
+        {
+            Gradient.Vertical(c, all, Tint.Hex(0x0D2566), Tint.Hex(0x2A5AA6), Tint.Hex(0x5C8CC8));
+            Dabs(c, size, rng, sky, 3600, 0f, 0.72f, size * 0.011f, size * 0.03f, SkyFlow);
+        });
         var stars = new (float X, float Y, float R)[]
         {
             (0.1f, 0.12f, 0.035f), (0.28f, 0.2f, 0.03f), (0.45f, 0.09f, 0.028f), (0.62f, 0.22f, 0.032f), (0.74f, 0.42f, 0.04f),
@@ -151,13 +155,13 @@ public static class TutorialPictures
             var color = ring switch { 3 => Tint.Hex(0xBFD6A0), 2 => Tint.Hex(0xF2E08A), _ => Tint.Hex(0xFFF6C8) };
             using var stroke = Brush.Stroke(Tint.Alpha(color, 0.9f), r * 0.28f);
             float rr = r * ring * 0.55f;
+            using var arcs = new SKPath();
             for (int k = 0; k < 10; k++)
             {
                 float a0 = k * MathF.Tau / 10 + rng.Range(-0.2f, 0.2f);
-                using var arc = new SKPath();
-                arc.AddArc(new SKRect(x - rr, y - rr, x + rr, y + rr), a0 * 180 / MathF.PI, 28);
-                canvas.DrawPath(arc, stroke);
+                arcs.AddArc(new SKRect(x - rr, y - rr, x + rr, y + rr), a0 * 180 / MathF.PI, 28);
             }
+            canvas.DrawPath(arcs, stroke);
         }
         using var core = Brush.Fill(Tint.Hex(0xFFFBE6));
         canvas.DrawCircle(x, y, r * 0.32f, core);
@@ -170,12 +174,9 @@ public static class TutorialPictures
         {
             using var stroke = Brush.Stroke(Tint.Alpha(ring % 2 == 0 ? Tint.Hex(0xF2C850) : Tint.Hex(0xF8E8A0), 0.85f), r * 0.22f);
             float rr = r * ring * 0.5f;
-            for (int k = 0; k < 12; k++)
-            {
-                using var arc = new SKPath();
-                arc.AddArc(new SKRect(x - rr, y - rr, x + rr, y + rr), k * 30 + rng.Range(-8, 8), 24);
-                canvas.DrawPath(arc, stroke);
-            }
+            using var arcs = new SKPath();
+            for (int k = 0; k < 12; k++) arcs.AddArc(new SKRect(x - rr, y - rr, x + rr, y + rr), k * 30 + rng.Range(-8, 8), 24);
+            canvas.DrawPath(arcs, stroke);
         }
         using var moon = new SKPath();
         moon.AddCircle(x, y, r);
