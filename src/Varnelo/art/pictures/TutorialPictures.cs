@@ -143,6 +143,8 @@ public static class TutorialPictures
         for (int k = 0; k < colors.Length; k++)
         {
             using var stroke = Brush.Stroke(Tint.Alpha(colors[k], 0.85f), width * (0.8f + 0.1f * k));
+            // A dab bends only a little at its joints, where a bevel looks like a round join and costs less.
+            stroke.StrokeJoin = SKStrokeJoin.Bevel;
             canvas.DrawPath(set[k], stroke);
         }
     }

@@ -289,9 +289,9 @@ static class Features
     /// <summary>A faint warm flush on the cheeks.</summary>
     public static void Blush(SKCanvas canvas, float x, float y, float r, float opacity = 0.16f)
     {
-        using var paint = Brush.Soft(Tint.Alpha(new SKColor(240, 110, 110), opacity), r * 0.5f);
-        canvas.DrawOval(x - r * 2.4f, y, r, r * 0.65f, paint);
-        canvas.DrawOval(x + r * 2.4f, y, r, r * 0.65f, paint);
+        var flush = Tint.Alpha(new SKColor(240, 110, 110), opacity);
+        Soft.Oval(canvas, x - r * 2.4f, y, r, r * 0.65f, flush, r * 0.5f);
+        Soft.Oval(canvas, x + r * 2.4f, y, r, r * 0.65f, flush, r * 0.5f);
     }
 
     public static float Luma(SKColor c) => (0.3f * c.Red + 0.59f * c.Green + 0.11f * c.Blue) / 255f;
