@@ -43,6 +43,7 @@ public partial class Main : Behaviour
         }
         Update_Information();
         Update_Building();
+        ShowOpenMuseums();
     }
 
     protected internal override void Start()
@@ -59,12 +60,28 @@ public partial class Main : Behaviour
             if (info == null) continue;
             SetText(page, "BtnUnlockBox/BtnUnlock/KeyCounter", "x" + Number(info.Game_Theme_Price[i]));
             SetText(page, "Name", info.Game_Theme_Name[i]);
+        }
+        ShowOpenMuseums();
+        Update_Building();
+    }
+
+    /// <summary>
+    /// Enter button for open museums, price and lock for the others. Also run when coming back from a
+    /// hall map: clearing a museum opens the next one, and a page that still showed its lock would
+    /// offer an unlock that does nothing for a museum the player may already enter.
+    /// </summary>
+    void ShowOpenMuseums()
+    {
+        var info = GameInformation.instance;
+        if (info == null) return;
+        for (int i = 0; i < Maps.Count; i++)
+        {
+            var page = Maps[i];
             bool open = info.Game_Theme_Locked[i] == "true";
             page.Find("BtnStartBox/BtnStart")?.SetActive(open);
             page.Find("BtnUnlockBox/BtnUnlock")?.SetActive(!open);
             page.Find("Lock")?.SetActive(!open);
         }
-        Update_Building();
     }
 
     protected internal override void Update()

@@ -156,11 +156,13 @@ public sealed class MuseumClearScenarioTests : ScenarioWorld
         Assert.Equal("true", Info.Game_Theme_Locked[1]);
         Assert.Equal("true", Store.GetString("Museum_Theme_Locked1", ""));
 
-        // Opened by clearing, not bought: its unlock tap charges nothing, and the continue button enters it.
-        TapUnlock(1);
+        // Opened by clearing, not bought: back in the lobby its page offers entry at once, at no price.
+        ShowMuseum(1);
+        Assert.True(Shown(Page(1), "BtnStartBox/BtnStart"));
+        Assert.False(Shown(Page(1), "BtnUnlockBox/BtnUnlock"));
+        Assert.False(Shown(Page(1), "Lock"));
+        TapEnter(1);
         Assert.Equal(balance, Info.Game_Key_Total);
-        Host.Tap("Canvas/GameRoom/Main/BtnContinue");
-        Host.Step(Settle);
         Assert.Equal(1, Map!.ThemeNumber);
         Assert.True(Shown(Map.Stages[0], "ActiveCircle"));
         AssertOneScreen(Map.Node);
