@@ -41,13 +41,9 @@ public static class TutorialPictures
     {
         var all = new SKRect(0, 0, size, size);
         var sky = new[] { Tint.Hex(0x14337E), Tint.Hex(0x2B5CAE), Tint.Hex(0x4B7FCC), Tint.Hex(0x7FA9DE), Tint.Hex(0xB9D3EE), Tint.Hex(0x3D6FB8) };
-        // Swirls: strokes laid along a flow of two eddies and a rolling current. Thousands of thick strokes
-        // are the dearest thing in any picture, so the sky is painted at a reduced size and stretched.
-        Defocus.Reduced(canvas, size, 1.25f, c =>
-        {
-            Gradient.Vertical(c, all, Tint.Hex(0x0D2566), Tint.Hex(0x2A5AA6), Tint.Hex(0x5C8CC8));
-            Dabs(c, size, rng, sky, 3600, 0f, 0.72f, size * 0.011f, size * 0.03f, SkyFlow);
-        });
+        Gradient.Vertical(canvas, all, Tint.Hex(0x0D2566), Tint.Hex(0x2A5AA6), Tint.Hex(0x5C8CC8));
+        // Swirls: strokes laid along a flow of two eddies and a rolling current.
+        Dabs(canvas, size, rng, sky, 3600, 0f, 0.72f, size * 0.011f, size * 0.03f, SkyFlow);
         var stars = new (float X, float Y, float R)[]
         {
             (0.1f, 0.12f, 0.035f), (0.28f, 0.2f, 0.03f), (0.45f, 0.09f, 0.028f), (0.62f, 0.22f, 0.032f), (0.74f, 0.42f, 0.04f),
@@ -125,28 +121,63 @@ public static class TutorialPictures
         float width, float length, Func<float, float, SKPoint> flow)
     {
         using var set = new PathSet(colors.Length);
+        Span<SKPoint> stroke = stackalloc SKPoint[4];
         for (int i = 0; i < count; i++)
         {
             float u = rng.Next(), v = rng.Range(top, bottom);
-            var p = set[rng.Range(0, colors.Length)];
+            int k = rng.Range(0, colors.Length);
             float x = u, y = v;
-            p.MoveTo(x * size, y * size);
+            stroke[0] = new SKPoint(x * size, y * size);
             float len = length * rng.Range(0.6f, 1.2f) / size;
-            for (int k = 0; k < 3; k++)
+            for (int s = 1; s < 4; s++)
             {
                 var d = Fur.Normalize(flow(x, y));
                 x += d.X * len / 3;
                 y += d.Y * len / 3;
-                p.LineTo(x * size, y * size);
+                stroke[s] = new SKPoint(x * size, y * size);
             }
+            Outline(set[k], stroke, width * (0.8f + 0.1f * k) / 2);
         }
         for (int k = 0; k < colors.Length; k++)
         {
-            using var stroke = Brush.Stroke(Tint.Alpha(colors[k], 0.85f), width * (0.8f + 0.1f * k));
-            // A dab bends only a little at its joints, where a bevel looks like a round join and costs less.
-            stroke.StrokeJoin = SKStrokeJoin.Bevel;
-            canvas.DrawPath(set[k], stroke);
+            using var fill = Brush.Fill(Tint.Alpha(colors[k], 0.85f));
+            canvas.DrawPath(set[k], fill);
         }
+    }
+
+    /// <summary>
+    /// The outline of a round-ended stroke along <paramref name="points"/>, <paramref name="half"/> either side.
+    /// Built here with half-octagon ends, thousands of dabs fill in about half the time Skia's stroker's
+    /// exact round caps take, and at a dab's size the ends look the same.
+    /// </summary>
+    static void Outline(SKPath path, ReadOnlySpan<SKPoint> points, float half)
+    {
+        int n = points.Length;
+        Span<SKPoint> normals = stackalloc SKPoint[n];
+        for (int i = 0; i < n; i++)
+        {
+            var before = i > 0 ? Fur.Normalize(points[i] - points[i - 1]) : Fur.Normalize(points[1] - points[0]);
+            var after = i < n - 1 ? Fur.Normalize(points[i + 1] - points[i]) : before;
+            var d = Fur.Normalize(new SKPoint(before.X + after.X, before.Y + after.Y));
+            normals[i] = new SKPoint(-d.Y * half, d.X * half);
+        }
+        path.MoveTo(points[0] + normals[0]);
+        for (int i = 1; i < n; i++) path.LineTo(points[i] + normals[i]);
+        var end = normals[n - 1];
+        Cap(path, points[n - 1], end, new SKPoint(end.Y, -end.X));
+        for (int i = n - 1; i >= 0; i--) path.LineTo(points[i] - normals[i]);
+        var start = normals[0];
+        Cap(path, points[0], new SKPoint(-start.X, -start.Y), new SKPoint(-start.Y, start.X));
+        path.Close();
+    }
+
+    /// <summary>A half-octagon round end at <paramref name="p"/>, from the <paramref name="side"/> round the tip <paramref name="ahead"/> to the other side.</summary>
+    static void Cap(SKPath path, SKPoint p, SKPoint side, SKPoint ahead)
+    {
+        const float c = 0.7071f;
+        path.LineTo(p.X + (side.X + ahead.X) * c, p.Y + (side.Y + ahead.Y) * c);
+        path.LineTo(p.X + ahead.X, p.Y + ahead.Y);
+        path.LineTo(p.X + (-side.X + ahead.X) * c, p.Y + (-side.Y + ahead.Y) * c);
     }
 
     static void Star(SKCanvas canvas, float x, float y, float r, ArtRandom rng)

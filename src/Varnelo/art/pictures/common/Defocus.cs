@@ -13,17 +13,7 @@ public static class Defocus
     /// Paints <paramref name="draw"/> (given a canvas in the picture's own coordinates, side <paramref name="size"/>)
     /// at 1/<paramref name="reduction"/> of the resolution and draws the result over the whole picture.
     /// </summary>
-    public static void Paint(SKCanvas canvas, float size, float reduction, Action<SKCanvas> draw) =>
-        Layer(canvas, size, reduction, draw, blur: true);
-
-    /// <summary>
-    /// Like <see cref="Paint"/> but stretched without the extra blur: for busy layers that keep their look at
-    /// a modest <paramref name="reduction"/> (1.5–2) and cost too much to paint at full size.
-    /// </summary>
-    public static void Reduced(SKCanvas canvas, float size, float reduction, Action<SKCanvas> draw) =>
-        Layer(canvas, size, reduction, draw, blur: false);
-
-    static void Layer(SKCanvas canvas, float size, float reduction, Action<SKCanvas> draw, bool blur)
+    public static void Paint(SKCanvas canvas, float size, float reduction, Action<SKCanvas> draw)
     {
         int side = Math.Max(8, (int)MathF.Ceiling(size / Math.Max(1f, reduction)));
         var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -31,18 +21,13 @@ public static class Defocus
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(side / size);
         draw(surface.Canvas);
-        byte[] small;
-        if (blur)
-        {
-            // A slight blur at the small size keeps the stretched edges from stepping.
-            using var sharp = surface.Snapshot();
-            using var soft = SKSurface.Create(info);
-            soft.Canvas.Clear(SKColors.Transparent);
-            using (var filter = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(0.8f, 0.8f, SKShaderTileMode.Clamp) })
-                soft.Canvas.DrawImage(sharp, 0, 0, filter);
-            small = ReadPixels(soft, info);
-        }
-        else small = ReadPixels(surface, info);
+        using var sharp = surface.Snapshot();
+        // A slight blur at the small size keeps the stretched edges from stepping.
+        using var soft = SKSurface.Create(info);
+        soft.Canvas.Clear(SKColors.Transparent);
+        using (var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(0.8f, 0.8f, SKShaderTileMode.Clamp) })
+            soft.Canvas.DrawImage(sharp, 0, 0, blur);
+        var small = ReadPixels(soft, info);
 
         int full = Math.Max(1, (int)MathF.Ceiling(size));
         // Skia's own filtered stretch costs more than the rest of the layer together; stretching here and
