@@ -16,10 +16,8 @@ public static class FlowerPictures
         canvas.Save();
         canvas.Scale(size / 1000f);
         Arrangements.All[index](canvas, rng);
-        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 60, 0.1f, 30, 100);
-        KeyLight.Paint(canvas, 0.14f);
-        Vignette.Paint(canvas, 0.3f);
         canvas.Restore();
+        Glaze.Paint(canvas, size, rng, 60, 0.1f, 30, 100, key: 0.14f, vignette: 0.3f);
     }
 
     /// <summary>The museum's warm backdrop with pale blossoms drifting over it.</summary>

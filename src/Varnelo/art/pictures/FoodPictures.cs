@@ -16,10 +16,8 @@ public static class FoodPictures
         canvas.Save();
         canvas.Scale(size / 1000f);
         Menu.All[index](canvas, rng);
-        Dapple.Scatter(canvas, rng, new SKRect(0, 0, 1000, 1000), 90, 0.1f, 30, 110);
-        KeyLight.Paint(canvas, 0.2f);
-        Vignette.Paint(canvas, 0.25f);
         canvas.Restore();
+        Glaze.Paint(canvas, size, rng, 90, 0.1f, 30, 110, key: 0.2f, vignette: 0.25f);
     }
 
     /// <summary>The museum's warm backdrop over the faint checks of a tablecloth.</summary>

@@ -34,7 +34,7 @@ internal static class Arrangements
         (c, r) => { OpenSky(c, r, 0x3A88D8, 0xB8DCF4); Backlight(c, 820, 160, 300, Hex(0xFFFFE0), 0.8f); BlossomSprig(c, r, "0,700 200,600 420,520 640,380 860,300 1000,180", Hex(0xF4A0BC), 70); BlossomSprig(c, r, "0,200 180,260 360,250", Hex(0xF8B8CC), 55); },
         (c, r) => { Blur(c, r, 0x6A7080, 0x2A3038, 0xA0A8C0, 0x9098B0, 0x606880); Stem(c, "500,1010 480,800 500,560", Hex(0x3A5A4A), 22); Leaf(c, 490, 800, 200, -2.6f, Hex(0x3A6050)); Rose(c, 500, 440, 260, Hex(0x5A5A90), r, 0.85f); Raindrops(c, r); },
         (c, r) => { Blur(c, r, 0x3A6A30, 0x1A3A18, 0xE8F0C0, 0xF8D090, 0xA0C870); RoseCluster(c, r, Hex(0xF07A28), Hex(0xF8A040)); },
-        (c, r) => { Sky(c, Hex(0x200608), Hex(0x080202)); Backlight(c, 300, 250, 500, Hex(0x8A1828), 0.6f); Dapple.Scatter(c, r, new SKRect(0, 0, 1000, 1000), 30, 0.1f); Leaf(c, 520, 560, 380, 0.6f, Hex(0x2A4A24)); Leaf(c, 480, 560, 340, 2.6f, Hex(0x2A4A24)); Rose(c, 500, 480, 330, Hex(0xA00818), r); },
+        (c, r) => { Defocused(c, s => { Sky(s, Hex(0x200608), Hex(0x080202)); Backlight(s, 300, 250, 500, Hex(0x8A1828), 0.6f); Dapple.Scatter(s, r, new SKRect(0, 0, 1000, 1000), 30, 0.1f); }); Leaf(c, 520, 560, 380, 0.6f, Hex(0x2A4A24)); Leaf(c, 480, 560, 340, 2.6f, Hex(0x2A4A24)); Rose(c, 500, 480, 330, Hex(0xA00818), r); },
         (c, r) => { Blur(c, r, 0xFAF0F0, 0xF0D0D8, 0xFFFFFF, 0xFFFFFF, 0xF8E0E8); RoseCluster(c, r, Hex(0xF4B0C0), Hex(0xF8C8D4)); },
         (c, r) => { Blur(c, r, 0xE8E0D8, 0xB8A8A0, 0xFFFFFF, 0xF8F0E8); Leaf(c, 620, 300, 380, -0.7f, LeafGreen); Leaf(c, 620, 700, 380, 0.7f, Hex(0x3A7A30)); Rose(c, 0, 500, 620, Hex(0xE03050), r); },
         (c, r) => { Blur(c, r, 0xD8D0E0, 0x8A80A0, 0xFFFFFF, 0xE8E0F8, 0xB8A8D8); RoseCluster(c, r, Hex(0x8A4AB0), Hex(0xA870C8)); },
@@ -49,7 +49,7 @@ internal static class Arrangements
         (c, r) => { Pond(c, r, 0x0E2A30, 0x2A5A5A); Pads(c, r, 10, 700); Lotus(c, 500, 640, 460, Hex(0xE85A90), Hex(0xFFF0F4)); },
         (c, r) => { Blur(c, r, 0x3A2A40, 0x1A1420, 0xE0A0C0, 0xF0B0D0, 0x8A6080); Blooms.Dahlia.Draw(c, 500, 500, 420, r); },
         (c, r) => { OpenSky(c, r, 0x4A90E0, 0xC8E4F8); Meadow(c, r, 560, 0x4A8A30, 0x7AB048); FlowerField(c, r, 500, 24, i => i % 3 == 2 ? Blooms.Cosmos(0xF0E0E8, 0xFFFFFF) : Blooms.Cosmos(i % 2 == 0 ? 0xD84A8Au : 0xE87AAA, 0xF8C8DC)); },
-        (c, r) => { Sky(c, Hex(0xF8B860), Hex(0xE07848), Hex(0x6A3A40)); Backlight(c, 620, 380, 400, Hex(0xFFF0C0), 0.9f); Bokeh.Scatter(c, new SKRect(0, 0, 1000, 1000), r, new[] { Hex(0xFFE0A0), Hex(0xF8A060) }, 24, 0.02f, 0.06f, 0.4f); SeedHead(c, 480, 420, 250, r); SeedHead(c, 820, 700, 110, r); Falling(c, r, SKColors.White, 18); },
+        (c, r) => { Defocused(c, s => { Sky(s, Hex(0xF8B860), Hex(0xE07848), Hex(0x6A3A40)); Backlight(s, 620, 380, 400, Hex(0xFFF0C0), 0.9f); }); Bokeh.Scatter(c, new SKRect(0, 0, 1000, 1000), r, new[] { Hex(0xFFE0A0), Hex(0xF8A060) }, 24, 0.02f, 0.06f, 0.4f); SeedHead(c, 480, 420, 250, r); SeedHead(c, 820, 700, 110, r); Falling(c, r, SKColors.White, 18); },
         (c, r) => { OpenSky(c, r, 0x8AC8F0, 0xE8F4F0); Meadow(c, r, 480, 0x3A7A28, 0x7AB040); Grass(c, r, 500, 120, 0x8AC050, 0x2A6A20); DandelionLawn(c, r); },
         (c, r) => { Blur(c, r, 0x4A6A30, 0x1A2A10, 0xF8F0B0, 0xF8E070, 0xA0C060); Blooms.Chrysanthemum(0xE0A010, 0xFFE050).Draw(c, 480, 480, 380, r); Blooms.Chrysanthemum(0xD89010, 0xF8D840).Draw(c, 900, 900, 200, r); },
         (c, r) => { Blur(c, r, 0xD8D8E8, 0x9A9AB8, 0xFFFFFF, 0xFFFFFF, 0xE0E0F0); Table(c, 820, 0xB8A8A0, 0xD8CCC4); VaseBouquet(c, r, Hex(0xE8E0D8), false, i => i % 2 == 0 ? Blooms.Chrysanthemum(0xE0E0D0, 0xFFFFFF) : Blooms.Chrysanthemum(0xA070C0, 0xE0C8F0), 7, 135); },
@@ -134,8 +134,11 @@ internal static class Arrangements
 
     static void ForestFloor(SKCanvas c, ArtRandom r)
     {
-        Sky(c, Hex(0x6A5038), Hex(0x3A2A1C));
-        Backlight(c, 300, 200, 600, Hex(0xE8C890), 0.4f);
+        Defocused(c, s =>
+        {
+            Sky(s, Hex(0x6A5038), Hex(0x3A2A1C));
+            Backlight(s, 300, 200, 600, Hex(0xE8C890), 0.4f);
+        });
         for (int i = 0; i < 60; i++)
             Leaf(c, r.Range(0, 1000), r.Range(0, 1000), r.Range(60, 130), r.Range(0, 6.28f), Tint.Mix(Hex(0x8A5A2A), Hex(0xC8904A), r.Next()), 0.5f);
         Dapple.Scatter(c, r, new SKRect(0, 0, 1000, 1000), 40, 0.14f);

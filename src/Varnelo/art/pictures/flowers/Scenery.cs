@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Varnelo.Art.Pictures.Common;
+using Varnelo.Art.Pictures.Paintings;
 using static Varnelo.Art.Pictures.Paintings.Shapes;
 
 namespace Varnelo.Art.Pictures.Flowers;
@@ -10,19 +11,42 @@ internal static class Scenery
     /// <summary>An out-of-focus background: gradient, a glow of backlight, bokeh discs and mottling.</summary>
     public static void Blur(SKCanvas c, ArtRandom rng, uint top, uint bottom, uint glow, params uint[] bokeh)
     {
-        Sky(c, Hex(top), Hex(bottom));
-        Backlight(c, rng.Range(200, 800), rng.Range(100, 400), 600, Hex(glow), 0.55f);
+        // The discs keep their bright rims only at full size.
+        Defocused(c, s =>
+        {
+            Sky(s, Hex(top), Hex(bottom));
+            Backlight(s, rng.Range(200, 800), rng.Range(100, 400), 600, Hex(glow), 0.55f);
+        });
         var colors = bokeh.Select(Hex).ToArray();
         Bokeh.Scatter(c, new SKRect(0, 0, 1000, 1000), rng, colors, 30, 0.02f, 0.08f, 0.35f);
     }
 
     /// <summary>Open sky with soft cloud banks.</summary>
-    public static void OpenSky(SKCanvas c, ArtRandom rng, uint top, uint bottom)
+    public static void OpenSky(SKCanvas c, ArtRandom rng, uint top, uint bottom) => Defocused(c, s =>
     {
-        Sky(c, Hex(top), Hex(bottom));
+        Sky(s, Hex(top), Hex(bottom));
         for (int i = 0; i < 7; i++)
-            Oval(c, rng.Range(0, 1000), rng.Range(80, 600), rng.Range(120, 260), rng.Range(40, 80), SKColors.White.WithAlpha((byte)rng.Range(90, 170)), 30);
+            Oval(s, rng.Range(0, 1000), rng.Range(80, 600), rng.Range(120, 260), rng.Range(40, 80), SKColors.White.WithAlpha((byte)rng.Range(90, 170)), 30);
+    });
+
+    /// <summary>
+    /// A whole-picture background with nothing sharp in it, painted small and stretched: its gradients
+    /// cost a fraction of drawing them at full size, and the stretch lands on the pixels as a plain copy.
+    /// </summary>
+    public static void Defocused(SKCanvas c, Action<SKCanvas> paint)
+    {
+        float size = c.TotalMatrix.ScaleX * Sketch.Space;
+        c.Save();
+        c.ResetMatrix();
+        Defocus.Paint(c, size, Reduction, s =>
+        {
+            s.Scale(size / Sketch.Space);
+            paint(s);
+        });
+        c.Restore();
     }
+
+    const float Reduction = 4f;
 
     /// <summary>A soft round glow of light fading out at <paramref name="radius"/>.</summary>
     public static void Backlight(SKCanvas c, float x, float y, float radius, SKColor color, float strength)
