@@ -29,7 +29,8 @@ public static class Soft
                 new[] { full, color.WithAlpha(0) }, null, SKShaderTileMode.Clamp, matrix)
             : SKShader.CreateRadialGradient(center, outer,
                 new[] { full, half, color.WithAlpha(0) }, new[] { 0f, edge, 1f }, SKShaderTileMode.Clamp, matrix);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        // The fade reaches nothing at the oval's edge, so smoothing that edge would be wasted work.
+        using var paint = new SKPaint { Shader = shader };
         canvas.DrawOval(cx, cy, outer, ry + spread, paint);
     }
 }
