@@ -120,13 +120,7 @@ static class EarPainter
         ear.CubicTo(s * 70 * w, -20, s * 66 * w, -50, s * 40 * w, -82);
         ear.Close();
         // The shadow the ear throws on the cheek.
-        using (var drop = Brush.Soft(new SKColor(20, 10, 5, 70), 10))
-        {
-            canvas.Save();
-            canvas.Translate(-s * 6, 6);
-            canvas.DrawPath(ear, drop);
-            canvas.Restore();
-        }
+        DropShadow(canvas, ear, -s * 6, 6, new SKColor(20, 10, 5, 70), 10);
         var tone = a.Coat.Pattern is Pattern.Spots ? a.Coat.Marking : Tint.Darker(EarTone(a), 0.08f);
         Fur.Part(canvas, ear, tone, rng, new SKPoint(s * 50 * w, -80), hair * 0.9f, rimAmount: 0.8f, lightX: s < 0 ? 0.7f : 0.3f);
     }
@@ -140,13 +134,7 @@ static class EarPainter
         ear.QuadTo(s * (108 * w), -18 + 20 * k, s * 84 * w, -4 + 14 * k);
         ear.QuadTo(s * 70 * w, -50, s * 30 * w, -70);
         ear.Close();
-        using (var drop = Brush.Soft(new SKColor(20, 10, 5, 80), 8))
-        {
-            canvas.Save();
-            canvas.Translate(-s * 4, 7);
-            canvas.DrawPath(ear, drop);
-            canvas.Restore();
-        }
+        DropShadow(canvas, ear, -s * 4, 7, new SKColor(20, 10, 5, 80), 8);
         Fur.Part(canvas, ear, Tint.Darker(EarTone(a), 0.06f), rng, new SKPoint(s * 40 * w, -90), hair * 0.8f, rimAmount: 0.7f);
     }
 
@@ -159,14 +147,19 @@ static class EarPainter
         ear.CubicTo(s * (100 * w), 100 + 60 * k, s * 62 * w, 96 + 56 * k, s * 62 * w, 50 + 30 * k);
         ear.CubicTo(s * 62 * w, 0, s * 54 * w, -40, s * 22 * w, -74);
         ear.Close();
-        using (var drop = Brush.Soft(new SKColor(20, 10, 5, 80), 10))
-        {
-            canvas.Save();
-            canvas.Translate(-s * 6, 6);
-            canvas.DrawPath(ear, drop);
-            canvas.Restore();
-        }
+        DropShadow(canvas, ear, -s * 6, 6, new SKColor(20, 10, 5, 80), 10);
         Fur.Part(canvas, ear, Tint.Darker(EarTone(a), 0.05f), rng, new SKPoint(s * 40 * w, -80), hair * 0.8f, rimAmount: 0.8f, lightX: s < 0 ? 0.7f : 0.3f);
+    }
+
+    /// <summary>
+    /// The shadow a hanging ear throws on the cheek, offset by (<paramref name="dx"/>, <paramref name="dy"/>): so
+    /// soft and mostly under the ear that a soft oval over the ear's bounds looks the same as the blurred ear
+    /// and costs a fraction of the blur.
+    /// </summary>
+    static void DropShadow(SKCanvas canvas, SKPath ear, float dx, float dy, SKColor color, float sigma)
+    {
+        var b = ear.Bounds;
+        Soft.Oval(canvas, b.MidX + dx, b.MidY + dy, b.Width / 2, b.Height / 2, color, sigma);
     }
 
     /// <summary>The lionhead's ruff: a ring of long fur around the face.</summary>
