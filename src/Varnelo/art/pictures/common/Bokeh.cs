@@ -25,6 +25,8 @@ public static class Bokeh
                 Tint.Alpha(color, a * 0.75f), Tint.Alpha(color, a * 0.85f), Tint.Alpha(Tint.Lighter(color, 0.3f), a), color.WithAlpha(0),
             }, new[] { 0f, 0.75f, 0.9f, 1f }));
             paint.BlendMode = SKBlendMode.Screen;
+            // Faded to nothing at the rim: no edge to smooth.
+            paint.IsAntialias = false;
             canvas.DrawCircle(c, r, paint);
         }
     }

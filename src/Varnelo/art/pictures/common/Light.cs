@@ -13,6 +13,8 @@ public static class Light
             new[] { Tint.Alpha(color, strength), Tint.Alpha(color, strength * 0.35f), color.WithAlpha(0) },
             new[] { 0f, 0.45f, 1f }));
         paint.BlendMode = SKBlendMode.Screen;
+        // Faded to nothing at the rim: no edge to smooth.
+        paint.IsAntialias = false;
         canvas.DrawCircle(c, radius, paint);
     }
 
