@@ -13,7 +13,8 @@ internal static class Species
         c.Save();
         c.Translate(x, y);
         c.Scale(1, tilt);
-        Food.Dishware.Shadow(c, 0, 0, r * 0.98f, r * 0.98f, 0.3f);
+        // The outer petals cover the middle of the shadow.
+        Food.Dishware.Shadow(c, 0, 0, r * 0.98f, r * 0.98f, 0.3f, hollow: true);
         var dark = Tint.Darker(color, 0.5f);
         var light = Tint.Lighter(color, 0.35f);
         int rings = 5;
@@ -29,9 +30,12 @@ internal static class Species
                 c.Save();
                 c.Translate(cx, cy);
                 c.RotateRadians(a);
+                // The darker underside shows only as a thin margin round the petal, which covers the rest:
+                // a band inside its outline draws the margin without shading the hidden middle.
+                float margin = rr * 0.04f;
                 using var under = new SKPath();
-                under.AddOval(new SKRect(-rr * 0.47f, -rr * 0.66f, rr * 0.72f, rr * 0.66f));
-                Fill(c, under, Tint.Darker(color, 0.55f).WithAlpha(150));
+                under.AddOval(new SKRect(-rr * 0.47f + margin, -rr * 0.66f + margin, rr * 0.72f - margin, rr * 0.66f - margin));
+                Stroke(c, under, Tint.Darker(color, 0.55f).WithAlpha(150), margin * 2);
                 using var petal = new SKPath();
                 petal.AddOval(new SKRect(-rr * 0.45f, -rr * 0.62f, rr * 0.68f, rr * 0.62f));
                 // Only the rims of the outer rings show past the inner ones: a flat fill does for them.
