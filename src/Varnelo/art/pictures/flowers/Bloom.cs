@@ -46,15 +46,24 @@ internal sealed record Bloom
             fill.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, len,
                 new[] { Tint.Darker(Base, 0.2f + shade), Tint.Darker(Tip, shade) }, new[] { 0.1f, 1f }, SKShaderTileMode.Clamp);
             float offset = turn + layer * MathF.PI / Petals;
+            // Without outlines or ribs, the petals of a ring differ only in shape: one path fills them all in a single draw.
+            bool outlined = r >= 90 && layer < 2;
+            using var ring = outlined || ribbed ? null : new SKPath();
             for (int i = 0; i < Petals; i++)
             {
                 float a = offset + i * MathF.Tau / Petals + rng.Range(-0.08f, 0.08f), l = len * rng.Range(0.9f, 1.05f);
                 using var petal = Petal.Outline(Shape, l, r * Width * scale * rng.Range(0.9f, 1.1f));
                 petal.Transform(SKMatrix.CreateRotation(a));
+                if (ring != null)
+                {
+                    ring.AddPath(petal);
+                    continue;
+                }
                 c.DrawPath(petal, fill);
-                if (r >= 90 && layer < 2) c.DrawPath(petal, edge);
+                if (outlined) c.DrawPath(petal, edge);
                 if (ribbed) c.DrawLine(MathF.Cos(a) * l * 0.35f, MathF.Sin(a) * l * 0.35f, MathF.Cos(a) * l * 0.8f, MathF.Sin(a) * l * 0.8f, rib);
             }
+            if (ring != null) c.DrawPath(ring, fill);
         }
         DrawHeart(c, r, rng);
         c.Restore();
@@ -72,17 +81,22 @@ internal sealed record Bloom
                         new[] { Tint.Lighter(HeartColor, 0.2f), HeartColor, Tint.Darker(HeartColor, 0.6f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
                     c.DrawCircle(0, 0, h, disk);
                 }
+                // The seeds lie apart and each glint inside its seed, so one path holds all the seeds and one all the glints.
                 using (var seed = new SKPaint { IsAntialias = true, Color = Tint.Darker(HeartColor, 0.5f) })
                 using (var lit = new SKPaint { IsAntialias = true, Color = Tint.Lighter(HeartColor, 0.3f) })
+                using (var seeds = new SKPath())
+                using (var glints = new SKPath())
                 {
                     int n = (int)Math.Clamp(h * h / 80f, 12, 160);
                     for (int i = 0; i < n; i++)
                     {
                         float d = h * 0.92f * MathF.Sqrt((i + 0.5f) / n), a = i * 2.39996f;
                         float sx = MathF.Cos(a) * d, sy = MathF.Sin(a) * d, s = h * 0.045f + 0.5f;
-                        c.DrawCircle(sx, sy, s, seed);
-                        if (h > 80) c.DrawCircle(sx - s * 0.3f, sy - s * 0.3f, s * 0.4f, lit);
+                        seeds.AddCircle(sx, sy, s);
+                        if (h > 80) glints.AddCircle(sx - s * 0.3f, sy - s * 0.3f, s * 0.4f);
                     }
+                    c.DrawPath(seeds, seed);
+                    c.DrawPath(glints, lit);
                 }
                 break;
             case Heart.Stamens:
@@ -108,11 +122,15 @@ internal sealed record Bloom
                     c.DrawCircle(0, 0, h, button);
                 }
                 using (var dot = new SKPaint { IsAntialias = true, Color = Tint.Darker(HeartColor, 0.3f) })
+                using (var dots = new SKPath())
+                {
                     for (int i = 0; i < 24; i++)
                     {
                         float d = h * 0.85f * MathF.Sqrt((i + 0.5f) / 24), a = i * 2.39996f;
-                        c.DrawCircle(MathF.Cos(a) * d, MathF.Sin(a) * d, h * 0.09f + 0.4f, dot);
+                        dots.AddCircle(MathF.Cos(a) * d, MathF.Sin(a) * d, h * 0.09f + 0.4f);
                     }
+                    c.DrawPath(dots, dot);
+                }
                 break;
         }
     }
