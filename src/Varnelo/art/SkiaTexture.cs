@@ -6,18 +6,27 @@ namespace Varnelo.Art;
 /// <summary>Turns drawing on a Skia canvas into the engine's CPU textures.</summary>
 public static class SkiaTexture
 {
-    /// <summary>Paints a width × height picture and returns it as straight-alpha RGBA pixels.</summary>
+    /// <summary>
+    /// Paints a width × height picture and returns it as straight-alpha RGBA pixels. Drawing happens
+    /// on a premultiplied surface, Skia's fast path for every translucent stroke, and the result is
+    /// converted once at the end.
+    /// </summary>
     public static Texture Render(int width, int height, string name, Action<SKCanvas> paint)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        var premul = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(premul) ?? throw new InvalidOperationException($"cannot draw {name}");
+        surface.Canvas.Clear(SKColors.Transparent);
+        paint(surface.Canvas);
+        surface.Canvas.Flush();
+        var straight = premul.WithAlphaType(SKAlphaType.Unpremul);
+        var pixels = new byte[straight.BytesSize];
+        unsafe
         {
-            canvas.Clear(SKColors.Transparent);
-            paint(canvas);
-            canvas.Flush();
+            fixed (byte* p = pixels)
+                if (!surface.ReadPixels(straight, (IntPtr)p, straight.RowBytes, 0, 0))
+                    throw new InvalidOperationException($"cannot read {name}");
         }
-        return new Texture(width, height, name, bitmap.Bytes);
+        return new Texture(width, height, name, pixels);
     }
 
     public static byte[] EncodePng(Texture texture)

@@ -27,26 +27,7 @@ public sealed class UiImage
 
     public bool IsNineSlice => Border != Vector4.Zero;
 
-    /// <summary>
-    /// Draws the picture. Drawing happens on a premultiplied surface, Skia's fast path, and the
-    /// result is converted once to the engine's straight-alpha pixels.
-    /// </summary>
-    public Texture Render()
-    {
-        var premul = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(premul);
-        surface.Canvas.Clear(SKColors.Transparent);
-        Paint(surface.Canvas, Width, Height);
-        surface.Canvas.Flush();
-        var straight = premul.WithAlphaType(SKAlphaType.Unpremul);
-        var pixels = new byte[straight.BytesSize];
-        unsafe
-        {
-            fixed (byte* p = pixels)
-                if (!surface.ReadPixels(straight, (IntPtr)p, straight.RowBytes, 0, 0)) throw new InvalidOperationException($"cannot read {Path}");
-        }
-        return new Texture(Width, Height, Path, pixels);
-    }
+    public Texture Render() => SkiaTexture.Render(Width, Height, Path, c => Paint(c, Width, Height));
 
     /// <summary>The picture as the sprite the screens use: whole texture, centred pivot, this border.</summary>
     public Sprite ToSprite(Texture texture) => Sprite.Whole(texture, Border);
