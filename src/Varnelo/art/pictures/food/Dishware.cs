@@ -35,7 +35,7 @@ internal static class Dishware
         var tone = Hex(color);
         float ry = r * squash;
         Shadow(c, x, y, r, ry, hollow: true);
-        using (var rim = Ellipse(x, y, r, ry)) Radial(c, rim, x - r * 0.3f, y - ry * 0.35f, r * 1.5f, Tint.Lighter(tone, 0.6f), Tint.Darker(tone, 0.2f));
+        using (var rim = Ring(x, y, r, ry, x, y + ry * 0.02f, 0.7f)) Radial(c, rim, x - r * 0.3f, y - ry * 0.35f, r * 1.5f, Tint.Lighter(tone, 0.6f), Tint.Darker(tone, 0.2f));
         if (band is { } b) using (var ring = Ellipse(x, y, r * 0.9f, ry * 0.9f)) Stroke(c, ring, Hex(b), r * 0.025f);
         using (var well = Ellipse(x, y + ry * 0.02f, r * 0.72f, ry * 0.72f)) Radial(c, well, x + r * 0.2f, y + ry * 0.25f, r * 0.9f, tone, Tint.Darker(tone, 0.14f));
         using var glint = new SKPath();
@@ -49,7 +49,7 @@ internal static class Dishware
         var tone = Hex(color);
         float ry = r * squash;
         Shadow(c, x, y, r * 1.02f, ry * 1.02f, 0.45f, hollow: true);
-        using (var outer = Ellipse(x, y, r, ry)) Radial(c, outer, x - r * 0.35f, y - ry * 0.4f, r * 1.6f, Tint.Lighter(tone, 0.5f), Tint.Darker(tone, 0.3f));
+        using (var outer = Ring(x, y, r, ry, x, y, 0.84f)) Radial(c, outer, x - r * 0.35f, y - ry * 0.4f, r * 1.6f, Tint.Lighter(tone, 0.5f), Tint.Darker(tone, 0.3f));
         using (var inner = Ellipse(x, y, r * 0.86f, ry * 0.86f)) Radial(c, inner, x + r * 0.25f, y + ry * 0.3f, r, Tint.Lighter(Hex(fill), 0.12f), Tint.Darker(Hex(fill), 0.18f));
         using var lip = new SKPath();
         lip.AddArc(new SKRect(x - r * 0.86f, y - ry * 0.86f, x + r * 0.86f, y + ry * 0.86f), 180, 110);
@@ -69,6 +69,19 @@ internal static class Dishware
             Radial(c, handle, x + r * 1.1f, y - r * 0.2f, r * 0.6f, Tint.Lighter(tone, 0.4f), Tint.Darker(tone, 0.2f));
         Bowl(c, x, y, r, color, drink);
         Oval(c, x - r * 0.3f, y - r * 0.3f, r * 0.22f, r * 0.1f, SKColors.White.WithAlpha(90), r * 0.04f);
+    }
+
+    /// <summary>
+    /// An oval of radii <paramref name="rx"/> × <paramref name="ry"/> less a hole scaled by <paramref name="hole"/> about
+    /// (<paramref name="hx"/>, <paramref name="hy"/>): the part of a rim that shows round an opaque well drawn over it a
+    /// little larger than the hole, so the rim's shading is spared under the well.
+    /// </summary>
+    static SKPath Ring(float x, float y, float rx, float ry, float hx, float hy, float hole)
+    {
+        var ring = Ellipse(x, y, rx, ry);
+        ring.AddOval(new SKRect(hx - rx * hole, hy - ry * hole, hx + rx * hole, hy + ry * hole));
+        ring.FillType = SKPathFillType.EvenOdd;
+        return ring;
     }
 
     /// <summary>A round or long wooden board with a darker edge.</summary>
