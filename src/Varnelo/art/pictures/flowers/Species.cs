@@ -32,10 +32,11 @@ internal static class Species
                 c.RotateRadians(a);
                 // The darker underside shows only as a thin margin round the petal, which covers the rest:
                 // a band inside its outline draws the margin without shading the hidden middle.
-                float margin = rr * 0.04f;
-                using var under = new SKPath();
-                under.AddOval(new SKRect(-rr * 0.47f + margin, -rr * 0.66f + margin, rr * 0.72f - margin, rr * 0.66f - margin));
-                Stroke(c, under, Tint.Darker(color, 0.55f).WithAlpha(150), margin * 2);
+                float band = rr * 0.08f;
+                using var under = new SKPath { FillType = SKPathFillType.EvenOdd };
+                under.AddOval(new SKRect(-rr * 0.47f, -rr * 0.66f, rr * 0.72f, rr * 0.66f));
+                under.AddOval(new SKRect(-rr * 0.47f + band, -rr * 0.66f + band, rr * 0.72f - band, rr * 0.66f - band));
+                Fill(c, under, Tint.Darker(color, 0.55f).WithAlpha(150));
                 using var petal = new SKPath();
                 petal.AddOval(new SKRect(-rr * 0.45f, -rr * 0.62f, rr * 0.68f, rr * 0.62f));
                 // Only the rims of the outer rings show past the inner ones: a flat fill does for them.
