@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Varnelo.Art.Pictures.Common;
 
 namespace Varnelo.Art.Pictures.Paintings;
 
@@ -73,73 +74,11 @@ internal sealed class Sketch : IDisposable
     {
         int full = Math.Max(1, (int)MathF.Ceiling(canvas.TotalMatrix.ScaleX * Space));
         using var stretched = new SKBitmap(new SKImageInfo(full, full, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        Stretch(stretched);
+        Bilinear.Stretch(pixels, side, stretched, side / (float)full);
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawBitmap(stretched, 0, 0);
         canvas.Restore();
-    }
-
-    /// <summary>Bilinear blend sampled at pixel centres, across each sketch row first and then down between rows.</summary>
-    unsafe void Stretch(SKBitmap target)
-    {
-        int full = target.Width, row = full * 4;
-        var (taps, weights) = Taps(full);
-        var across = new uint[side * full];
-        fixed (byte* src = pixels)
-        fixed (uint* dst = across)
-        {
-            uint* from = (uint*)src, to = dst;
-            for (int sy = 0; sy < side; sy++, from += side, to += full)
-                for (int x = 0; x < full; x++)
-                {
-                    int k = taps[x];
-                    uint a = from[k], b = from[Math.Min(k + 1, side - 1)], w = (uint)weights[x], iw = 256 - w;
-                    // Two channels at a time in the halves of a 32-bit word.
-                    uint evens = ((a & 0x00FF00FF) * iw + (b & 0x00FF00FF) * w + 0x00800080) >> 8 & 0x00FF00FF;
-                    uint odds = ((a >> 8 & 0x00FF00FF) * iw + (b >> 8 & 0x00FF00FF) * w + 0x00800080) & 0xFF00FF00;
-                    to[x] = evens | odds;
-                }
-        }
-        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(across.AsSpan());
-        var output = new Span<byte>((void*)target.GetPixels(), full * target.RowBytes);
-        for (int y = 0; y < full; y++)
-        {
-            var top = bytes.Slice(taps[y] * row, row);
-            var bottom = bytes.Slice(Math.Min(taps[y] + 1, side - 1) * row, row);
-            var line = output.Slice(y * target.RowBytes, row);
-            ushort w = (ushort)weights[y], iw = (ushort)(256 - w);
-            var vw = new Vector<ushort>(w);
-            var viw = new Vector<ushort>(iw);
-            var half = new Vector<ushort>(128);
-            int i = 0;
-            for (; i + Vector<byte>.Count <= row; i += Vector<byte>.Count)
-            {
-                Vector.Widen(new Vector<byte>(top.Slice(i)), out var t0, out var t1);
-                Vector.Widen(new Vector<byte>(bottom.Slice(i)), out var b0, out var b1);
-                var lo = Vector.ShiftRightLogical(t0 * viw + b0 * vw + half, 8);
-                var hi = Vector.ShiftRightLogical(t1 * viw + b1 * vw + half, 8);
-                Vector.Narrow(lo, hi).CopyTo(line.Slice(i));
-            }
-            for (; i < row; i++) line[i] = (byte)((top[i] * iw + bottom[i] * w + 128) >> 8);
-        }
-        target.NotifyPixelsChanged();
-    }
-
-    /// <summary>For each of <paramref name="count"/> output pixels, the sketch pixel before its centre and the weight (of 256) of the one after.</summary>
-    (int[] taps, int[] weights) Taps(int count)
-    {
-        var taps = new int[count];
-        var weights = new int[count];
-        float step = side / (float)count;
-        for (int i = 0; i < count; i++)
-        {
-            float u = Math.Clamp((i + 0.5f) * step - 0.5f, 0f, side - 1);
-            int k = (int)u;
-            taps[i] = k;
-            weights[i] = (int)MathF.Round((u - k) * 256f);
-        }
-        return (taps, weights);
     }
 
     public void Dispose() => bitmap.Dispose();
