@@ -49,7 +49,7 @@ public static partial class SharedPopups
         toggle.OnValueChanged.Add(_ => pop.PushChanger());
         pop.PushSwitch = toggle;
 
-        Pill(inbox, "Btn_OK", UiArt.ButtonYes, new Vector2(0, -420), () => G?.OnClick_ClosePopSetting(), "确定", new Vector2(320, 140));
+        Ui.Button(inbox, "Btn_OK", UiArt.ButtonYes, new Vector2(0, -420), () => G?.OnClick_ClosePopSetting(), "确定", new Vector2(320, 140));
         CloseButton(inbox, () => G?.OnClick_ClosePopSetting());
         return popup;
     }
@@ -80,18 +80,10 @@ public static partial class SharedPopups
         pop.GridBox_Parent = content;
         pop.GridBox = new Template("GridBox", PrizeRow);
 
-        var ad = Pill(panel, "Btn_AD", UiArt.ButtonAdvert, new Vector2(0, -620), () => pop.Onclick_ADReward(), "免费领取 +5", new Vector2(460, 150), 46);
+        var ad = Ui.Button(panel, "Btn_AD", UiArt.ButtonAdvert, new Vector2(0, -620), () => pop.Onclick_ADReward(), "免费领取 +5", new Vector2(460, 150), 46);
         pop.Btn_AD = ad.Node;
         CloseButton(panel, () => G?.OnClick_ClosePopGetKey());
         return popup;
-    }
-
-    /// <summary>A pill button without the kit's drop shadow, which shows as a grey slab around a rounded pill.</summary>
-    static Button Pill(Node parent, string name, string sprite, Vector2 position, Action click, string caption, Vector2 size, float captionSize = 54f)
-    {
-        var button = Ui.Button(parent, name, sprite, position, click, caption, size, captionSize);
-        if (button.Get<Shadow>() is { } shadow) shadow.Enabled = false;
-        return button;
     }
 
     static Text Total(Node parent, string name, string icon, Vector2 position)
@@ -131,8 +123,8 @@ public static partial class SharedPopups
     public static Node BuildAppEnd(Node parent)
     {
         var (popup, panel) = DialogPopup(parent, AppEndName, new Vector2(820, 560), null);
-        Pill(panel, "Btn_Yes", UiArt.ButtonYes, new Vector2(-170, -150), () => G?.OnClick_PopAppEnd_Yes(), "确定", new Vector2(300, 130), 50);
-        var no = Pill(panel, "Btn_No", UiArt.ButtonNo, new Vector2(170, -150), () => G?.OnClick_ClosePopAppEnd(), "取消", new Vector2(300, 130), 50);
+        Ui.Button(panel, "Btn_Yes", UiArt.ButtonYes, new Vector2(-170, -150), () => G?.OnClick_PopAppEnd_Yes(), "确定", new Vector2(300, 130), 50);
+        var no = Ui.Button(panel, "Btn_No", UiArt.ButtonNo, new Vector2(170, -150), () => G?.OnClick_ClosePopAppEnd(), "取消", new Vector2(300, 130), 50);
         if (no.Node.Find("Text")?.Get<Text>() is { } caption)
         {
             caption.Color = Palette.Burgundy;

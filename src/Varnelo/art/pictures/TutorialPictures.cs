@@ -67,35 +67,13 @@ public static class TutorialPictures
             canvas.DrawPath(spiral, stroke);
         }
         // Far hills, then the near slope with the sleeping village between them.
-        using (var far = new SKPath())
-        {
-            far.MoveTo(0, size * 0.66f);
-            far.CubicTo(size * 0.3f, size * 0.56f, size * 0.6f, size * 0.66f, size, size * 0.6f);
-            far.LineTo(size, size);
-            far.LineTo(0, size);
-            far.Close();
-            using var fill = Brush.Fill(Tint.Hex(0x3A6090));
-            canvas.DrawPath(far, fill);
-            canvas.Save();
-            canvas.ClipPath(far, antialias: true);
-            Dabs(canvas, size, rng, new[] { Tint.Hex(0x4A78A8), Tint.Hex(0x5E8CB0), Tint.Hex(0x2E5280), Tint.Hex(0x6A9AA0) }, 700, 0.55f, 0.8f, size * 0.01f, size * 0.03f, (x, y) => new SKPoint(1, 0.2f * MathF.Sin(x * 7)));
-            canvas.Restore();
-        }
+        Slope(canvas, size, rng, 0.66f, (0.3f, 0.56f), (0.6f, 0.66f), 0.6f, Tint.Hex(0x3A6090),
+            new[] { Tint.Hex(0x4A78A8), Tint.Hex(0x5E8CB0), Tint.Hex(0x2E5280), Tint.Hex(0x6A9AA0) }, 700, 0.55f, 0.8f, size * 0.01f, size * 0.03f,
+            (x, y) => new SKPoint(1, 0.2f * MathF.Sin(x * 7)));
         Village(canvas, size, rng);
-        using (var near = new SKPath())
-        {
-            near.MoveTo(0, size * 0.84f);
-            near.CubicTo(size * 0.35f, size * 0.78f, size * 0.65f, size * 0.9f, size, size * 0.82f);
-            near.LineTo(size, size);
-            near.LineTo(0, size);
-            near.Close();
-            using var fill = Brush.Fill(Tint.Hex(0x1E3A5C));
-            canvas.DrawPath(near, fill);
-            canvas.Save();
-            canvas.ClipPath(near, antialias: true);
-            Dabs(canvas, size, rng, new[] { Tint.Hex(0x2A4E70), Tint.Hex(0x3E6A6A), Tint.Hex(0x1A3050), Tint.Hex(0x4E7A5A) }, 600, 0.76f, 1f, size * 0.011f, size * 0.035f, (x, y) => new SKPoint(1, -0.25f * MathF.Cos(x * 5)));
-            canvas.Restore();
-        }
+        Slope(canvas, size, rng, 0.84f, (0.35f, 0.78f), (0.65f, 0.9f), 0.82f, Tint.Hex(0x1E3A5C),
+            new[] { Tint.Hex(0x2A4E70), Tint.Hex(0x3E6A6A), Tint.Hex(0x1A3050), Tint.Hex(0x4E7A5A) }, 600, 0.76f, 1f, size * 0.011f, size * 0.035f,
+            (x, y) => new SKPoint(1, -0.25f * MathF.Cos(x * 5)));
         Cypress(canvas, size, rng);
         Light.Vignette(canvas, size, 0.3f, Tint.Hex(0x050A20));
     }
@@ -117,6 +95,24 @@ public static class TutorialPictures
     /// Short thick strokes between heights <paramref name="top"/> and <paramref name="bottom"/> (fractions),
     /// each following <paramref name="flow"/> at its start; batched by colour.
     /// </summary>
+    /// <summary>A hill from the left edge to the right under one curve (heights as shares of the side), filled and dabbed inside.</summary>
+    static void Slope(SKCanvas canvas, float size, ArtRandom rng, float left, (float X, float Y) c1, (float X, float Y) c2, float right,
+        SKColor fill, SKColor[] dabs, int count, float top, float bottom, float width, float length, Func<float, float, SKPoint> flow)
+    {
+        using var hill = new SKPath();
+        hill.MoveTo(0, size * left);
+        hill.CubicTo(size * c1.X, size * c1.Y, size * c2.X, size * c2.Y, size, size * right);
+        hill.LineTo(size, size);
+        hill.LineTo(0, size);
+        hill.Close();
+        using var paint = Brush.Fill(fill);
+        canvas.DrawPath(hill, paint);
+        canvas.Save();
+        canvas.ClipPath(hill, antialias: true);
+        Dabs(canvas, size, rng, dabs, count, top, bottom, width, length, flow);
+        canvas.Restore();
+    }
+
     static void Dabs(SKCanvas canvas, float size, ArtRandom rng, SKColor[] colors, int count, float top, float bottom,
         float width, float length, Func<float, float, SKPoint> flow)
     {
