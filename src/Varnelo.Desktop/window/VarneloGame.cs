@@ -28,6 +28,8 @@ sealed class VarneloGame : Game, IScriptHost
     readonly LaunchOptions options;
     readonly ScriptStep[]? steps;
     readonly Engine world;
+    /// <summary>A start that only shows why it cannot play: it saves neither the store nor the window.</summary>
+    readonly bool keepsNothing;
     readonly InputMapper input = new();
     readonly WindowSettings remembered;
     WindowSettings window;
@@ -42,11 +44,12 @@ sealed class VarneloGame : Game, IScriptHost
     int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
 
-    public VarneloGame(LaunchOptions options, ScriptStep[]? steps)
+    public VarneloGame(LaunchOptions options, ScriptStep[]? steps, Engine world, bool keepsNothing)
     {
         this.options = options;
         this.steps = steps;
-        world = GameStartup.Compose(options);
+        this.world = world;
+        this.keepsNothing = keepsNothing;
         remembered = window = WindowSettings.Load(world.Device.DataFolder);
         if (options.Windowed is WindowSize size) window = window with { Width = size.Width, Height = size.Height, Fullscreen = false };
         if (options.Fullscreen) window = window with { Fullscreen = true };
@@ -137,6 +140,11 @@ sealed class VarneloGame : Game, IScriptHost
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        if (keepsNothing)
+        {
+            base.OnExiting(sender, args);
+            return;
+        }
         GameStartup.Shutdown(world);
         if (window != remembered && options.Windowed == null && !options.Fullscreen)
         {
