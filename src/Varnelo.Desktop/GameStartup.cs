@@ -65,7 +65,7 @@ public static class GameStartup
     {
         var world = NewWorld();
         world.Device.DataFolder = folder;
-        world.Device.UniqueIdentifier = DeviceInfo.LoadOrCreateIdentifier(folder);
+        world.Device.UniqueIdentifier = DeviceIdentifierFile.LoadOrCreate(folder, () => AccountRecovery.Identifier(folder), world.Log.Warning);
         world.Device.Language = options.Language ?? SystemLanguageOfUser();
         Prefs.Store = new SqlitePreferenceStore(Path.Combine(folder, StoreFile), message => world.Log.Warning(message));
 
@@ -99,12 +99,13 @@ public static class GameStartup
     /// <summary>Opens the first scene; the window calls it once its size and services are set.</summary>
     public static void Begin(Engine world, string scene) => world.Scenes.LoadNow(scene);
 
-    /// <summary>Tells the game it is quitting and closes the store so that nothing written is lost.</summary>
+    /// <summary>Tells the game it is quitting and closes the stores so that nothing written is lost.</summary>
     public static void Shutdown(Engine world)
     {
         world.RequestQuit();
         Prefs.Store.Save();
         Prefs.Store.Dispose();
+        OnlineServices.Close();
     }
 
     /// <summary>The interface language of the user's session: the UI culture, else LANG, else English.</summary>
