@@ -35,11 +35,19 @@ public static class CrashReport
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
-        var what = error is Exception e2 ? $"{e2.GetType().Name}: {FirstLine(e2.Message)}" : FirstLine(error.ToString() ?? "");
+        var what = Describe(error);
         line.WriteLine(written != null
             ? $"Varnelo: stopped on an unexpected error ({what}); the details are in {written}"
             : $"Varnelo: stopped on an unexpected error ({what}); no crash file could be written");
         return written;
+    }
+
+    /// <summary>The error's kind and first line; of several at once (parallel work), the first and how many more.</summary>
+    static string Describe(object error)
+    {
+        if (error is AggregateException aggregate && aggregate.Flatten().InnerExceptions is { Count: > 0 } inner)
+            return Describe(inner[0]) + (inner.Count > 1 ? $", and {inner.Count - 1} more" : "");
+        return error is Exception e ? $"{e.GetType().Name}: {FirstLine(e.Message)}" : FirstLine(error.ToString() ?? "");
     }
 
     static string FirstLine(string text)
