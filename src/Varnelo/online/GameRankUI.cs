@@ -48,7 +48,7 @@ public sealed class GameRankUI : Behaviour
             log.Info("排行榜  " + string.Format("position:{0} , id = {1} , star = {2}", entry.Position, entry.DisplayName, entry.StatValue));
             if (mItemTemplate == null || mRootItem == null) continue;
             var row = mItemTemplate.Instantiate(mRootItem);
-            if (DisplayName.Parse(entry.DisplayName) is not var (name, avatar)) continue;
+            if (DisplayName.Read(entry.DisplayName) is not var (name, avatar)) continue;
             bool mine = !string.IsNullOrEmpty(me) && entry.PlayFabId == me;
             SetSprite(row, "Avatar/Avatar/HeadImg", "Head/" + avatar);
             SetText(row, "Name", mine ? name + "【我】" : name);
