@@ -53,6 +53,13 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>Memory of what has been drawn: pictures' CPU pixels, their GPU copies, and the shadows' blurred copies.</summary>
+    public (long Pictures, long GpuPictures, long Shadows) Footprint()
+    {
+        var (cpu, gpu) = textures.Footprint();
+        return (cpu, gpu, shadows.Bytes);
+    }
+
     public void Frame(Engine world, int width, int height)
     {
         canvasToScreen = CanvasScaler.CanvasToScreenMatrix(width, height);

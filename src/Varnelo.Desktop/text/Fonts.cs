@@ -16,6 +16,7 @@ sealed class Fonts : IDisposable
     public const string Regular = "VarneloSans-Regular.otf";
     public const string Bold = "VarneloSans-Bold.otf";
     public const string Fallback = "VarneloSansFallback-Regular.otf";
+    const int AtlasSide = 1024;
     readonly FontSystem regular;
     readonly FontSystem bold;
     readonly FaceMetrics regularMetrics;
@@ -40,6 +41,9 @@ sealed class Fonts : IDisposable
         fallbackMetrics = FaceMetrics.Read(fallback);
     }
 
+    /// <summary>Bytes of the glyph atlases rasterised so far (one texture per atlas page).</summary>
+    public long AtlasBytes => (long)(regular.Atlases.Count + bold.Atlases.Count) * AtlasSide * AtlasSide * 4;
+
     /// <summary>The folder of the fonts shipped beside the executable.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
 
@@ -47,8 +51,8 @@ sealed class Fonts : IDisposable
     {
         var system = new FontSystem(new FontSystemSettings
         {
-            TextureWidth = 1024,
-            TextureHeight = 1024,
+            TextureWidth = AtlasSide,
+            TextureHeight = AtlasSide,
             PremultiplyAlpha = true,
             FontResolutionFactor = 1f,
             KernelWidth = 0,
