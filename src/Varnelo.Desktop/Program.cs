@@ -13,6 +13,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        var mainEntered = DateTime.UtcNow;
         // An error on another thread cannot be caught here; it is reported the same way before the run ends.
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
         {
@@ -21,7 +22,7 @@ public static class Program
         };
         try
         {
-            return Run(args);
+            return Run(args, mainEntered);
         }
         catch (UsageException e)
         {
@@ -40,11 +41,12 @@ public static class Program
         }
     }
 
-    static int Run(string[] args)
+    static int Run(string[] args, DateTime mainEntered)
     {
         // A board takes all the words after --solve, so only the words before it are options.
         int solve = Array.IndexOf(args, "--solve");
         var options = CommandLine.Parse(solve >= 0 ? args[..solve] : args);
+        options.MainEnteredUtc = mainEntered;
         if (options.Help)
         {
             Console.Out.Write(CommandLine.HelpText());
@@ -62,11 +64,11 @@ public static class Program
         {
             Console.Error.WriteLine($"Varnelo: {AlreadyOpenScene.Line(folder)}; close that window first");
             options.Scene = AlreadyOpenScene.Name;
-            using var refused = new VarneloGame(options, script, GameStartup.ComposeAlreadyOpen(folder), keepsNothing: true);
+            using var refused = new VarneloGame(options, script, () => GameStartup.ComposeAlreadyOpen(folder), keepsNothing: true);
             refused.Run();
             return AlreadyOpen;
         }
-        using var game = new VarneloGame(options, script, GameStartup.Compose(options, folder), keepsNothing: false);
+        using var game = new VarneloGame(options, script, () => GameStartup.Compose(options, folder), keepsNothing: false);
         game.Run();
         return game.ExitCode;
     }
