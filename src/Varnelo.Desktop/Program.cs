@@ -11,6 +11,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        var mainEntered = DateTime.UtcNow;
         LaunchOptions options;
         ScriptStep[]? script = null;
         // A board takes all the words after --solve, so it is read before the other options.
@@ -23,6 +24,7 @@ public static class Program
         try
         {
             options = CommandLine.Parse(args);
+            options.MainEnteredUtc = mainEntered;
             if (options.Help)
             {
                 Console.Out.Write(CommandLine.HelpText());

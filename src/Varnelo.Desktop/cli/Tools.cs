@@ -23,6 +23,13 @@ static class Tools
         return 0;
     }
 
+    /// <summary>Writes the application icon in the containers the desktop packages carry.</summary>
+    public static int ExportIcons(string dir)
+    {
+        Console.WriteLine($"{Packaging.IconFiles.Write(dir)} files written to {Path.GetFullPath(dir)}");
+        return 0;
+    }
+
     /// <summary>Solves one board given after --solve; its 4×4 tables are kept in the data folder.</summary>
     public static int Solve(string[] rest, string? dataDir) =>
         SolveCommand.Run(rest, Console.Out, Path.Combine(dataDir ?? DataFolder.Default(GameStartup.AppName), GameStartup.SolverFolder));

@@ -36,6 +36,8 @@ sealed class VarneloGame : Game, IScriptHost
     IAudioDevice? audio;
     ScriptRunner? script;
     FrameTimer? timer;
+    readonly StartupReport? report;
+    float sinceFirstFrame = -1;
     (string File, Action<string?> Done)? pendingShot;
     bool timedShotTaken;
     float elapsed;
@@ -46,7 +48,9 @@ sealed class VarneloGame : Game, IScriptHost
     {
         this.options = options;
         this.steps = steps;
+        if (options.StartupReport) report = new StartupReport(options.MainEnteredUtc);
         world = GameStartup.Compose(options);
+        report?.Mark("game composed (store, resources)");
         remembered = window = WindowSettings.Load(world.Device.DataFolder);
         if (options.Windowed is WindowSize size) window = window with { Width = size.Width, Height = size.Height, Fullscreen = false };
         if (options.Fullscreen) window = window with { Fullscreen = true };
@@ -74,6 +78,7 @@ sealed class VarneloGame : Game, IScriptHost
                 context.Cancel = true;
                 world.Post(world.RequestQuit);
             }));
+        report?.Mark("window created");
         Window.TextInput += (_, e) => Varnelo.Online.Store.TextInput.Type(e.Key == Microsoft.Xna.Framework.Input.Keys.Back ? Varnelo.Online.Store.TextInput.Backspace : e.Character);
     }
 
@@ -84,12 +89,16 @@ sealed class VarneloGame : Game, IScriptHost
     protected override void Initialize()
     {
         base.Initialize();
+        report?.Mark("graphics device ready");
         fonts = new Fonts(Fonts.ShippedFolder);
         renderer = new Renderer(GraphicsDevice, fonts);
         world.TextMeasurer = fonts.Measurer;
+        report?.Mark("fonts loaded");
         world.Audio = audio = SpeakerAudioDevice.Open(world.Log);
+        report?.Mark("audio opened");
         UpdateScreenSize();
         GameStartup.Begin(world, options.Scene);
+        report?.Mark("first scene built");
         if (steps != null) script = new ScriptRunner(this, steps);
         if (options.BenchSeconds is float seconds) timer = new FrameTimer(seconds);
     }
@@ -134,6 +143,31 @@ sealed class VarneloGame : Game, IScriptHost
         }
         timer?.Frame(renderer.DrawCalls);
         base.Draw(gameTime);
+        if (report != null) Report((float)gameTime.ElapsedGameTime.TotalSeconds);
+    }
+
+    /// <summary>Marks the first frame, and a few seconds later prints the report with the memory by kind and quits.</summary>
+    void Report(float dt)
+    {
+        if (sinceFirstFrame < 0)
+        {
+            report!.Mark("first frame drawn");
+            sinceFirstFrame = 0;
+            return;
+        }
+        sinceFirstFrame += dt;
+        if (sinceFirstFrame < StartupReport.MemoryAfterSeconds || world.QuitRequested) return;
+        var (pictures, gpuPictures, shadows) = renderer!.Footprint();
+        Console.Out.Write(report!.Write(
+        [
+            ("managed heap", GC.GetGCMemoryInfo().HeapSizeBytes),
+            ("pictures' GPU copies (mipmapped)", gpuPictures),
+            ("shadows' blurred copies", shadows),
+            ("font atlases", fonts!.AtlasBytes),
+            ("audio buffers", (audio as SpeakerAudioDevice)?.BufferBytes ?? 0),
+        ]));
+        Console.Out.WriteLine($"  (of the managed heap, pictures' CPU pixels: {pictures / 1048576.0:F1} MiB)");
+        world.RequestQuit();
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

@@ -115,8 +115,8 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     public void UpdateUserTitleDisplayName(string displayName, Action onSuccess, Action<BackendError> onError) =>
         Request(c =>
         {
-            var name = DisplayName.Clean(displayName);
-            if (name.Length == 0) throw new BackendException(Error(BackendErrorCode.InvalidParams, "the display name is empty"));
+            var name = DisplayName.Clean(displayName)
+                ?? throw new BackendException(Error(BackendErrorCode.InvalidParams, "the display name shows no name"));
             Execute(c, "UPDATE accounts SET display_name = $n WHERE player_id = $p", ("$n", name), ("$p", LoggedIn()));
             return true;
         }, _ => onSuccess(), onError);

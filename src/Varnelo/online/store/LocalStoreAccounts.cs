@@ -43,7 +43,7 @@ public sealed class LocalStoreAccounts(string folder, Func<Task<string?>> askNam
     {
         var typed = await askName();
         if (typed == null) throw new StoreException("the player closed the login dialog", cancelled: true);
-        var name = DisplayName.CleanPlayerName(typed);
+        var name = DisplayName.CleanPlayerName(typed) ?? "";
         var account = new StoreAccount(Guid.NewGuid().ToString("N"), name);
         try
         {
