@@ -202,6 +202,21 @@ public sealed class ArtPipelineTests : IDisposable
         Assert.Equal(PictureSize, world.Resources.Load<Texture>("picture/food_museum/food_museum_2").Width);
     }
 
+    [Fact]
+    public void Caches_of_other_drawing_code_are_removed_and_this_one_kept()
+    {
+        var caches = Path.Join(root, "art-cache");
+        Directory.CreateDirectory(Path.Join(caches, "v3", "picture"));
+        File.WriteAllText(Path.Join(caches, "v3", "picture", "old.png"), "old");
+        File.WriteAllText(Path.Join(caches, "code-00000000000000000000000000000000"), "0123456789abcdef");
+        new ArtResources(CacheFolder).LoadTexture(UiArt.StarFull);
+
+        ArtResources.RemoveOtherCaches(root);
+
+        Assert.Equal(new[] { ArtFingerprint.RememberedFile(caches), CacheFolder }.Order(), Directory.GetFileSystemEntries(caches).Order());
+        Assert.True(File.Exists(Path.Join(CacheFolder, UiArt.StarFull + ".png")));
+    }
+
     [Theory]
     [InlineData(UserPictureProvider.MaxSide, 1, true)]
     [InlineData(UserPictureProvider.MaxSide + 1, 1, false)]
