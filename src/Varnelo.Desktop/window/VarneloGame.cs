@@ -14,7 +14,7 @@ using XColor = Microsoft.Xna.Framework.Color;
 namespace Varnelo.Desktop.Window;
 
 /// <summary>
-/// The native window: runs the world a frame at a time, feeds it the mouse, touch and keys,
+/// The native window: runs the world a frame at a time, feeds it the mouse, touches and keys,
 /// draws its tree, and keeps the window's size and mode for next time.
 /// </summary>
 sealed class VarneloGame : Game, IScriptHost
@@ -28,7 +28,7 @@ sealed class VarneloGame : Game, IScriptHost
     readonly LaunchOptions options;
     readonly ScriptStep[]? steps;
     readonly Engine world;
-    readonly InputMapper input = new();
+    readonly InputMapper input;
     readonly WindowSettings remembered;
     WindowSettings window;
     Fonts? fonts;
@@ -70,6 +70,7 @@ sealed class VarneloGame : Game, IScriptHost
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         Window.ClientSizeChanged += (_, _) => Resized();
+        input = new InputMapper(Window);
         // Logging out or Ctrl+C asks the game to quit like the close button does, so the store is closed properly.
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
             signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -111,7 +112,7 @@ sealed class VarneloGame : Game, IScriptHost
         var pixelScale = client.Width > 0 && client.Height > 0
             ? new System.Numerics.Vector2(world.Device.ScreenWidth / (float)client.Width, world.Device.ScreenHeight / (float)client.Height)
             : System.Numerics.Vector2.One;
-        input.Poll(world.Input, IsActive, pixelScale);
+        input.Drain(world.Input, IsActive, pixelScale);
         if (input.FullscreenToggled) ToggleFullscreen();
         script?.Frame(dt);
         world.Tick(dt);
@@ -246,6 +247,7 @@ sealed class VarneloGame : Game, IScriptHost
         if (disposing)
         {
             foreach (var s in signals) s.Dispose();
+            input.Dispose();
             renderer?.Dispose();
             fonts?.Dispose();
             (audio as IDisposable)?.Dispose();

@@ -38,7 +38,7 @@ public static class AccountEndpoints
         var typed = JsonBody.Required(body.DisplayName, "displayName");
         // The game's own rule: what it cannot make into a name and an avatar is refused, not stored.
         var clean = DisplayName.Clean(typed);
-        if (DisplayName.Parse(clean) is not var (name, avatar) || name.Length == 0 || avatar.Length == 0)
+        if (clean == null || DisplayName.Parse(clean) is not var (_, avatar) || avatar.Length == 0)
             throw ApiProblem.BadField("displayName", "invalid_display_name", "a display name is a player name, ';' and an avatar name");
         await store.SetDisplayNameAsync(BearerAuth.Player(context), clean, context.RequestAborted);
         return Results.Json(new DisplayNameResponse(clean), ApiJson.Default.DisplayNameResponse);

@@ -80,7 +80,7 @@ public static partial class SharedPopups
         pop.GridBox_Parent = content;
         pop.GridBox = new Template("GridBox", PrizeRow);
 
-        var ad = Ui.Button(panel, "Btn_AD", UiArt.ButtonAdvert, new Vector2(0, -620), () => pop.Onclick_ADReward(), "免费领取 +5", new Vector2(460, 150), 46);
+        var ad = Ui.Button(panel, "Btn_AD", UiArt.ButtonAdvert, new Vector2(0, -620), () => pop.Onclick_ADReward(), PopGetKey.AdvertCaption, new Vector2(460, 150), 46);
         pop.Btn_AD = ad.Node;
         CloseButton(panel, () => G?.OnClick_ClosePopGetKey());
         return popup;

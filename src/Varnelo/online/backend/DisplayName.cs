@@ -36,6 +36,10 @@ public static class DisplayName
     public static (string Name, string Avatar)? Read(string displayName) =>
         Parse(displayName) is var (name, avatar) ? (CleanPlayerName(name) ?? "", CleanPlayerName(avatar) ?? "") : null;
 
+    /// <summary>A stored display name as safe text for a log line: each part cleaned, a refused one empty.</summary>
+    public static string Printable(string displayName) =>
+        Read(displayName) is var (name, avatar) ? Compose(name, avatar) : CleanPlayerName(displayName) ?? "";
+
     /// <summary>A typed player name made safe to store and show, or null when it is refused (nothing visible).</summary>
     public static string? CleanPlayerName(string typed)
     {
