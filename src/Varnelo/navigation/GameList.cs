@@ -71,7 +71,9 @@ public partial class GameList : Behaviour
     {
         if (Node.Engine!.Input.BackPressed)
         {
-            if (Screen.Alpha < 1f || scene_change_flag) return;
+            // The screen that crossed to this one hands it its taps when its own sequence ends, a few
+            // frames after this fade: a back taken before then would be undone as that screen hides.
+            if (Screen.Alpha < 1f || scene_change_flag || !Screen.Interactable) return;
             if (Entity.IsSettingPop)
             {
                 Global.instance?.OnClick_ClosePopSetting();
