@@ -71,8 +71,8 @@ public partial class GameList : Behaviour
     {
         if (Node.Engine!.Input.BackPressed)
         {
-            // The screen that crossed to this one hands it its taps when its own sequence ends, a few
-            // frames after this fade: a back taken before then would be undone as that screen hides.
+            // The hall map hands this screen its taps only when its crossing ends, a few frames after
+            // this fade: a back taken sooner would show the map again just before the map hides itself.
             if (Screen.Alpha < 1f || scene_change_flag || !Screen.Interactable) return;
             if (Entity.IsSettingPop)
             {
