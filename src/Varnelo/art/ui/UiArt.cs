@@ -78,6 +78,8 @@ public static class UiArt
     public const string RankBronze = "picture/Rank3";
 
     public const string AppIcon = "ui/app-icon";
+    /// <summary>The key art behind the start-up screen, at the canvas's size.</summary>
+    public const string KeyArt = "ui/key-art";
 
     /// <summary>The avatar names of the display name; the picture is at "Head/" + name.</summary>
     public static readonly IReadOnlyList<string> AvatarNames =
@@ -196,6 +198,7 @@ public static class UiArt
         }
 
         Add(AppIcon, 256, 256, Vector4.Zero, UiAppIcon.Paint);
+        Add(KeyArt, 1080, 1920, Vector4.Zero, UiKeyArt.Paint);
     }
 
     static Vector4 Sides(float px) => new(px, px, px, px);
