@@ -81,13 +81,17 @@ sealed class SpeakerAudioDevice : IAudioDevice, IDisposable
         return bytes;
     }
 
-    static SoundEffect Convert(AudioClip clip)
+    /// <summary>Bytes of the 16-bit sounds handed to the audio system so far.</summary>
+    public long BufferBytes { get; private set; }
+
+    SoundEffect Convert(AudioClip clip)
     {
         var pcm = Pcm16(clip.Samples);
         // A sound needs whole sample frames; an empty clip still plays (as nothing).
         int frame = 2 * clip.Channels;
         if (pcm.Length < frame) pcm = new byte[frame];
         else if (pcm.Length % frame != 0) Array.Resize(ref pcm, pcm.Length - pcm.Length % frame);
+        BufferBytes += pcm.Length;
         return new SoundEffect(pcm, clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
     }
 

@@ -25,12 +25,14 @@ public static class CommandLine
         new("--scene", "NAME", "the first scene to open: LoginUI (default), playing or demo", (o, v) => o.Scene = v),
         new("--dev", null, "show the developer controls on the play screen (clear the puzzle at once, reset the moves)", (_, _) => Varnelo.Play.Playing.DeveloperMode = true),
         new("--bench", "SECONDS", "time frames for this long without vsync, print the figures and quit", (o, v) => o.BenchSeconds = Values.Seconds(v)),
+        new("--startup-report", null, "print how long each step of the start took and the memory by kind, 3 s after the first frame, and quit", (o, _) => o.StartupReport = true),
         new("--exercise", "EVENTS", "play this many random events on the game scene without a window, check its rules and quit (--seed SEED)", (o, v) => o.Tool = _ => Varnelo.Exercises.ExerciseCommand.Run(v)),
         new("--seed", "SEED", "the random seed of --exercise (default 1)", (_, v) => Varnelo.Exercises.ExerciseCommand.Seed = v),
         new("--puzzle", "MUSEUM:PUZZLE", "open this puzzle's play screen at once (0-based, e.g. 5:37)", (o, v) => { Tools.PuzzleToOpen = Tools.ParsePuzzle(v); o.Scene = "puzzle"; }),
         new("--dump-catalogue", null, "print every museum, hall and puzzle and quit (with --lang ko in Korean)", (o, _) => o.Tool = Tools.DumpCatalogue),
         new("--export-art", "DIR", "write every picture, interface image and sound, with contact sheets, and quit", (o, v) => o.Tool = _ => Tools.ExportArt(v)),
-        new("--solve", "n t1 … tn²", "print the fewest moves for a board (0 = the gap) and quit; must come last", (_, _) => { }),
+        new("--export-icons", "DIR", "write the application icon as PNG, ICO and ICNS (the packages' icons) and quit", (o, v) => o.Tool = _ => Tools.ExportIcons(v)),
+        new("--solve", "n t1 … tn²", "print the fewest moves for a board (0 = the gap) and quit, giving up after --timeout SECONDS (default 60); must come last", (_, _) => { }),
         new("--help", null, "show this help", (o, _) => o.Help = true),
     ];
 

@@ -20,6 +20,10 @@ public sealed class LaunchOptions
     /// <summary>Seconds of frame timing to run before printing the figures and quitting.</summary>
     public float? BenchSeconds { get; set; }
     public bool Help { get; set; }
+    /// <summary>Print where the start-up's time and memory went, a few seconds in, and quit.</summary>
+    public bool StartupReport { get; set; }
+    /// <summary>When Main began, the first mark of the start-up report.</summary>
+    public DateTime MainEnteredUtc { get; set; }
     /// <summary>A tool that runs instead of the window; its result is the exit code.</summary>
     public Func<LaunchOptions, int>? Tool { get; set; }
 }

@@ -79,6 +79,14 @@ sealed class GpuTextures : IDisposable
         return (dst, nw, nh);
     }
 
+    /// <summary>Bytes of the pictures drawn so far: their CPU pixels and their GPU copies with every mip level.</summary>
+    public (long Cpu, long Gpu) Footprint()
+    {
+        long cpu = 0;
+        foreach (var (texture, _) in entries) cpu += texture.Pixels.Length;
+        return (cpu, cpu * 4 / 3);
+    }
+
     void Release(Texture texture)
     {
         if (!entries.TryGetValue(texture, out var entry)) return;

@@ -53,6 +53,13 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>Memory of what has been drawn: pictures' CPU pixels, their GPU copies, and the shadows' blurred copies.</summary>
+    public (long Pictures, long GpuPictures, long Shadows) Footprint()
+    {
+        var (cpu, gpu) = textures.Footprint();
+        return (cpu, gpu, shadows.Bytes);
+    }
+
     public void Frame(Engine world, int width, int height)
     {
         canvasToScreen = CanvasScaler.CanvasToScreenMatrix(width, height);
@@ -286,7 +293,7 @@ sealed class Renderer : IDrawSink, IDisposable
         var m = glyphs.Transform;
         bool snap = !Rotated(m) && MathF.Abs(m.M11) > 1e-4f && MathF.Abs(m.M22) > 1e-4f;
         float pen = 0;
-        foreach (var rune in line.EnumerateRunes())
+        foreach (var piece in fonts.Pieces(line, bold))
         {
             var at = new XVector2(pen, 0) + offset;
             if (snap)
@@ -295,8 +302,8 @@ sealed class Renderer : IDrawSink, IDisposable
                 at.X += (MathF.Round(sx) - sx) / m.M11;
                 at.Y += (MathF.Round(sy) - sy) / m.M22;
             }
-            if (!Rune.IsWhiteSpace(rune)) font.DrawText(glyphs, fonts.TextOf(rune), at, color);
-            pen += fonts.Advance(rune.Value, bold) * em;
+            if (piece.Text != null) font.DrawText(glyphs, piece.Text, at, color);
+            pen += piece.Advance * em;
         }
     }
 

@@ -128,6 +128,9 @@ sealed class ShadowTextures : IDisposable
         return tex;
     }
 
+    /// <summary>Bytes of the blurred copies made so far.</summary>
+    public long Bytes => made.Sum(t => (long)t.Width * t.Height * 4);
+
     public void Dispose()
     {
         Box.Dispose();

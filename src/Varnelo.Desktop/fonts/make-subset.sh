@@ -2,7 +2,9 @@
 # Rebuilds the game's fonts from Noto Sans CJK SC (Debian's fonts-noto-cjk, with fonttools):
 #   VarneloSans-Regular.otf / -Bold.otf   every character the game's texts use (string literals of
 #                                          src/**/*.cs and texts.txt) plus ASCII and common punctuation
-#   VarneloSansFallback-Regular.otf        GB2312 and KS X 1001 Hangul, for what players type
+#   VarneloSansFallback-Regular.otf        GB2312, KS X 1001 Hangul, and the face's accented Latin,
+#                                          Greek, Cyrillic, combining accents and symbols, for what
+#                                          players type
 # The results are committed; run this again after adding texts with new characters.
 set -euo pipefail
 
@@ -54,6 +56,10 @@ def table(codec, leads, trails=range(0xA1, 0xFF)):
                 pass
 chars |= set(table("gb2312", range(0xA1, 0xF8)))
 chars |= set(table("euc-kr", [0xA4] + list(range(0xB0, 0xC9))))
+# Accented Latin, Greek, Cyrillic, combining accents, Vietnamese, punctuation and symbols: the
+# subsetter keeps those the face has.
+for first, last in ((0xA0, 0x52F), (0x1E00, 0x1EFF), (0x2000, 0x2BFF)):
+    chars |= set(chr(c) for c in range(first, last + 1))
 sys.stdout.write("".join(sorted(chars)))
 PY
 

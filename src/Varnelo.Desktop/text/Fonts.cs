@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using FontStashSharp;
 using Varnelo.Platform.Ui;
 
@@ -6,13 +8,15 @@ namespace Varnelo.Desktop.Text;
 /// <summary>
 /// The game's faces: a small subset with every character its texts use, regular and bold, each
 /// backed by a larger fallback for what players type. Glyphs are rasterised on demand at the
-/// pixel size they are shown at.
+/// pixel size they are shown at. A letter that no face has is drawn as one placeholder box, marks
+/// and all, so a name typed in any script or with emoji never shows as an empty gap.
 /// </summary>
 sealed class Fonts : IDisposable
 {
     public const string Regular = "VarneloSans-Regular.otf";
     public const string Bold = "VarneloSans-Bold.otf";
     public const string Fallback = "VarneloSansFallback-Regular.otf";
+    const int AtlasSide = 1024;
     readonly FontSystem regular;
     readonly FontSystem bold;
     readonly FaceMetrics regularMetrics;
@@ -20,6 +24,10 @@ sealed class Fonts : IDisposable
     readonly FaceMetrics fallbackMetrics;
     readonly Dictionary<(bool, int), float> baselines = new();
     readonly Dictionary<int, string> runeText = new();
+    readonly Dictionary<(string, bool), Piece[]> pieces = new();
+    const int KeptLines = 4096;
+    /// <summary>The box drawn for a letter that no face has (U+25A1 WHITE SQUARE, which the fallback has).</summary>
+    public const string Placeholder = "\u25A1";
 
     public Fonts(string folder)
     {
@@ -33,6 +41,9 @@ sealed class Fonts : IDisposable
         fallbackMetrics = FaceMetrics.Read(fallback);
     }
 
+    /// <summary>Bytes of the glyph atlases rasterised so far (one texture per atlas page).</summary>
+    public long AtlasBytes => (long)(regular.Atlases.Count + bold.Atlases.Count) * AtlasSide * AtlasSide * 4;
+
     /// <summary>The folder of the fonts shipped beside the executable.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
 
@@ -40,8 +51,8 @@ sealed class Fonts : IDisposable
     {
         var system = new FontSystem(new FontSystemSettings
         {
-            TextureWidth = 1024,
-            TextureHeight = 1024,
+            TextureWidth = AtlasSide,
+            TextureHeight = AtlasSide,
             PremultiplyAlpha = true,
             FontResolutionFactor = 1f,
             KernelWidth = 0,
@@ -88,12 +99,57 @@ sealed class Fonts : IDisposable
     public float Width(string line, bool isBold, float size)
     {
         float em = 0;
-        foreach (var rune in line.EnumerateRunes()) em += Advance(rune.Value, isBold);
+        foreach (var piece in Pieces(line, isBold)) em += piece.Advance;
         return em * size;
     }
 
-    /// <summary>A character as a string, kept, for drawing glyph by glyph.</summary>
-    public string TextOf(System.Text.Rune rune)
+    /// <summary>One thing a line draws: a character's text (null for blanks), and how far it moves the pen, in ems.</summary>
+    public readonly record struct Piece(string? Text, float Advance);
+
+    /// <summary>
+    /// What a line is drawn as, letter by letter (text elements): accents composed onto their
+    /// letters where the faces have the accented letter, a mark or format character no face has
+    /// left out, and a letter no face has, with whatever follows it in its element, replaced by
+    /// <see cref="Placeholder"/>.
+    /// </summary>
+    public Piece[] Pieces(string line, bool isBold)
+    {
+        if (pieces.TryGetValue((line, isBold), out var laid)) return laid;
+        if (pieces.Count >= KeptLines) pieces.Clear();
+        var list = new List<Piece>(line.Length);
+        var elements = StringInfo.GetTextElementEnumerator(Composed(line));
+        while (elements.MoveNext())
+        {
+            bool first = true;
+            foreach (var rune in elements.GetTextElement().EnumerateRunes())
+            {
+                bool has = Has(rune.Value, isBold);
+                if (Rune.IsWhiteSpace(rune)) list.Add(new Piece(null, Advance(has ? rune.Value : ' ', isBold)));
+                else if (!has && Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control) { }
+                else if (first && !has) { list.Add(new Piece(Placeholder, Advance(Placeholder[0], isBold))); break; }
+                else if (has) list.Add(new Piece(TextOf(rune), Advance(rune.Value, isBold)));
+                first = false;
+            }
+        }
+        return pieces[(line, isBold)] = list.ToArray();
+    }
+
+    /// <summary>The line in composed form (NFC); a line with a broken surrogate stays as it is.</summary>
+    static string Composed(string line)
+    {
+        try
+        {
+            return line.IsNormalized() ? line : line.Normalize();
+        }
+        catch (ArgumentException)
+        {
+            return line;
+        }
+    }
+
+    bool Has(int codepoint, bool isBold) => (isBold ? boldMetrics : regularMetrics).Has(codepoint) || fallbackMetrics.Has(codepoint);
+
+    string TextOf(Rune rune)
     {
         if (!runeText.TryGetValue(rune.Value, out var text)) runeText[rune.Value] = text = rune.ToString();
         return text;

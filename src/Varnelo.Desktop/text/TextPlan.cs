@@ -6,10 +6,10 @@ namespace Varnelo.Desktop.Text;
 readonly record struct TextPlan(float Size, List<string> Lines)
 {
     public static TextPlan Lay(Varnelo.Platform.Ui.Text text, float width, float height, ITextMeasurer measurer) =>
-        Lay(text.Value, text.FontSize, text.Bold, text.Wrap, text.ShrinkToFit, text.LineSpacing, width, height, measurer);
+        Lay(text.Value, text.FontSize, text.Bold, text.Wrap, text.ShrinkToFit, text.LineSpacing, width, height, measurer, text.MinFontSize);
 
     public static TextPlan Lay(string value, float size, bool bold, bool wrap, bool shrink, float lineSpacing,
-        float width, float height, ITextMeasurer measurer)
+        float width, float height, ITextMeasurer measurer, float minSize = 0)
     {
         var lines = Break(value, size, bold, wrap, width, measurer);
         if (!shrink || width <= 0) return new TextPlan(size, lines);
@@ -20,7 +20,7 @@ readonly record struct TextPlan(float Size, List<string> Lines)
             lines = Break(value, size, bold, wrap, width, measurer);
         }
         float widest = lines.Count == 0 ? 0 : lines.Max(l => measurer.Measure(l, size, bold));
-        if (widest > width) size *= width / widest;
+        if (widest > width) size = MathF.Max(size * width / widest, MathF.Min(minSize, size));
         return new TextPlan(size, lines);
     }
 

@@ -14,7 +14,7 @@ using XColor = Microsoft.Xna.Framework.Color;
 namespace Varnelo.Desktop.Window;
 
 /// <summary>
-/// The native window: runs the world a frame at a time, feeds it the mouse, touch and keys,
+/// The native window: runs the world a frame at a time, feeds it the mouse, touches and keys,
 /// draws its tree, and keeps the window's size and mode for next time.
 /// </summary>
 sealed class VarneloGame : Game, IScriptHost
@@ -28,7 +28,9 @@ sealed class VarneloGame : Game, IScriptHost
     readonly LaunchOptions options;
     readonly ScriptStep[]? steps;
     readonly Engine world;
-    readonly InputMapper input = new();
+    /// <summary>A start that only shows why it cannot play: it saves neither the store nor the window.</summary>
+    readonly bool keepsNothing;
+    readonly InputMapper input;
     readonly WindowSettings remembered;
     WindowSettings window;
     Fonts? fonts;
@@ -36,17 +38,22 @@ sealed class VarneloGame : Game, IScriptHost
     IAudioDevice? audio;
     ScriptRunner? script;
     FrameTimer? timer;
+    readonly StartupReport? report;
+    float sinceFirstFrame = -1;
     (string File, Action<string?> Done)? pendingShot;
     bool timedShotTaken;
     float elapsed;
     int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
 
-    public VarneloGame(LaunchOptions options, ScriptStep[]? steps)
+    public VarneloGame(LaunchOptions options, ScriptStep[]? steps, Func<Engine> compose, bool keepsNothing)
     {
         this.options = options;
         this.steps = steps;
-        world = GameStartup.Compose(options);
+        this.keepsNothing = keepsNothing;
+        if (options.StartupReport) report = new StartupReport(options.MainEnteredUtc);
+        world = compose();
+        report?.Mark("game composed (store, resources)");
         remembered = window = WindowSettings.Load(world.Device.DataFolder);
         if (options.Windowed is WindowSize size) window = window with { Width = size.Width, Height = size.Height, Fullscreen = false };
         if (options.Fullscreen) window = window with { Fullscreen = true };
@@ -66,6 +73,7 @@ sealed class VarneloGame : Game, IScriptHost
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         Window.ClientSizeChanged += (_, _) => Resized();
+        input = new InputMapper(Window);
         // Logging out or Ctrl+C asks the game to quit like the close button does, so the store is closed properly.
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
             signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -73,6 +81,7 @@ sealed class VarneloGame : Game, IScriptHost
                 context.Cancel = true;
                 world.Post(world.RequestQuit);
             }));
+        report?.Mark("window created");
         Window.TextInput += (_, e) => Varnelo.Online.Store.TextInput.Type(e.Key == Microsoft.Xna.Framework.Input.Keys.Back ? Varnelo.Online.Store.TextInput.Backspace : e.Character);
     }
 
@@ -83,12 +92,16 @@ sealed class VarneloGame : Game, IScriptHost
     protected override void Initialize()
     {
         base.Initialize();
+        report?.Mark("graphics device ready");
         fonts = new Fonts(Fonts.ShippedFolder);
         renderer = new Renderer(GraphicsDevice, fonts);
         world.TextMeasurer = fonts.Measurer;
+        report?.Mark("fonts loaded");
         world.Audio = audio = SpeakerAudioDevice.Open(world.Log);
+        report?.Mark("audio opened");
         UpdateScreenSize();
         GameStartup.Begin(world, options.Scene);
+        report?.Mark("first scene built");
         if (steps != null) script = new ScriptRunner(this, steps);
         if (options.BenchSeconds is float seconds) timer = new FrameTimer(seconds);
     }
@@ -102,7 +115,7 @@ sealed class VarneloGame : Game, IScriptHost
         var pixelScale = client.Width > 0 && client.Height > 0
             ? new System.Numerics.Vector2(world.Device.ScreenWidth / (float)client.Width, world.Device.ScreenHeight / (float)client.Height)
             : System.Numerics.Vector2.One;
-        input.Poll(world.Input, IsActive, pixelScale);
+        input.Drain(world.Input, IsActive, pixelScale);
         if (input.FullscreenToggled) ToggleFullscreen();
         script?.Frame(dt);
         world.Tick(dt);
@@ -133,10 +146,40 @@ sealed class VarneloGame : Game, IScriptHost
         }
         timer?.Frame(renderer.DrawCalls);
         base.Draw(gameTime);
+        if (report != null) Report((float)gameTime.ElapsedGameTime.TotalSeconds);
+    }
+
+    /// <summary>Marks the first frame, and a few seconds later prints the report with the memory by kind and quits.</summary>
+    void Report(float dt)
+    {
+        if (sinceFirstFrame < 0)
+        {
+            report!.Mark("first frame drawn");
+            sinceFirstFrame = 0;
+            return;
+        }
+        sinceFirstFrame += dt;
+        if (sinceFirstFrame < StartupReport.MemoryAfterSeconds || world.QuitRequested) return;
+        var (pictures, gpuPictures, shadows) = renderer!.Footprint();
+        Console.Out.Write(report!.Write(
+        [
+            ("managed heap", GC.GetGCMemoryInfo().HeapSizeBytes),
+            ("pictures' GPU copies (mipmapped)", gpuPictures),
+            ("shadows' blurred copies", shadows),
+            ("font atlases", fonts!.AtlasBytes),
+            ("audio buffers", (audio as SpeakerAudioDevice)?.BufferBytes ?? 0),
+        ]));
+        Console.Out.WriteLine($"  (of the managed heap, pictures' CPU pixels: {pictures / 1048576.0:F1} MiB)");
+        world.RequestQuit();
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        if (keepsNothing)
+        {
+            base.OnExiting(sender, args);
+            return;
+        }
         GameStartup.Shutdown(world);
         if (window != remembered && options.Windowed == null && !options.Fullscreen)
         {
@@ -212,6 +255,7 @@ sealed class VarneloGame : Game, IScriptHost
         if (disposing)
         {
             foreach (var s in signals) s.Dispose();
+            input.Dispose();
             renderer?.Dispose();
             fonts?.Dispose();
             (audio as IDisposable)?.Dispose();

@@ -16,30 +16,29 @@ public partial class GameInformation
     static string CurrentHallKey(int theme) => "Museum_Current_Hall" + theme;
     static string StarKey(int theme) => "Museum_Get_Star" + theme;
 
+    /// <summary>
+    /// Runs <paramref name="change"/>, several Save_ operations and the reads they rest on, as one
+    /// store transaction: they are kept all together or none of them, and no other game on the
+    /// same store writes in between.
+    /// </summary>
+    public void Save_Together(Action change) => Prefs.Transaction(change);
+
     public void Save_Memory_Theme(int save_data)
     {
         Game_Memory_Theme = save_data;
         Prefs.SetInt(MemoryThemeKey, save_data);
     }
 
-    public void Save_Key_Total(int save_data)
-    {
-        Game_Key_Total = save_data;
-        Prefs.SetInt(KeyTotalKey, save_data);
-    }
+    // The counters take the new value, as their callers work it out from the fields; what is
+    // stored is moved by the same amount, so the keys and moves of another game on the same
+    // store are not written over.
+    public void Save_Key_Total(int save_data) => Game_Key_Total = AddToStored(KeyTotalKey, save_data - Game_Key_Total);
 
-    public void Save_Key_Total_No_Change(int save_data)
-    {
-        Game_Key_Total_No_Change = save_data;
-        Prefs.SetInt(KeyTotalNoChangeKey, save_data);
-    }
+    public void Save_Key_Total_No_Change(int save_data) =>
+        Game_Key_Total_No_Change = AddToStored(KeyTotalNoChangeKey, save_data - Game_Key_Total_No_Change);
 
     /// <summary>Adds the moves of one solved puzzle to the lifetime total.</summary>
-    public void Save_Move_Total(int save_data)
-    {
-        Game_Move_Total = (int)Math.Min((long)Game_Move_Total + save_data, int.MaxValue);
-        Prefs.SetInt(MoveTotalKey, Game_Move_Total);
-    }
+    public void Save_Move_Total(int save_data) => Game_Move_Total = AddToStored(MoveTotalKey, save_data);
 
     public void Save_Theme_Locked_Data(int theme_number, string save_data)
     {
@@ -54,15 +53,31 @@ public partial class GameInformation
     }
 
     /// <summary>
-    /// Records a puzzle's stars as given (keeping the best is the caller's rule) and reports the
-    /// new star total to the backend when the service object is up.
+    /// Records a puzzle's stars as given (keeping the best is the caller's rule) into the theme's
+    /// stars as stored now, and reports the new star total to the backend when the service
+    /// object is up.
     /// </summary>
     public void Save_Get_Star_Data(int theme_number, int puzzle_number, int save_data)
     {
-        var stars = mGamePuzzleGetStarList[theme_number];
-        stars[puzzle_number] = save_data;
-        Prefs.SetString(StarKey(theme_number), StarText.Format(stars));
+        Save_Together(() =>
+        {
+            var stars = LoadStars(theme_number);
+            stars[puzzle_number] = save_data;
+            Prefs.SetString(StarKey(theme_number), StarText.Format(stars));
+        });
         Online.Global.instance?.send_star_score(Count_All_Stars());
+    }
+
+    /// <summary>
+    /// Reads a theme's progress (open flag, halls cleared, stars) as stored now into the fields,
+    /// for a change that decides on it; inside <see cref="Save_Together"/> it stays true until the
+    /// change is saved.
+    /// </summary>
+    public void Reload_Theme_Progress(int theme_number)
+    {
+        Game_Theme_Locked[theme_number] = Prefs.GetString(ThemeLockedKey(theme_number), theme_number == 0 ? Open : Closed);
+        Game_Current_Hall[theme_number] = LoadCurrentHall(theme_number);
+        LoadStars(theme_number);
     }
 
     /// <summary>The sum of every puzzle's best stars over all themes.</summary>
@@ -85,11 +100,36 @@ public partial class GameInformation
     {
         for (int t = 0; t < CatalogueData.Themes.Length; t++)
         {
-            var theme = CatalogueData.Themes[t];
             Game_Theme_Locked.Add(Prefs.GetString(ThemeLockedKey(t), t == 0 ? Open : Closed));
-            Game_Current_Hall.Add(Math.Clamp(Prefs.GetInt(CurrentHallKey(t), 0), 0, theme.HallPuzzles.Length));
-            var text = Prefs.GetString(StarKey(t), StarText.Zeros(theme.PuzzleCount));
-            mGamePuzzleGetStarList.Add(StarText.Parse(text, theme.PuzzleCount));
+            Game_Current_Hall.Add(LoadCurrentHall(t));
+            mGamePuzzleGetStarList.Add(new List<int>());
+            LoadStars(t);
         }
+    }
+
+    int LoadCurrentHall(int theme) =>
+        Math.Clamp(Prefs.GetInt(CurrentHallKey(theme), 0), 0, CatalogueData.Themes[theme].HallPuzzles.Length);
+
+    /// <summary>Reads the theme's stored stars into its list, in place, so screens holding the list see them.</summary>
+    List<int> LoadStars(int theme)
+    {
+        int count = CatalogueData.Themes[theme].PuzzleCount;
+        var stored = StarText.Parse(Prefs.GetString(StarKey(theme), StarText.Zeros(count)), count);
+        var stars = mGamePuzzleGetStarList[theme];
+        stars.Clear();
+        stars.AddRange(stored);
+        return stars;
+    }
+
+    /// <summary>Moves a stored counter by <paramref name="change"/>, never below 0 nor past the largest int, and gives the new value.</summary>
+    static int AddToStored(string key, long change)
+    {
+        int now = 0;
+        Prefs.Transaction(() =>
+        {
+            now = (int)Math.Clamp(Math.Max(0, Prefs.GetInt(key, 0)) + change, 0, int.MaxValue);
+            Prefs.SetInt(key, now);
+        });
+        return now;
     }
 }

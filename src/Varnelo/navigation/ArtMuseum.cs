@@ -63,7 +63,7 @@ public partial class ArtMuseum : Behaviour, IBackKeyTarget
     {
         var info = GameInformation.instance;
         if (info == null || ThemeNumber < 0 || ThemeNumber >= info.mGamePuzzleGetStarList.Count) return;
-        if (UI_MyKey_Counter != null) UI_MyKey_Counter.Value = Number(info.Game_Key_Total);
+        mKeyCountUp.Show(UI_MyKey_Counter);
         var stars = info.mGamePuzzleGetStarList[ThemeNumber];
         if (UI_Star_Counter != null) UI_Star_Counter.Value = Number(stars.Sum()) + "/" + Number(3 * stars.Count);
         ShowMuseumPicture();

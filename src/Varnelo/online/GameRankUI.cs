@@ -11,6 +11,7 @@ namespace Varnelo.Online;
 public sealed class GameRankUI : Behaviour
 {
     public const string RankBadge = "picture/Rank";
+    public const string OwnMark = "【我】";
 
     public Text? mtipsText;
     public Text? mServerText;
@@ -45,13 +46,14 @@ public sealed class GameRankUI : Behaviour
         var me = Global.instance?.mPlayId;
         foreach (var entry in entries)
         {
-            log.Info("排行榜  " + string.Format("position:{0} , id = {1} , star = {2}", entry.Position, entry.DisplayName, entry.StatValue));
+            log.Info("排行榜  " + string.Format("position:{0} , id = {1} , star = {2}", entry.Position, DisplayName.Printable(entry.DisplayName), entry.StatValue));
             if (mItemTemplate == null || mRootItem == null) continue;
             var row = mItemTemplate.Instantiate(mRootItem);
-            if (DisplayName.Parse(entry.DisplayName) is not var (name, avatar)) continue;
+            if (DisplayName.Read(entry.DisplayName) is not var (name, avatar)) continue;
             bool mine = !string.IsNullOrEmpty(me) && entry.PlayFabId == me;
             SetSprite(row, "Avatar/Avatar/HeadImg", "Head/" + avatar);
-            SetText(row, "Name", mine ? name + "【我】" : name);
+            // The name is cut short rather than wrapped or run into the stars; the own mark stays whole.
+            row.Find("Name")?.Get<Text>()?.SetOneLine(name, mine ? OwnMark : "");
             if (!found)
             {
                 found = mine;

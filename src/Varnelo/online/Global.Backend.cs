@@ -27,8 +27,7 @@ public partial class Global
 
     void UpdateDisplayName()
     {
-        var name = DisplayName.CleanPlayerName(GlobalData.mUserName ?? "");
-        mPlayerName = name.Length > 0 ? name : FantasyNameGenerator.GenerateThemedName();
+        mPlayerName = DisplayName.CleanPlayerName(GlobalData.mUserName ?? "") ?? FantasyNameGenerator.GenerateThemedName();
         mPlayerHeadImg = mstrArrHead[Rng.Range(0, mstrArrHead.Length)];
         Backend.UpdateUserTitleDisplayName(DisplayName.Compose(mPlayerName, mPlayerHeadImg), () => { }, _ => { });
     }
@@ -36,9 +35,15 @@ public partial class Global
     void GetPlayerData() => Backend.GetPlayerProfile(mPlayId, profile =>
     {
         // A profile without the separator carries no usable names: they stay as they are.
-        if (DisplayName.Parse(profile.DisplayName) is not var (name, avatar)) return;
+        if (DisplayName.Read(profile.DisplayName) is not var (name, avatar)) return;
         LogUtils.Log("玩家名称: " + name);
         LogUtils.Log("玩家头像: " + avatar);
+        // A name stored before invisible names were refused is replaced as a new account's would be.
+        if (name.Length == 0)
+        {
+            UpdateDisplayName();
+            return;
+        }
         mPlayerName = name;
         mPlayerHeadImg = avatar;
     }, error => LogUtils.LogError("获取玩家信息失败: " + error.GenerateErrorReport()));
@@ -57,6 +62,6 @@ public partial class Global
     {
         LogUtils.Log("排行榜请求成功: ");
         foreach (var e in entries)
-            LogUtils.Log("排行榜  " + string.Format("position:{0} , id = {1} , star = {2}", e.Position, e.DisplayName, e.StatValue));
+            LogUtils.Log("排行榜  " + string.Format("position:{0} , id = {1} , star = {2}", e.Position, DisplayName.Printable(e.DisplayName), e.StatValue));
     }, error => LogUtils.LogError("排行榜请求失败: " + error.GenerateErrorReport()));
 }

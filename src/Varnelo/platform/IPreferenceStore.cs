@@ -3,6 +3,7 @@ namespace Varnelo.Platform;
 /// <summary>
 /// The player's durable key/value store. Each key holds one int, float or text; reading a key
 /// as another type than it was written gives the default. Every Set is durable when it returns.
+/// Reads give what is stored now, also when another game writes the same store.
 /// </summary>
 public interface IPreferenceStore : IDisposable
 {
@@ -17,4 +18,11 @@ public interface IPreferenceStore : IDisposable
     void DeleteAll();
     /// <summary>Writes are durable already; kept for callers that flush at quit.</summary>
     void Save();
+
+    /// <summary>
+    /// Runs <paramref name="change"/> as one transaction: no other writer comes between its reads
+    /// and its writes, and its writes are kept all together, or, when it throws, none of them. A
+    /// transaction begun inside another is part of it.
+    /// </summary>
+    void Transaction(Action change);
 }

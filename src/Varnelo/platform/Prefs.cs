@@ -22,4 +22,6 @@ public static class Prefs
     public static void DeleteKey(string key) => Store.DeleteKey(key);
     public static void DeleteAll() => Store.DeleteAll();
     public static void Save() => Store.Save();
+    /// <inheritdoc cref="IPreferenceStore.Transaction"/>
+    public static void Transaction(Action change) => Store.Transaction(change);
 }

@@ -3,12 +3,14 @@ using Microsoft.Data.Sqlite;
 namespace Varnelo.Platform;
 
 /// <summary>
-/// The player's preferences in one SQLite file. Reads are served from a copy loaded at open; every
-/// Set is one committed transaction, on disk (WAL, synchronous=FULL) before it returns. A damaged
-/// file is moved aside and the game goes on with empty preferences; a file that cannot be opened at
-/// all leaves the preferences living for this run only. Neither stops the game.
+/// The player's preferences in one SQLite file. Reads ask the file, so a second game on the same
+/// file is seen; a copy loaded at open answers when the file cannot. Every Set, and every
+/// <see cref="Transaction"/>, is one committed transaction, on disk (WAL, synchronous=FULL) before
+/// it returns. A damaged file is moved aside and the game goes on with empty preferences; a file
+/// that cannot be written (a read-only folder) still shows what it holds, and says once that nothing
+/// will be saved. Neither stops the game.
 /// </summary>
-public sealed class SqlitePreferenceStore : IPreferenceStore
+public sealed partial class SqlitePreferenceStore : IPreferenceStore
 {
     // "real" is left untyped on purpose: a REAL column stores whole numbers as integers and loses -0.
     // A float NaN is kept as a NULL real, because SQLite has no NaN.
@@ -20,8 +22,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     readonly string path;
     readonly Action<string> log;
     readonly Dictionary<string, object> values = new();
+    /// <summary>Keys whose last write did not reach the file: their value here is the one that holds.</summary>
+    readonly HashSet<string> unsaved = new();
     readonly SqliteConnection? connection;
-    readonly SqliteCommand? upsert, delete, deleteAll;
+    readonly SqliteCommand? select, upsert, delete, deleteAll;
+    bool loaded;
 
     /// <param name="path">The store file, e.g. prefs.db in <see cref="DataFolder.Default"/>; its folder is created when missing.</param>
     /// <param name="log">Where the store reports damaged files and failed writes; standard error when null.</param>
@@ -31,16 +36,17 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         this.log = log ?? Console.Error.WriteLine;
         connection = OpenOrStartFresh();
         if (connection == null) return;
+        select = Command("SELECT kind, int, real, text FROM prefs WHERE key = $key", "$key");
         upsert = Command("INSERT OR REPLACE INTO prefs (key, kind, int, real, text) VALUES ($key, $kind, $int, $real, $text)",
             "$key", "$kind", "$int", "$real", "$text");
         delete = Command("DELETE FROM prefs WHERE key = $key", "$key");
         deleteAll = Command("DELETE FROM prefs");
     }
 
-    public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-    public float GetFloat(string key, float defaultValue = 0f) => values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
-    public string GetString(string key, string defaultValue = "") => values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public int GetInt(string key, int defaultValue = 0) => Read(key) is int i ? i : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => Read(key) is float f ? f : defaultValue;
+    public string GetString(string key, string defaultValue = "") => Read(key) is string s ? s : defaultValue;
+    public bool HasKey(string key) => Read(key) != null;
 
     public void SetInt(string key, int value) => Set(key, value, IntKind, value, null, null);
     public void SetFloat(string key, float value) => Set(key, value, FloatKind, null, float.IsNaN(value) ? null : (double)value, null);
@@ -48,30 +54,57 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
 
     public void DeleteKey(string key)
     {
+        journal?.Note(key);
         values.Remove(key);
         if (delete == null) return;
         delete.Parameters["$key"].Value = key;
-        Run(delete, $"the removal of '{key}'");
+        Write(delete, [key], $"the removal of '{key}'");
     }
 
     public void DeleteAll()
     {
+        journal?.NoteAll();
+        var known = values.Keys.ToArray();
         values.Clear();
-        if (deleteAll != null) Run(deleteAll, "the cleared preferences");
+        if (deleteAll != null) Write(deleteAll, known, "the cleared preferences");
     }
 
     public void Save() { }
 
     public void Dispose()
     {
+        select?.Dispose();
         upsert?.Dispose();
         delete?.Dispose();
         deleteAll?.Dispose();
         connection?.Dispose();
     }
 
+    /// <summary>The value stored under <paramref name="key"/> now, or the one this run holds when the file cannot say.</summary>
+    object? Read(string key)
+    {
+        if (select != null && !unsaved.Contains(key) && !LostTransaction)
+        {
+            try
+            {
+                select.Transaction = transaction;
+                select.Parameters["$key"].Value = key;
+                using var row = select.ExecuteReader();
+                var value = row.Read() ? Decode(row, 0) : null;
+                if (value != null) values[key] = value;
+                else values.Remove(key);
+            }
+            catch (SqliteException e)
+            {
+                log($"prefs: could not read '{key}' from {path} ({e.Message}); using the value of this run");
+            }
+        }
+        return values.GetValueOrDefault(key);
+    }
+
     void Set(string key, object value, string kind, long? intColumn, double? realColumn, string? textColumn)
     {
+        journal?.Note(key);
         values[key] = value;
         if (upsert == null) return;
         upsert.Parameters["$key"].Value = key;
@@ -79,19 +112,28 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         upsert.Parameters["$int"].Value = intColumn ?? (object)DBNull.Value;
         upsert.Parameters["$real"].Value = realColumn ?? (object)DBNull.Value;
         upsert.Parameters["$text"].Value = textColumn ?? (object)DBNull.Value;
-        Run(upsert, $"'{key}'");
+        Write(upsert, [key], $"'{key}'");
     }
 
     /// <summary>A failed write (a full disk, a vanished folder) is logged; the value still holds for this run.</summary>
-    void Run(SqliteCommand command, string what)
+    void Write(SqliteCommand command, string[] keys, string what)
     {
+        if (LostTransaction)
+        {
+            unsaved.UnionWith(keys);
+            return;
+        }
         try
         {
+            command.Transaction = transaction;
             command.ExecuteNonQuery();
+            if (journal == null) unsaved.ExceptWith(keys);
         }
         catch (SqliteException e)
         {
             log($"prefs: could not save {what} to {path} ({e.Message}); it holds for this run only");
+            unsaved.UnionWith(keys);
+            if (journal != null) LoseTransaction();
         }
     }
 
@@ -110,9 +152,34 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            values.Clear();
-            log($"prefs: cannot use {path} ({e.Message}); preferences hold for this run only");
+            if (!loaded) LoadUnchangeable();
+            log($"prefs: cannot write {path} ({e.Message}); what it holds is shown, but nothing will be saved: changes hold for this run only");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Reads a file whose folder takes no journal files, as an unchangeable database; only a file
+    /// without a write-ahead log beside it, which would hold writes this way of reading does not see.
+    /// </summary>
+    void LoadUnchangeable()
+    {
+        values.Clear();
+        if (!File.Exists(path) || File.Exists(path + "-wal")) return;
+        try
+        {
+            using var reader = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = new Uri(path).AbsoluteUri + "?immutable=1",
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString());
+            reader.Open();
+            Load(reader);
+        }
+        catch (SqliteException)
+        {
+            values.Clear();
         }
     }
 
@@ -128,6 +195,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         try
         {
             writer.Open();
+            // SQLite quietly opens a write-protected file for reading only; every save would then fail.
+            if (SQLitePCL.raw.sqlite3_db_readonly(writer.Handle, "main") == 1) throw new IOException("the file is write-protected");
             Execute(writer, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL");
         }
         catch
@@ -152,6 +221,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             var check = Scalar(reader, "PRAGMA quick_check") as string;
             if (check != "ok") return $"quick_check: {check}";
             Load(reader);
+            loaded = true;
             return null;
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_ERROR)
@@ -186,17 +256,20 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         while (rows.Read())
         {
             var key = rows.GetValue(0) as string;
-            object? value = (rows.GetValue(1) as string) switch
-            {
-                IntKind => rows.GetValue(2) is long l && l is >= int.MinValue and <= int.MaxValue ? (int)l : null,
-                FloatKind => rows.GetValue(3) switch { double d => (float)d, long l => (float)l, DBNull => float.NaN, _ => null },
-                TextKind => rows.GetValue(4) as string,
-                _ => null,
-            };
+            var value = Decode(rows, 1);
             if (key != null && value != null) values[key] = value;
             else log($"prefs: skipped an unreadable entry '{key}' in {path}");
         }
     }
+
+    /// <summary>The value of a row's kind, int, real and text columns, from column <paramref name="kind"/> on; null when unreadable.</summary>
+    static object? Decode(SqliteDataReader row, int kind) => (row.GetValue(kind) as string) switch
+    {
+        IntKind => row.GetValue(kind + 1) is long l && l is >= int.MinValue and <= int.MaxValue ? (int)l : null,
+        FloatKind => row.GetValue(kind + 2) switch { double d => (float)d, long l => (float)l, DBNull => float.NaN, _ => null },
+        TextKind => row.GetValue(kind + 3) as string,
+        _ => null,
+    };
 
     SqliteCommand Command(string sql, params string[] parameters)
     {

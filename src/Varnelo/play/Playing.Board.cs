@@ -220,11 +220,7 @@ public partial class Playing
         ShowMoveCounter();
     }
 
-    public void Update_Information()
-    {
-        if (GameInformation.instance is { } info)
-            UI_key_total.Value = info.Game_Key_Total.ToString(CultureInfo.InvariantCulture);
-    }
+    public void Update_Information() => mKeyCountUp.Show(UI_key_total);
 
     void ShowMoveCounter()
     {

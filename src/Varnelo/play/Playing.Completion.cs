@@ -56,40 +56,62 @@ public partial class Playing
         emptyTile.TweenScale(Vector2.One, 0.3f).SetEase(Ease.InExpo).SetDelay(1.2f).OnComplete(emptyBlockFinish);
     }
 
+    /// <summary>
+    /// Saves the solve as one store transaction on the theme's progress as stored now: moves,
+    /// stars, and for a cleared hall the hall, its keys and the museum it opens, so leaving or
+    /// quitting during the celebration loses none of them; the celebration only shows them.
+    /// </summary>
     void RecordProgress(GameInformation info)
     {
         int allowance = info.Game_Star_Range[ThemeLevel];
         Star_Get_Total = StarRule.Stars(move_counter, shuffleLength, allowance);
-        info.Save_Move_Total(move_counter);
-
-        var stars = info.mGamePuzzleGetStarList[ThemeNumber];
-        if (stars[PuzzleNumber] < Star_Get_Total)
+        bool starsRaised = false;
+        int hallKeys = 0;
+        info.Save_Together(() =>
         {
-            info.Save_Get_Star_Data(ThemeNumber, PuzzleNumber, Star_Get_Total);
-            if (PrevPage != null) PlayScreenLinks.ReloadCarouselPanel?.Invoke(PrevPage, PuzzleNumber);
-        }
+            info.Reload_Theme_Progress(ThemeNumber);
+            info.Save_Move_Total(move_counter);
 
-        int solvedInARow = 0;
-        for (int p = ThemeStartNumber; p < ThemeStartNumber + ThemeListTotal; p++)
-        {
-            if (stars[p] == 0)
+            var stars = info.mGamePuzzleGetStarList[ThemeNumber];
+            // Unsolved before, as stored now: a hall is cleared once, by its last first solve.
+            bool firstSolve = !Againgame_Flag && stars[PuzzleNumber] == 0;
+            if (stars[PuzzleNumber] < Star_Get_Total)
             {
-                NextHallnumber = p;
-                break;
+                info.Save_Get_Star_Data(ThemeNumber, PuzzleNumber, Star_Get_Total);
+                starsRaised = true;
             }
-            solvedInARow++;
-        }
 
-        int hallsCleared = info.Game_Current_Hall[ThemeNumber];
-        int halls = info.Game_Hall_Infor[ThemeNumber].Count;
-        if (solvedInARow == info.Game_Hall_Infor[ThemeNumber][ThemeHallNumber] && hallsCleared < halls && !Againgame_Flag)
-        {
+            int solvedInARow = 0;
+            for (int p = ThemeStartNumber; p < ThemeStartNumber + ThemeListTotal; p++)
+            {
+                if (stars[p] == 0)
+                {
+                    NextHallnumber = p;
+                    break;
+                }
+                solvedInARow++;
+            }
+
+            int hallsCleared = info.Game_Current_Hall[ThemeNumber];
+            int halls = info.Game_Hall_Infor[ThemeNumber].Count;
+            if (solvedInARow != info.Game_Hall_Infor[ThemeNumber][ThemeHallNumber] || hallsCleared >= halls || !firstSolve) return;
             info.Save_Current_Hall_Data(ThemeNumber, hallsCleared + 1);
-            if (HallPrevPage != null) PlayScreenLinks.RefreshHallMarkers?.Invoke(HallPrevPage);
             HallClear_Flag = true;
+            hallKeys = info.Game_Hall_Key_Position[ThemeNumber][hallsCleared];
+            if (hallKeys > 0)
+            {
+                info.Save_Key_Total(info.Game_Key_Total + hallKeys);
+                info.Save_Key_Total_No_Change(info.Game_Key_Total_No_Change + hallKeys);
+            }
             if (hallsCleared + 1 == halls && ThemeNumber + 1 <= LastMuseumOpenedByClearing)
                 info.Save_Theme_Locked_Data(ThemeNumber + 1, "true");
-        }
+        });
+
+        if (starsRaised && PrevPage != null) PlayScreenLinks.ReloadCarouselPanel?.Invoke(PrevPage, PuzzleNumber);
+        if (!HallClear_Flag) return;
+        if (HallPrevPage != null) PlayScreenLinks.RefreshHallMarkers?.Invoke(HallPrevPage);
+        if (hallKeys > 0) Global.instance?.Achievement_Keys(info.Game_Key_Total_No_Change);
+        if (info.mGamePuzzleGetStarList[ThemeNumber].All(s => s != 0)) Global.instance?.Achievement_Theme_Clear(ThemeNumber);
     }
 
     public void CompleteEmptyblockScale() => EffectSound.GameSound(8);

@@ -174,6 +174,7 @@ public partial class Playing
             pop.getkey_flag = true;
             pop.getkey_total = keys;
             pop.Hall_obj = HallPrevPage;
+            (replay != null ? replay.mKeyCountUp : HallMap?.mKeyCountUp)?.Hold(keys);
         }
         if (replay != null)
         {
@@ -184,24 +185,13 @@ public partial class Playing
         return museumDone;
     }
 
+    /// <summary>The key display, held back by a reward the celebration over a replay has yet to count in.</summary>
+    public readonly KeyCountUp mKeyCountUp = new();
+
     public void Update_key(int count) => StartCoroutine(Ani_Update_Key(count));
 
-    /// <summary>Counts the key display up by <paramref name="count"/>, one tick each, then saves the new balance.</summary>
-    public IEnumerator Ani_Update_Key(int count)
-    {
-        var info = GameInformation.instance!;
-        int shown = info.Game_Key_Total;
-        float interval = count < 11 ? 0.1f : 0.03f;
-        for (int i = 0; i < count; i++)
-        {
-            shown++;
-            UI_key_total.Value = shown.ToString(CultureInfo.InvariantCulture);
-            EffectSound.GameSound(19);
-            yield return Wait.Seconds(interval);
-        }
-        info.Save_Key_Total(info.Game_Key_Total + count);
-        UI_key_total.Value = info.Game_Key_Total.ToString(CultureInfo.InvariantCulture);
-    }
+    /// <summary>Counts <paramref name="count"/> keys, saved with the hall clear, into the key display one tick each.</summary>
+    public IEnumerator Ani_Update_Key(int count) => mKeyCountUp.Count(UI_key_total, count);
 
     /// <summary>Shows <paramref name="page"/> at alpha 0 and grown, taking no taps until <see cref="Reopen"/>.</summary>
     static void ShowAtAlphaZero(Node page)

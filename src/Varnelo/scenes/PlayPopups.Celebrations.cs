@@ -10,7 +10,7 @@ namespace Varnelo.Scenes;
 /// <summary>
 /// The clear celebrations, dressed into the scene's hidden "PopHallClear" and "PopThemeClear" the
 /// first time a solve needs them: a dim, a turning sunburst, a banner with the message ringed by
-/// stars, and the key panel that follows.
+/// stars, and beside each popup the key panel that follows it.
 /// </summary>
 public static partial class PlayPopups
 {
@@ -72,7 +72,10 @@ public static partial class PlayPopups
         Ui.SoftShadow(banner, 24);
         var message = Ui.Label(banner, "Text", "", 62, Palette.BurgundyDark, new Vector2(820, 160), new Vector2(0, -20), bold: true);
 
-        var key = Ui.Image(popup, "PopKey", UiArt.PanelDialog, new Vector2(640, 300), new Vector2(0, -360)).Node;
+        // Beside the popup, not in it: the panel shows once the popup has faded out, and the
+        // popup's alpha would hide it.
+        var key = Ui.Image(popup.Parent!, popup.Name + "Key", UiArt.PanelDialog, new Vector2(640, 300), new Vector2(0, -360)).Node;
+        key.SiblingIndex = popup.SiblingIndex + 1;
         Ui.SoftShadow(key, 20);
         Ui.Group(key, 0f);
         key.LocalScale = Vector2.Zero;

@@ -10,16 +10,19 @@ namespace Varnelo.Scenes;
 /// <summary>The leaderboard panel's content: title, ten rows, the status line and the own-rank line.</summary>
 public static class RankPanel
 {
-    static readonly Vector2 RowSize = new(820, 118);
+    static readonly Vector2 RowSize = new(820, 112);
+    const float RowGap = 8;
+    const int Places = 10;
 
     /// <summary>Builds the panel inside <paramref name="inbox"/> and returns its behaviour (it requests when shown).</summary>
     public static GameRankUI Build(Node inbox)
     {
         var panel = Ui.Box(inbox, "RankList", new Vector2(900, 1500));
         panel.SetActive(false);
-        Ui.Label(panel, "Title", "排行榜", 76, Palette.Burgundy, new Vector2(800, 110), new Vector2(0, 650), bold: true);
-        var rows = Ui.Box(panel, "Rows", new Vector2(RowSize.X, 10 * (RowSize.Y + 10)), new Vector2(0, -20));
-        rows.Add<StackLayout>().Spacing = 10;
+        // Title above the ten rows and the own-rank line below them, each with a clear gap.
+        Ui.Label(panel, "Title", "排行榜", 76, Palette.Burgundy, new Vector2(800, 100), new Vector2(0, 665), bold: true);
+        var rows = Ui.Box(panel, "Rows", new Vector2(RowSize.X, Places * RowSize.Y + (Places - 1) * RowGap), new Vector2(0, -15));
+        rows.Add<StackLayout>().Spacing = RowGap;
         var server = Ui.Label(panel, "ServerText", "正在获取排行榜...", 48, Palette.Walnut, new Vector2(800, 80), new Vector2(0, 0));
         var tips = Ui.Label(panel, "TipsText", "", 50, Palette.Burgundy, new Vector2(820, 80), new Vector2(0, -680), bold: true);
         var ui = panel.Add<GameRankUI>();
@@ -48,10 +51,16 @@ public static class RankPanel
         var avatar = Ui.Box(avatarFrame, "Avatar", new Vector2(92, 92));
         Ui.Image(avatar, "HeadImg", UiArt.Avatar(UiArt.AvatarNames[0]), new Vector2(92, 92));
 
-        Ui.Label(row, "Name", "", 46, Palette.Ink, new Vector2(380, 70), new Vector2(20, 0), TextAlign.Left);
+        // One line between the avatar and the star: long names shrink a little, then are cut short.
+        var name = Ui.Label(row, "Name", "", 46, Palette.Ink, new Vector2(370, 70), new Vector2(15, 0), TextAlign.Left);
+        name.Wrap = false;
+        name.ShrinkToFit = true;
+        name.MinFontSize = 36;
         var stars = Ui.Box(row, "Image", new Vector2(180, 70), new Vector2(300, 0));
         Ui.Image(stars, "Star", UiArt.StarFull, new Vector2(56, 56), new Vector2(-55, 0));
-        Ui.Label(stars, "StarNum", "x0", 44, Palette.Walnut, new Vector2(120, 60), new Vector2(35, 0), TextAlign.Left, bold: true);
+        var count = Ui.Label(stars, "StarNum", "x0", 44, Palette.Walnut, new Vector2(120, 60), new Vector2(35, 0), TextAlign.Left, bold: true);
+        count.Wrap = false;
+        count.ShrinkToFit = true;
         return row;
     }
 }

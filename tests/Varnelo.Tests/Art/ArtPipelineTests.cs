@@ -211,7 +211,7 @@ public sealed class ArtPipelineTests : IDisposable
     }
 
     [Fact]
-    public void Export_writes_every_picture_image_and_sound_and_a_sheet_per_museum()
+    public void Export_writes_every_picture_image_and_sound_a_sheet_per_museum_and_one_of_the_buildings()
     {
         string dir = Path.Join(root, "export");
 
@@ -219,11 +219,14 @@ public sealed class ArtPipelineTests : IDisposable
 
         var expected = ArtPaths.Puzzles.Concat(ArtPaths.Backgrounds).Concat(ArtPaths.Interface).Select(p => p + ".png")
             .Concat(SoundArt.AllPaths.Select(p => p + ".wav"))
-            .Concat(Varnelo.Art.Pictures.PictureArt.MuseumFolders.Select(f => $"contact-sheets/{f}.png")).ToList();
+            .Concat(Varnelo.Art.Pictures.PictureArt.MuseumFolders.Select(f => $"contact-sheets/{f}.png"))
+            .Append("contact-sheets/lobby_buildings.png").ToList();
         Assert.Equal(expected.Count, written);
         Assert.All(expected, f => Assert.True(File.Exists(Path.Join(dir, f)), f));
         using var sheet = SKBitmap.Decode(Path.Join(dir, "contact-sheets/dogs_museum.png"));
         Assert.True(sheet.Height > sheet.Width, "37 dog pictures make a sheet taller than wide");
+        using var buildings = SKBitmap.Decode(Path.Join(dir, "contact-sheets/lobby_buildings.png"));
+        Assert.True(buildings.Width > buildings.Height, "eight museums at three stages make four rows of six");
         using var icon = SKBitmap.Decode(Path.Join(dir, UiArt.AppIcon + ".png"));
         Assert.Equal((256, 256), (icon.Width, icon.Height));
         var clip = WavFile.Decode(File.ReadAllBytes(Path.Join(dir, "music/0.wav")));

@@ -29,6 +29,15 @@ public class TextPlanTests
     }
 
     [Fact]
+    public void ShrinkToFitStopsAtTheSmallestSize()
+    {
+        var plan = TextPlan.Lay("ABCDEFGHIJ", 10, false, wrap: false, shrink: true, 1.2f, 50, 100, new Square(), minSize: 8);
+        Assert.Equal(8f, plan.Size);
+        var roomy = TextPlan.Lay("ABCDEFG", 10, false, wrap: false, shrink: true, 1.2f, 63, 100, new Square(), minSize: 8);
+        Assert.Equal(9f, roomy.Size, 1e-4f);
+    }
+
+    [Fact]
     public void ShrinkToFitMakesWrappedTextFitTheHeight()
     {
         var plan = TextPlan.Lay(new string('字', 40), 10, false, wrap: true, shrink: true, 1f, 100, 30, new Square());

@@ -140,6 +140,51 @@ public abstract class PreferenceStoreContract : PreferenceStoreFolder
         Assert.Equal(4, store.GetInt("after"));
     }
 
+    [Fact]
+    public void A_transaction_keeps_its_writes_together()
+    {
+        store.SetInt("keys", 3);
+        store.SetString("gone", "x");
+        store.Transaction(() =>
+        {
+            store.SetInt("keys", store.GetInt("keys") + 5);
+            store.Transaction(() => store.SetString("Museum_Current_Hall0", "1"));
+            store.DeleteKey("gone");
+        });
+        Reopen();
+        Assert.Equal(8, store.GetInt("keys"));
+        Assert.Equal("1", store.GetString("Museum_Current_Hall0"));
+        Assert.False(store.HasKey("gone"));
+    }
+
+    [Fact]
+    public void A_transaction_that_throws_leaves_nothing_behind_and_the_store_goes_on()
+    {
+        store.SetInt("keys", 3);
+        store.SetFloat("volume", 0.5f);
+        Assert.Throws<InvalidOperationException>(() => store.Transaction(() =>
+        {
+            store.SetInt("keys", 8);
+            store.SetString("new", "x");
+            store.Transaction(() => store.DeleteKey("volume"));
+            store.DeleteAll();
+            throw new InvalidOperationException("the change failed half way");
+        }));
+        AssertUntouched();
+        Reopen();
+        AssertUntouched();
+        store.Transaction(() => store.SetInt("keys", 4));
+        Reopen();
+        Assert.Equal(4, store.GetInt("keys"));
+
+        void AssertUntouched()
+        {
+            Assert.Equal(3, store.GetInt("keys"));
+            Assert.Equal(0.5f, store.GetFloat("volume"));
+            Assert.False(store.HasKey("new"));
+        }
+    }
+
     void Write(string key, object value)
     {
         switch (value)

@@ -59,23 +59,23 @@ public sealed class HallMapTests : ScenarioWorld
     [Theory]
     [InlineData(1, 8, 12, 0.03f)]
     [InlineData(1, 6, 3, 0.1f)]
-    public void Paying_a_cleared_halls_keys_counts_the_display_up_then_saves_the_balance(int museum, int hallsCleared, int keys, float step)
+    public void A_cleared_halls_keys_saved_with_the_clear_are_counted_into_the_display(int museum, int hallsCleared, int keys, float step)
     {
         var map = OpenMuseum(museum, hallsCleared);
-        Info.Save_Key_Total(5);
+        Info.Save_Key_Total(5 + keys);
+        map.mKeyCountUp.Hold(keys);
+        map.Update_Information();
+        Assert.Equal("5", map.UI_MyKey_Counter!.Value);
 
         map.Update_key();
-        Assert.Equal(keys, Info.Game_Key_Total_No_Change);
-        Assert.Equal(5, Info.Game_Key_Total);
         Assert.True(map.scene_change_flag);
-
         Host.Step(step * (keys - 1) * 0.9f);
-        Assert.Equal(5, Info.Game_Key_Total);
-        Assert.InRange(int.Parse(map.UI_MyKey_Counter!.Value), 6, 4 + keys);
+        Assert.InRange(int.Parse(map.UI_MyKey_Counter.Value), 6, 4 + keys);
         Host.Step(step * keys * 0.3f + 0.05f);
-        Assert.Equal(5 + keys, Info.Game_Key_Total);
         Assert.Equal((5 + keys).ToString(), map.UI_MyKey_Counter.Value);
         Assert.False(map.scene_change_flag);
+        Assert.Equal(5 + keys, Info.Game_Key_Total);
+        Assert.Equal(0, Info.Game_Key_Total_No_Change);
     }
 
     [Fact]

@@ -65,14 +65,15 @@ public sealed class MuseumClearScenarioTests : ScenarioWorld
     /// </summary>
     void WatchKeysCounted(ClearCelebration pop, ArtMuseum map, int keys, int balanceBefore)
     {
+        Assert.Equal(balanceBefore + keys, Info.Game_Key_Total);
+        Assert.Equal(balanceBefore + keys, Store.GetInt("Game_Key_Total_No_Change"));
+        Assert.Equal(balanceBefore.ToString(), map.UI_MyKey_Counter!.Value);
         Host.Step(4.2f - 2 * Settle);
         Assert.True(pop.PopKey.ActiveSelf);
         Assert.Equal("获得" + keys + "个钥匙", Text(pop.PopKey, "TextKey"));
         for (int frame = 0; frame < 300 && pop.Node.ActiveSelf; frame++) Host.Frame();
         Assert.False(pop.Node.ActiveSelf);
         Assert.True(map.scene_change_flag);
-        Assert.Equal(balanceBefore + keys, Info.Game_Key_Total_No_Change);
-        Assert.Equal(balanceBefore, Info.Game_Key_Total);
         Assert.Equal((balanceBefore + 1).ToString(), map.UI_MyKey_Counter!.Value);
 
         Host.Step(0.1f * keys + 0.2f);

@@ -111,6 +111,16 @@ public class BackendTests : IDisposable
     }
 
     [Fact]
+    public void Existing_account_whose_stored_name_shows_nothing_gets_a_new_one()
+    {
+        var (host, fake, global) = StartGlobal(exists: true, storeName: "\u2800", profile: "\u3164\u200B;Boy 3");
+        using var _ = host;
+        Assert.NotEqual("", global.mPlayerName);
+        Assert.True(char.IsUpper(global.mPlayerName[0]));
+        Assert.Equal(global.mPlayerName + ";" + global.mPlayerHeadImg, fake.DisplayNameSent);
+    }
+
+    [Fact]
     public void Failed_login_is_logged_once_and_names_stay_empty()
     {
         var (host, fake, global) = StartGlobal(exists: false, fail: true);

@@ -67,6 +67,42 @@ public class RankPanelTests
     }
 
     [Fact]
+    public void Long_names_stay_on_one_line_cut_short_with_the_own_mark_whole()
+    {
+        var longName = "长名字的玩家测试一下很长很长";
+        var (host, _, ui) = Panel([Entry(0, "a", "WWWWWWWWWWWWWWWW;Boy 2", 795), Entry(1, "me", longName + ";Boy 1", 300)]);
+        using var _ = host;
+        foreach (var row in ui.mRootItem!.Children)
+        {
+            var name = row.Find("Name")!.Get<Text>()!;
+            Assert.False(name.Wrap);
+            Assert.True(host.World.TextMeasurer.Measure(name.Value, name.MinFontSize, name.Bold) <= name.Node.Size.X, name.Value);
+            // The name's box ends before the star.
+            var star = row.Find("Image/Star")!;
+            Assert.True(name.Node.LocalPosition.X + name.Node.Size.X / 2 < star.Parent!.LocalPosition.X + star.LocalPosition.X - star.Size.X / 2);
+        }
+        var own = Text(ui.mRootItem.Child(1), "Name");
+        Assert.EndsWith("…【我】", own);
+        Assert.StartsWith(own[..^4], longName);
+        Assert.StartsWith("WWWW", Text(ui.mRootItem.Child(0), "Name"));
+    }
+
+    [Fact]
+    public void Title_rows_and_rank_line_do_not_overlap()
+    {
+        var (host, _, ui) = Panel([]);
+        using var _ = host;
+        static (float Top, float Bottom) Span(Node n) => (n.LocalPosition.Y + n.Size.Y / 2, n.LocalPosition.Y - n.Size.Y / 2);
+        var panel = ui.Node;
+        var title = Span(panel.Find("Title")!);
+        var rows = Span(ui.mRootItem!);
+        var tips = Span(ui.mtipsText!.Node);
+        Assert.True(title.Bottom > rows.Top, $"title {title} over rows {rows}");
+        Assert.True(rows.Bottom > tips.Top, $"rows {rows} over the rank line {tips}");
+        Assert.True(title.Top <= panel.Size.Y / 2 && tips.Bottom >= -panel.Size.Y / 2);
+    }
+
+    [Fact]
     public void Empty_board_and_network_error_show_their_status_lines()
     {
         var (host, _, ui) = Panel([]);

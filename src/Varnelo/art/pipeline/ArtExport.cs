@@ -1,6 +1,7 @@
 using System.Globalization;
 using Varnelo.Art.Audio;
 using Varnelo.Art.Pictures;
+using Varnelo.Art.Ui;
 using Varnelo.Content;
 using Varnelo.Platform;
 
@@ -9,7 +10,8 @@ namespace Varnelo.Art.Pipeline;
 /// <summary>
 /// Writes the whole of the game's generated content as ordinary files, for <c>--export-art DIR</c>:
 /// every picture and interface image as PNG and every sound as WAV, each at its resource path
-/// under the folder, plus one contact sheet per museum in "contact-sheets/".
+/// under the folder, plus one contact sheet per museum in "contact-sheets/" and one of the lobby's
+/// buildings, every museum at every stage.
 /// </summary>
 public static class ArtExport
 {
@@ -33,6 +35,12 @@ public static class ArtExport
             WriteFile(dir, path + ".wav", WavFile.Encode(clip.Samples, clip.SampleRate, clip.Channels));
             Interlocked.Increment(ref written);
         });
+        var buildings = Enumerable.Range(0, ArtPaths.MuseumCount)
+            .SelectMany(theme => new[] { 3, 2, 1 }.Select(stage => (ContactSheet.Thumbnail(art.LoadTexture(UiArt.LobbyBuilding(theme, stage))!),
+                $"{TitlesEnglish.Set.ThemeNames[theme]} {stage}")))
+            .ToList();
+        WriteFile(dir, "contact-sheets/lobby_buildings.png", SkiaTexture.EncodePng(ContactSheet.Draw("Lobby buildings, foundation to finished", buildings)));
+        Interlocked.Increment(ref written);
         Parallel.For(0, ArtPaths.MuseumCount, theme =>
         {
             var entries = Enumerable.Range(0, ArtPaths.PuzzleCount(theme))

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnelo.Platform.Ui;
 
 /// <summary>Measures text for layout; the window supplies one over its real fonts.</summary>
@@ -13,7 +15,7 @@ public sealed class EstimatedTextMeasurer : ITextMeasurer
     public float Measure(string text, float size, bool bold)
     {
         float w = 0;
-        foreach (var c in text) w += c > 0x2E80 ? size : c == ' ' ? size * 0.3f : size * 0.55f;
+        foreach (var c in text.EnumerateRunes()) w += c.Value > 0x2E80 ? size : c.Value == ' ' ? size * 0.3f : size * 0.55f;
         return bold ? w * 1.05f : w;
     }
 }
@@ -22,6 +24,27 @@ public sealed class EstimatedTextMeasurer : ITextMeasurer
 public static class TextLayout
 {
     const string ClosingPunctuation = "，。、！？；：）」』】》〉…,.!?;:)]}%";
+    public const string Ellipsis = "…";
+
+    /// <summary>
+    /// <paramref name="head"/> + <paramref name="tail"/> when it fits <paramref name="width"/> at
+    /// <paramref name="size"/>; otherwise as many whole letters (text elements) of the head as fit
+    /// with <see cref="Ellipsis"/> and the whole tail after them.
+    /// </summary>
+    public static string FitLine(string head, string tail, float width, float size, bool bold, ITextMeasurer measurer)
+    {
+        if (measurer.Measure(head + tail, size, bold) <= width) return head + tail;
+        var starts = StringInfo.ParseCombiningCharacters(head);
+        string Cut(int letters) => head[..(letters < starts.Length ? starts[letters] : head.Length)].TrimEnd() + Ellipsis + tail;
+        int lo = 0, hi = starts.Length - 1;
+        while (lo < hi)
+        {
+            int mid = (lo + hi + 1) / 2;
+            if (measurer.Measure(Cut(mid), size, bold) <= width) lo = mid;
+            else hi = mid - 1;
+        }
+        return Cut(lo);
+    }
 
     public static List<string> WrapLines(string text, float width, float size, bool bold, ITextMeasurer measurer)
     {
@@ -33,8 +56,8 @@ public static class TextLayout
             int i = 0;
             while (i < paragraph.Length)
             {
-                // A unit is one CJK glyph, or a Latin word with its trailing space.
-                int j = i + 1;
+                // A unit is one CJK glyph (a whole text element), or a Latin word with its trailing space.
+                int j = i + Math.Max(1, StringInfo.GetNextTextElementLength(paragraph, i));
                 if (paragraph[i] < 0x2E80)
                     while (j < paragraph.Length && paragraph[j] < 0x2E80 && paragraph[j - 1] != ' ') j++;
                 var unit = paragraph[i..j];

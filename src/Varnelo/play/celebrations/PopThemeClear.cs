@@ -1,7 +1,6 @@
 using System.Globalization;
 using Varnelo.Content;
 using Varnelo.Navigation;
-using Varnelo.Online;
 using Varnelo.Platform.Ui;
 
 namespace Varnelo.Play.Celebrations;
@@ -27,9 +26,5 @@ public sealed class PopThemeClear : ClearCelebration
         else Hall_obj?.Get<ArtMuseum>()?.Update_key(ThemeNumber);
     }
 
-    protected override void Close()
-    {
-        Entity.IsThemeClearPop = false;
-        Global.instance?.Achievement_Theme_Clear(ThemeNumber);
-    }
+    protected override void Close() => Entity.IsThemeClearPop = false;
 }

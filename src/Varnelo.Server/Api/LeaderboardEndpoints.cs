@@ -1,0 +1,57 @@
+using Varnelo.Server.Data;
+using Varnelo.Server.Http;
+
+namespace Varnelo.Server.Api;
+
+/// <summary>Publishing the star total and reading the board: the top places and the places around the caller.</summary>
+public static class LeaderboardEndpoints
+{
+    const int MaxPage = 100;
+    /// <summary>Pages deeper than this would make the database skip that many rows.</summary>
+    const int MaxStart = 10_000;
+
+    public static void Map(IEndpointRouteBuilder app)
+    {
+        app.MapPost("/v1/me/statistics", Submit).AddEndpointFilter(BearerAuth.Require);
+        app.MapGet("/v1/leaderboards/{name}", Top);
+        app.MapGet("/v1/leaderboards/{name}/around-me", AroundMe).AddEndpointFilter(BearerAuth.Require);
+    }
+
+    static async Task<IResult> Submit(HttpContext context, IStore store)
+    {
+        var body = await JsonBody.ReadAsync(context, ApiJson.Default.StatisticRequest);
+        var name = JsonBody.Required(body.Name, "name");
+        int value = JsonBody.Required(body.Value, "value");
+        if (name != StarRules.Statistic)
+            throw ApiProblem.BadField("name", "unknown_statistic", $"the only statistic is '{StarRules.Statistic}'");
+        if (value < 0 || value > StarRules.MaxTotal)
+            throw ApiProblem.BadField("value", "value_out_of_range", $"a star total is 0 to {StarRules.MaxTotal}");
+        var best = await store.SubmitStarsAsync(BearerAuth.Player(context), value, context.RequestAborted);
+        return Results.Json(new StatisticResponse(name, best), ApiJson.Default.StatisticResponse);
+    }
+
+    static async Task<IResult> Top(string name, HttpContext context, IStore store)
+    {
+        Known(name);
+        int start = Query.Int(context, "start", 0, 0, MaxStart);
+        int max = Query.Int(context, "max", 10, 1, MaxPage);
+        var page = await store.TopAsync(start, max, context.RequestAborted);
+        return Results.Json(new LeaderboardResponse(page.Entries.Select(Entry).ToList(), page.Total), ApiJson.Default.LeaderboardResponse);
+    }
+
+    static async Task<IResult> AroundMe(string name, HttpContext context, IStore store)
+    {
+        Known(name);
+        int max = Query.Int(context, "max", 10, 1, MaxPage);
+        var page = await store.AroundAsync(BearerAuth.Player(context), max, context.RequestAborted);
+        return Results.Json(new AroundMeResponse(page.Entries.Select(Entry).ToList(), page.Total, page.Position), ApiJson.Default.AroundMeResponse);
+    }
+
+    static void Known(string name)
+    {
+        if (name != StarRules.Statistic)
+            throw new ApiProblem(StatusCodes.Status404NotFound, "unknown_statistic", $"the only leaderboard is '{StarRules.Statistic}'");
+    }
+
+    static EntryResponse Entry(RankedEntry e) => new(e.Position, e.PlayerId, e.DisplayName, e.Value);
+}

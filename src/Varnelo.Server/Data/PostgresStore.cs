@@ -1,0 +1,96 @@
+using System.Data;
+using System.Data.Common;
+using Npgsql;
+
+namespace Varnelo.Server.Data;
+
+/// <summary>
+/// The store shared by any number of server processes: one PostgreSQL database. Each request is
+/// its own transaction; the board's snapshot reads run at repeatable read.
+/// </summary>
+public sealed class PostgresStore : SqlStore
+{
+    /// <summary>Held while migrating, so processes starting together migrate one after another.</summary>
+    const long MigrationLock = 0x5641524E454C4F;
+
+    readonly NpgsqlDataSource source;
+
+    public PostgresStore(string connectionString)
+    {
+        var builder = new NpgsqlConnectionStringBuilder(connectionString);
+        Description = $"postgresql {builder.Host}:{builder.Port}/{builder.Database}";
+        source = NpgsqlDataSource.Create(builder);
+    }
+
+    public override string Description { get; }
+
+    protected override string NextReach => "nextval('star_reach')";
+
+    public override async Task MigrateAsync(CancellationToken cancel)
+    {
+        await using var connection = await source.OpenConnectionAsync(cancel);
+        await using var transaction = await connection.BeginTransactionAsync(cancel);
+        await using (var lockIt = new NpgsqlCommand($"SELECT pg_advisory_xact_lock({MigrationLock})", connection))
+            await lockIt.ExecuteNonQueryAsync(cancel);
+        await Schema.ApplyAsync(connection, Steps, cancel);
+        await transaction.CommitAsync(cancel);
+    }
+
+    protected override async Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel)
+    {
+        await using var connection = await source.OpenConnectionAsync(cancel);
+        await using var transaction = await connection.BeginTransactionAsync(cancel);
+        var result = await work(connection, cancel);
+        await transaction.CommitAsync(cancel);
+        return result;
+    }
+
+    protected override async Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, bool snapshot, CancellationToken cancel)
+    {
+        await using var connection = await source.OpenConnectionAsync(cancel);
+        if (!snapshot) return await work(connection, cancel);
+        await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.RepeatableRead, cancel);
+        var result = await work(connection, cancel);
+        await transaction.CommitAsync(cancel);
+        return result;
+    }
+
+    public override ValueTask DisposeAsync() => source.DisposeAsync();
+
+    static readonly string[] Steps =
+    [
+        """
+        CREATE TABLE players (
+            player_id text PRIMARY KEY,
+            custom_id_hash bytea NOT NULL UNIQUE,
+            display_name text NOT NULL DEFAULT '',
+            created_at bigint NOT NULL);
+        CREATE TABLE sessions (
+            token_hash bytea PRIMARY KEY,
+            player_id text NOT NULL REFERENCES players (player_id),
+            expires_at bigint NOT NULL);
+        CREATE INDEX sessions_by_player ON sessions (player_id);
+        CREATE SEQUENCE star_reach;
+        CREATE TABLE star_scores (
+            player_id text PRIMARY KEY REFERENCES players (player_id),
+            value integer NOT NULL,
+            reached bigint NOT NULL);
+        CREATE INDEX star_scores_by_rank ON star_scores (value DESC, reached);
+        CREATE TABLE star_counts (value integer PRIMARY KEY, players integer NOT NULL);
+        -- Values only ever rise, so a change locks its old count before its new one: always in
+        -- ascending order, and two changes cannot deadlock on the counts.
+        CREATE FUNCTION star_counts_follow() RETURNS trigger LANGUAGE plpgsql AS $$
+        BEGIN
+            IF TG_OP = 'UPDATE' THEN
+                IF NEW.value = OLD.value THEN RETURN NULL; END IF;
+                UPDATE star_counts SET players = players - 1 WHERE value = OLD.value;
+            END IF;
+            INSERT INTO star_counts (value, players) VALUES (NEW.value, 1)
+                ON CONFLICT (value) DO UPDATE SET players = star_counts.players + 1;
+            RETURN NULL;
+        END $$;
+        CREATE TRIGGER star_scores_counted AFTER INSERT OR UPDATE OF value ON star_scores
+            FOR EACH ROW EXECUTE FUNCTION star_counts_follow();
+        """,
+    ];
+}

@@ -1,0 +1,165 @@
+using System.Data.Common;
+
+namespace Varnelo.Server.Data;
+
+/// <summary>
+/// The queries both databases share. The board is ordered by the index on (value DESC, reached):
+/// a player's position is the count of players with more stars, read from the per-value counts
+/// that triggers keep, plus those who reached the same value earlier, so no request ever walks
+/// the whole table.
+/// </summary>
+public abstract class SqlStore : IStore
+{
+    public abstract string Description { get; }
+    public abstract Task MigrateAsync(CancellationToken cancel);
+    public abstract ValueTask DisposeAsync();
+
+    /// <summary>Runs <paramref name="work"/> in one committed write transaction.</summary>
+    protected abstract Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel);
+    /// <summary>Runs <paramref name="work"/> on one connection; with <paramref name="snapshot"/> every query sees the same moment.</summary>
+    protected abstract Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, bool snapshot, CancellationToken cancel);
+    /// <summary>The SQL that yields the next value of the reaching order (each score change takes a later one).</summary>
+    protected abstract string NextReach { get; }
+
+    protected static DbCommand Command(DbConnection connection, string sql, params (string Name, object Value)[] args)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in args)
+        {
+            var p = command.CreateParameter();
+            p.ParameterName = name;
+            p.Value = value;
+            command.Parameters.Add(p);
+        }
+        return command;
+    }
+
+    static async Task<object?> Scalar(DbConnection c, CancellationToken cancel, string sql, params (string, object)[] args)
+    {
+        await using var command = Command(c, sql, args);
+        var value = await command.ExecuteScalarAsync(cancel);
+        return value is DBNull ? null : value;
+    }
+
+    static async Task<int> Execute(DbConnection c, CancellationToken cancel, string sql, params (string, object)[] args)
+    {
+        await using var command = Command(c, sql, args);
+        return await command.ExecuteNonQueryAsync(cancel);
+    }
+
+    public Task<bool> IsReachableAsync(CancellationToken cancel) =>
+        ReadAsync(async (c, t) => Convert.ToInt64(await Scalar(c, t, "SELECT 1")) == 1, snapshot: false, cancel);
+
+    public Task<LoginOutcome?> LoginAsync(byte[] customIdHash, bool create, byte[] tokenHash, DateTimeOffset now, DateTimeOffset expiresAt, CancellationToken cancel) =>
+        WriteAsync<LoginOutcome?>(async (c, t) =>
+        {
+            bool created = false;
+            if (create)
+            {
+                // Two first logins of one device at once make one account: the later insert does nothing.
+                created = await Execute(c, t, """
+                    INSERT INTO players (player_id, custom_id_hash, display_name, created_at) VALUES (@id, @custom, '', @now)
+                    ON CONFLICT (custom_id_hash) DO NOTHING
+                    """, ("@id", Accounts.SessionTokens.NewPlayerId()), ("@custom", customIdHash), ("@now", now.ToUnixTimeMilliseconds())) == 1;
+            }
+            if (await Scalar(c, t, "SELECT player_id FROM players WHERE custom_id_hash = @custom", ("@custom", customIdHash)) is not string player)
+                return null;
+            await Execute(c, t, "DELETE FROM sessions WHERE player_id = @p AND expires_at <= @now", ("@p", player), ("@now", now.ToUnixTimeMilliseconds()));
+            await Execute(c, t, "INSERT INTO sessions (token_hash, player_id, expires_at) VALUES (@token, @p, @expires)",
+                ("@token", tokenHash), ("@p", player), ("@expires", expiresAt.ToUnixTimeMilliseconds()));
+            return new LoginOutcome(player, created);
+        }, cancel);
+
+    public Task<Session?> FindSessionAsync(byte[] tokenHash, CancellationToken cancel) =>
+        ReadAsync<Session?>(async (c, t) =>
+        {
+            await using var command = Command(c, "SELECT player_id, expires_at FROM sessions WHERE token_hash = @token", ("@token", tokenHash));
+            await using var row = await command.ExecuteReaderAsync(t);
+            return await row.ReadAsync(t) ? new Session(row.GetString(0), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(1))) : null;
+        }, snapshot: false, cancel);
+
+    public Task RenewSessionAsync(byte[] tokenHash, DateTimeOffset expiresAt, CancellationToken cancel) =>
+        WriteAsync((c, t) => Execute(c, t, "UPDATE sessions SET expires_at = @expires WHERE token_hash = @token",
+            ("@expires", expiresAt.ToUnixTimeMilliseconds()), ("@token", tokenHash)), cancel);
+
+    public Task SetDisplayNameAsync(string playerId, string displayName, CancellationToken cancel) =>
+        WriteAsync((c, t) => Execute(c, t, "UPDATE players SET display_name = @name WHERE player_id = @p", ("@name", displayName), ("@p", playerId)), cancel);
+
+    public Task<Player?> FindPlayerAsync(string playerId, CancellationToken cancel) =>
+        ReadAsync<Player?>(async (c, t) =>
+            await Scalar(c, t, "SELECT display_name FROM players WHERE player_id = @p", ("@p", playerId)) is string name ? new Player(playerId, name) : null,
+            snapshot: false, cancel);
+
+    public Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel) =>
+        WriteAsync(async (c, t) =>
+        {
+            // A lower or equal value leaves the row, and the moment it was reached, as they were.
+            await Execute(c, t, $"""
+                INSERT INTO star_scores (player_id, value, reached) VALUES (@p, @v, {NextReach})
+                ON CONFLICT (player_id) DO UPDATE SET value = excluded.value, reached = excluded.reached
+                WHERE excluded.value > star_scores.value
+                """, ("@p", playerId), ("@v", value));
+            return Convert.ToInt32(await Scalar(c, t, "SELECT value FROM star_scores WHERE player_id = @p", ("@p", playerId)));
+        }, cancel);
+
+    const string EntryColumns = "SELECT s.player_id, p.display_name, s.value FROM star_scores s JOIN players p ON p.player_id = s.player_id";
+
+    static async Task<List<(string Player, string Name, int Value)>> Rows(DbConnection c, CancellationToken cancel, string sql, params (string, object)[] args)
+    {
+        await using var command = Command(c, sql, args);
+        await using var row = await command.ExecuteReaderAsync(cancel);
+        var rows = new List<(string, string, int)>();
+        while (await row.ReadAsync(cancel)) rows.Add((row.GetString(0), row.GetString(1), row.GetInt32(2)));
+        return rows;
+    }
+
+    static async Task<long> Total(DbConnection c, CancellationToken cancel) =>
+        Convert.ToInt64(await Scalar(c, cancel, "SELECT COALESCE(SUM(players), 0) FROM star_counts"));
+
+    public Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel) =>
+        ReadAsync(async (c, t) =>
+        {
+            var rows = await Rows(c, t, EntryColumns + " ORDER BY s.value DESC, s.reached LIMIT @max OFFSET @start", ("@max", max), ("@start", start));
+            var entries = rows.Select((r, i) => new RankedEntry(start + i, r.Player, r.Name, r.Value)).ToList();
+            return new BoardPage(entries, await Total(c, t));
+        }, snapshot: true, cancel);
+
+    public Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel) =>
+        ReadAsync(async (c, t) =>
+        {
+            var total = await Total(c, t);
+            await using var own = Command(c, "SELECT value, reached FROM star_scores WHERE player_id = @p", ("@p", playerId));
+            int value;
+            long reached;
+            await using (var row = await own.ExecuteReaderAsync(t))
+            {
+                if (!await row.ReadAsync(t)) return new AroundPage([], total, null);
+                value = row.GetInt32(0);
+                reached = row.GetInt64(1);
+            }
+            var position = Convert.ToInt64(await Scalar(c, t, """
+                SELECT (SELECT COALESCE(SUM(players), 0) FROM star_counts WHERE value > @v)
+                     + (SELECT COUNT(*) FROM star_scores WHERE value = @v AND reached < @r)
+                """, ("@v", value), ("@r", reached)));
+            var me = await Rows(c, t, EntryColumns + " WHERE s.player_id = @p", ("@p", playerId));
+            // The nearest places on each side, nearest first: same value before other values.
+            int side = max - 1;
+            List<(string Player, string Name, int Value)> above = [], below = [];
+            if (side > 0)
+            {
+                above = await Rows(c, t, EntryColumns + " WHERE s.value = @v AND s.reached < @r ORDER BY s.reached DESC LIMIT @k", ("@v", value), ("@r", reached), ("@k", side));
+                if (above.Count < side)
+                    above.AddRange(await Rows(c, t, EntryColumns + " WHERE s.value > @v ORDER BY s.value, s.reached DESC LIMIT @k", ("@v", value), ("@k", side - above.Count)));
+                below = await Rows(c, t, EntryColumns + " WHERE s.value = @v AND s.reached > @r ORDER BY s.reached LIMIT @k", ("@v", value), ("@r", reached), ("@k", side));
+                if (below.Count < side)
+                    below.AddRange(await Rows(c, t, EntryColumns + " WHERE s.value < @v ORDER BY s.value DESC, s.reached LIMIT @k", ("@v", value), ("@k", side - below.Count)));
+            }
+            var (before, after) = AroundWindow.Split(above.Count, below.Count, max);
+            var entries = new List<RankedEntry>(max);
+            for (int i = before - 1; i >= 0; i--) entries.Add(new RankedEntry(position - 1 - i, above[i].Player, above[i].Name, above[i].Value));
+            entries.Add(new RankedEntry(position, me[0].Player, me[0].Name, me[0].Value));
+            for (int i = 0; i < after; i++) entries.Add(new RankedEntry(position + 1 + i, below[i].Player, below[i].Name, below[i].Value));
+            return new AroundPage(entries, total, position);
+        }, snapshot: true, cancel);
+}

@@ -1,0 +1,99 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+
+namespace Varnelo.Server.Data;
+
+/// <summary>
+/// The store of one machine: a SQLite file in the server's data folder, written ahead (WAL) and
+/// flushed on every commit. Reads run side by side on pooled connections; writes go through the
+/// one <see cref="SqliteWriter"/>.
+/// </summary>
+public sealed class SqliteStore : SqlStore
+{
+    public const string FileName = "leaderboard.db";
+
+    readonly string connectionString;
+    readonly SqliteWriter writer;
+
+    public SqliteStore(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        var path = Path.GetFullPath(Path.Combine(dataFolder, FileName));
+        Description = "sqlite " + path;
+        connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = true, DefaultTimeout = 30 }.ToString();
+        writer = new SqliteWriter(connectionString);
+    }
+
+    public override string Description { get; }
+
+    protected override string NextReach => "(SELECT n FROM reach_clock)";
+
+    public override Task MigrateAsync(CancellationToken cancel) =>
+        writer.Run(async (c, t) => { await Schema.ApplyAsync(c, Steps, t); return true; });
+
+    protected override Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel) => writer.Run(work);
+
+    protected override async Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, bool snapshot, CancellationToken cancel)
+    {
+        await using var connection = new SqliteConnection(connectionString);
+        await connection.OpenAsync(cancel);
+        if (!snapshot) return await work(connection, cancel);
+        await Plain(connection, "BEGIN");
+        try
+        {
+            return await work(connection, cancel);
+        }
+        finally
+        {
+            await Plain(connection, "COMMIT");
+        }
+    }
+
+    static async Task Plain(SqliteConnection connection, string sql)
+    {
+        await using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        await command.ExecuteNonQueryAsync();
+    }
+
+    public override async ValueTask DisposeAsync()
+    {
+        await writer.DisposeAsync();
+        SqliteConnection.ClearAllPools();
+    }
+
+    static readonly string[] Steps =
+    [
+        """
+        CREATE TABLE players (
+            player_id TEXT PRIMARY KEY,
+            custom_id_hash BLOB NOT NULL UNIQUE,
+            display_name TEXT NOT NULL DEFAULT '',
+            created_at INTEGER NOT NULL);
+        CREATE TABLE sessions (
+            token_hash BLOB PRIMARY KEY,
+            player_id TEXT NOT NULL REFERENCES players (player_id),
+            expires_at INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE INDEX sessions_by_player ON sessions (player_id);
+        CREATE TABLE star_scores (
+            player_id TEXT PRIMARY KEY REFERENCES players (player_id),
+            value INTEGER NOT NULL,
+            reached INTEGER NOT NULL);
+        CREATE INDEX star_scores_by_rank ON star_scores (value DESC, reached);
+        CREATE TABLE star_counts (value INTEGER PRIMARY KEY, players INTEGER NOT NULL);
+        CREATE TABLE reach_clock (n INTEGER NOT NULL);
+        INSERT INTO reach_clock (n) VALUES (1);
+        CREATE TRIGGER star_scores_inserted AFTER INSERT ON star_scores BEGIN
+            INSERT OR IGNORE INTO star_counts (value, players) VALUES (NEW.value, 0);
+            UPDATE star_counts SET players = players + 1 WHERE value = NEW.value;
+            UPDATE reach_clock SET n = n + 1;
+        END;
+        CREATE TRIGGER star_scores_raised AFTER UPDATE OF value ON star_scores WHEN NEW.value <> OLD.value BEGIN
+            UPDATE star_counts SET players = players - 1 WHERE value = OLD.value;
+            INSERT OR IGNORE INTO star_counts (value, players) VALUES (NEW.value, 0);
+            UPDATE star_counts SET players = players + 1 WHERE value = NEW.value;
+            UPDATE reach_clock SET n = n + 1;
+        END;
+        """,
+    ];
+}

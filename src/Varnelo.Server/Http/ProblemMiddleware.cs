@@ -1,0 +1,52 @@
+namespace Varnelo.Server.Http;
+
+/// <summary>
+/// Turns every failure into a problem document: refusals thrown as <see cref="ApiProblem"/>,
+/// bodies Kestrel found too large, bare error statuses (unknown route, wrong method), and any
+/// other exception, which is logged here and reaches the client only as "internal_error".
+/// </summary>
+public sealed class ProblemMiddleware(RequestDelegate next, ILogger<ProblemMiddleware> log)
+{
+    public async Task InvokeAsync(HttpContext context)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (ApiProblem problem)
+        {
+            await problem.WriteAsync(context);
+            return;
+        }
+        catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            await ApiProblem.Write(context, 413, "body_too_large", $"a request body may be at most {JsonBody.MaxBytes} bytes");
+            return;
+        }
+        catch (BadHttpRequestException e)
+        {
+            await ApiProblem.Write(context, e.StatusCode, ApiProblem.CodeFor(e.StatusCode), "the request could not be read");
+            return;
+        }
+        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+        {
+            return; // the client went away; there is no one to answer
+        }
+        catch (Exception e)
+        {
+            log.LogError(e, "request failed: {Method} {Route}", context.Request.Method, RequestLog.RouteOf(context));
+            await ApiProblem.Write(context, 500, "internal_error", "the server could not complete the request");
+            return;
+        }
+        var status = context.Response.StatusCode;
+        if (status >= 400 && !context.Response.HasStarted && context.Response.ContentLength is null or 0)
+            await ApiProblem.Write(context, status, ApiProblem.CodeFor(status), ReasonFor(status));
+    }
+
+    static string ReasonFor(int status) => status switch
+    {
+        404 => "there is nothing at this address",
+        405 => "this address does not take that method",
+        _ => Microsoft.AspNetCore.WebUtilities.ReasonPhrases.GetReasonPhrase(status),
+    };
+}

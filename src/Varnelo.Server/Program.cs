@@ -1,0 +1,4 @@
+using Varnelo.Server;
+
+var app = await ServerApp.BuildAsync(args);
+await app.RunAsync();

@@ -1,0 +1,65 @@
+using Varnelo.Server.Api;
+using Varnelo.Server.Data;
+using Varnelo.Server.Http;
+
+namespace Varnelo.Server;
+
+/// <summary>
+/// Puts the server together from its command line and environment: the store (SQLite in the data
+/// folder, or PostgreSQL when a connection string is given), the limits, the routes.
+/// </summary>
+public static class ServerApp
+{
+    public const string DefaultFolderName = "Varnelo.Server";
+
+    /// <summary>Builds the server and brings its database schema up to date; <paramref name="configure"/> lets tests swap services.</summary>
+    public static async Task<WebApplication> BuildAsync(string[] args, Action<WebApplicationBuilder>? configure = null)
+    {
+        var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args });
+        // VARNELO_DATABASE and the like; the command line (--database) still wins.
+        builder.Configuration.AddEnvironmentVariables("VARNELO_");
+        builder.Configuration.AddCommandLine(args);
+
+        builder.Logging.ClearProviders();
+        builder.Logging.AddJsonConsole(o => { o.UseUtcTimestamp = true; o.TimestampFormat = "yyyy-MM-ddTHH:mm:ss.fffZ"; });
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+
+        builder.WebHost.ConfigureKestrel(k =>
+        {
+            k.AddServerHeader = false;
+            k.Limits.MaxRequestBodySize = JsonBody.MaxBytes;
+        });
+        builder.Services.Configure<HostOptions>(o => o.ShutdownTimeout = TimeSpan.FromSeconds(30));
+
+        var limits = builder.Configuration.GetSection("RateLimits").Get<RateLimitSettings>() ?? new RateLimitSettings();
+        RateLimits.Add(builder.Services, limits);
+        builder.Services.AddSingleton(TimeProvider.System);
+        builder.Services.AddSingleton<IStore>(_ => OpenStore(builder.Configuration));
+        configure?.Invoke(builder);
+
+        var app = builder.Build();
+        app.UseMiddleware<RequestLog>();
+        app.UseMiddleware<ProblemMiddleware>();
+        app.UseRateLimiter();
+        AccountEndpoints.Map(app);
+        LeaderboardEndpoints.Map(app);
+        HealthEndpoint.Map(app);
+
+        var store = app.Services.GetRequiredService<IStore>();
+        await store.MigrateAsync(CancellationToken.None);
+        var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Varnelo.Server");
+        log.LogInformation("store {Store} ready; limits {PerAddress}/s per address, {PerToken}/s per token",
+            store.Description, limits.PerAddressPerSecond, limits.PerTokenPerSecond);
+        app.Lifetime.ApplicationStopped.Register(() => log.LogInformation("stopped; the store closes"));
+        return app;
+    }
+
+    static IStore OpenStore(IConfiguration configuration)
+    {
+        var database = configuration["database"];
+        if (!string.IsNullOrWhiteSpace(database)) return new PostgresStore(database);
+        var folder = configuration["data-dir"]
+            ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), DefaultFolderName);
+        return new SqliteStore(folder);
+    }
+}
