@@ -28,6 +28,8 @@ sealed class VarneloGame : Game, IScriptHost
     readonly LaunchOptions options;
     readonly ScriptStep[]? steps;
     readonly Engine world;
+    /// <summary>A start that only shows why it cannot play: it saves neither the store nor the window.</summary>
+    readonly bool keepsNothing;
     readonly InputMapper input;
     readonly WindowSettings remembered;
     WindowSettings window;
@@ -44,12 +46,13 @@ sealed class VarneloGame : Game, IScriptHost
     int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
 
-    public VarneloGame(LaunchOptions options, ScriptStep[]? steps)
+    public VarneloGame(LaunchOptions options, ScriptStep[]? steps, Func<Engine> compose, bool keepsNothing)
     {
         this.options = options;
         this.steps = steps;
+        this.keepsNothing = keepsNothing;
         if (options.StartupReport) report = new StartupReport(options.MainEnteredUtc);
-        world = GameStartup.Compose(options);
+        world = compose();
         report?.Mark("game composed (store, resources)");
         remembered = window = WindowSettings.Load(world.Device.DataFolder);
         if (options.Windowed is WindowSize size) window = window with { Width = size.Width, Height = size.Height, Fullscreen = false };
@@ -172,6 +175,11 @@ sealed class VarneloGame : Game, IScriptHost
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        if (keepsNothing)
+        {
+            base.OnExiting(sender, args);
+            return;
+        }
         GameStartup.Shutdown(world);
         if (window != remembered && options.Windowed == null && !options.Fullscreen)
         {

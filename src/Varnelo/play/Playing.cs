@@ -10,7 +10,7 @@ namespace Varnelo.Play;
 /// <see cref="StartAction"/>; the board, its completion, the menus and the exits each live in
 /// their own part of this class.
 /// </summary>
-public partial class Playing : Behaviour
+public partial class Playing : Behaviour, IBackKeyTarget
 {
     public enum PuzzleState { Solved = 0, Shuffling = 1, InPlay = 2 }
 
