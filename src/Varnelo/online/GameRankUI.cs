@@ -50,7 +50,7 @@ public sealed class GameRankUI : Behaviour
             if (mItemTemplate == null || mRootItem == null) continue;
             var row = mItemTemplate.Instantiate(mRootItem);
             if (DisplayName.Read(entry.DisplayName) is not var (name, avatar)) continue;
-            bool mine = !string.IsNullOrEmpty(me) && entry.PlayFabId == me;
+            bool mine = !string.IsNullOrEmpty(me) && entry.PlayerId == me;
             SetSprite(row, "Avatar/Avatar/HeadImg", "Head/" + avatar);
             // The name is cut short rather than wrapped or run into the stars; the own mark stays whole.
             row.Find("Name")?.Get<Text>()?.SetOneLine(name, mine ? OwnMark : "");

@@ -48,7 +48,7 @@ public class BackendTests : IDisposable
         var board = Await<IReadOnlyList<LeaderboardEntry>>(host, (ok, err) => reopened.GetLeaderboard("GameStarRank", 0, 10, ok, err));
         Assert.Equal(new[] { "Bo;Boy 2", "Cy;Boy 3", "Ann;Girl 1" }, board.Select(e => e.DisplayName));
         Assert.Equal(new[] { 0, 1, 2 }, board.Select(e => e.Position));
-        var profile = Await<PlayerProfile>(host, (ok, err) => reopened.GetPlayerProfile(again.PlayFabId, ok, err));
+        var profile = Await<PlayerProfile>(host, (ok, err) => reopened.GetPlayerProfile(again.PlayerId, ok, err));
         Assert.Equal("Ann;Girl 1", profile.DisplayName);
     }
 

@@ -10,6 +10,8 @@ sealed class FakeBackend : IBackend
     public bool AccountExists;
     public string ProfileName = "";
     public List<LeaderboardEntry> Board = new();
+    /// <summary>What the places-around read answers; null answers with an error.</summary>
+    public PlacesAroundPlayer? Around;
     public readonly List<string> Calls = new();
     public readonly List<int> StarsSent = new();
     public string? DisplayNameSent;
@@ -48,5 +50,12 @@ sealed class FakeBackend : IBackend
     {
         Calls.Add($"board {statisticName} {startPosition} {maxResultsCount}");
         Answer(() => onSuccess(Board.ToList()), onError);
+    }
+
+    public void GetLeaderboardAroundPlayer(string statisticName, int maxResultsCount,
+        Action<PlacesAroundPlayer> onSuccess, Action<BackendError> onError)
+    {
+        Calls.Add($"around {statisticName} {maxResultsCount}");
+        Answer(() => { if (Around is { } around) onSuccess(around); else onError(Down); }, onError);
     }
 }
