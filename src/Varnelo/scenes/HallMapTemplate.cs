@@ -18,6 +18,9 @@ public static class HallMapTemplate
     /// <summary>The stage box is drawn a little smaller than its map so the header and footer fit.</summary>
     public const float MapScale = 0.9f;
 
+    /// <summary>The key badge a stage of a hall that pays keys carries.</summary>
+    public static readonly Vector2 KeyBadgeSize = new(104, 52);
+
     static Node Build()
     {
         var screen = new Node("ArtMuseum") { Stretch = true };
@@ -64,22 +67,26 @@ public static class HallMapTemplate
     /// <summary>The museum's building (greyed early on, scaffolded while under way) and its mood face.</summary>
     static void Footer(Node screen, ArtMuseum museum)
     {
-        var plinth = Ui.Image(screen, "Progress", UiArt.PanelCard, new Vector2(560, 200), new Vector2(-40, -858)).Node;
+        var plinthSize = new Vector2(560, 200);
+        var plinth = Ui.Image(screen, "Progress", UiArt.PanelCard, plinthSize, new Vector2(0, -858)).Node;
         Ui.SoftShadow(plinth, 12);
+        // The building and the face keep the same margin to the plinth's two ends.
+        const float margin = 40f;
         var size = new Vector2(238, 185);
-        var at = new Vector2(-120, 4);
+        var faceSize = new Vector2(140, 140);
+        var at = new Vector2(-plinthSize.X / 2 + margin + size.X / 2, 4);
         museum.UI_Building = Ui.Image(plinth, "Building", UiArt.HallBuilding(0), size, at);
         var unfinished = Ui.Image(plinth, "Unfinished", UiArt.HallBuilding(0), size, at);
         unfinished.Color = new Color(0.55f, 0.52f, 0.48f, 0.85f);
         museum.UI_BuildingState.Add(unfinished.Node);
         museum.UI_BuildingState.Add(Ui.Image(plinth, "Scaffold", UiArt.HallScaffold, size, at).Node);
         for (int mood = 0; mood < 3; mood++)
-            museum.UI_Emoticon.Add(Ui.Image(plinth, "Face" + mood, UiArt.HallFace(mood), new Vector2(140, 140), new Vector2(150, 0)).Node);
+            museum.UI_Emoticon.Add(Ui.Image(plinth, "Face" + mood, UiArt.HallFace(mood), faceSize, new Vector2(plinthSize.X / 2 - margin - faceSize.X / 2, 0)).Node);
     }
 
     static Node BuildKeyBox()
     {
-        var badge = new Node("KeyBox") { Size = new Vector2(104, 52) };
+        var badge = new Node("KeyBox") { Size = KeyBadgeSize };
         var image = badge.Add<Image>();
         image.Sprite = Res.Load<Sprite>(UiArt.KeyBadge);
         image.RaycastTarget = false;

@@ -182,6 +182,12 @@ static class UiHallMap
         canvas.DrawOval(c.X + r * 0.52f, c.Y + r * 0.16f, r * 0.14f, r * 0.08f, pink);
     }
 
+    /// <summary>The map sheet's gilt line, the innermost of its border: how far in from the sheet's edge it runs, and how wide.</summary>
+    public const float GiltInset = 40f, GiltWidth = 4f;
+    /// <summary>The compass in the sheet's bottom-right corner: its centre's distance from that corner, and its reach.</summary>
+    public static readonly System.Numerics.Vector2 CompassFromCorner = new(120, 130);
+    public const float CompassRadius = 70f;
+
     /// <summary>The museum's map sheet: parchment, a tiled floor plan, its sign scattered, a gilt border and a compass.</summary>
     public static void Backdrop(SKCanvas canvas, float w, float h, int theme)
     {
@@ -206,11 +212,11 @@ static class UiHallMap
             UiEmblems.Draw(canvas, theme, p, r, Alpha(accent, rng.Range(0.1f, 0.2f)));
             canvas.Restore();
         }
-        Compass(canvas, new SKPoint(w - 120, h - 130), 70, accent);
+        Compass(canvas, new SKPoint(w - CompassFromCorner.X, h - CompassFromCorner.Y), CompassRadius, accent);
         using (var edge = UiDraw.Stroke(Alpha(accent, 0.85f), 8))
             canvas.DrawRoundRect(UiDraw.Inset(sheet, 26), edge);
-        using (var gilt = UiDraw.Stroke(Gold, 4))
-            canvas.DrawRoundRect(UiDraw.Inset(sheet, 40), gilt);
+        using (var gilt = UiDraw.Stroke(Gold, GiltWidth))
+            canvas.DrawRoundRect(UiDraw.Inset(sheet, GiltInset), gilt);
         // Scorched, aged edge: rings that fade inward (cheaper than blurring the whole sheet).
         using var burn = UiDraw.Stroke(Walnut, 1.6f);
         for (int k = 0; k < 24; k++)
