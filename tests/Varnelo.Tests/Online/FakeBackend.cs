@@ -10,8 +10,10 @@ sealed class FakeBackend : IBackend
     public bool AccountExists;
     public string ProfileName = "";
     public List<LeaderboardEntry> Board = new();
-    /// <summary>What the places-around read answers; null answers with an error.</summary>
-    public PlacesAroundPlayer? Around;
+    /// <summary>What the places-around read answers: by default, the player has no place yet.</summary>
+    public PlacesAroundPlayer Around = new([], null);
+    /// <summary>Fails only the places-around read.</summary>
+    public bool FailAround;
     public readonly List<string> Calls = new();
     public readonly List<int> StarsSent = new();
     public string? DisplayNameSent;
@@ -56,6 +58,6 @@ sealed class FakeBackend : IBackend
         Action<PlacesAroundPlayer> onSuccess, Action<BackendError> onError)
     {
         Calls.Add($"around {statisticName} {maxResultsCount}");
-        Answer(() => { if (Around is { } around) onSuccess(around); else onError(Down); }, onError);
+        Answer(() => { if (FailAround) onError(Down); else onSuccess(Around); }, onError);
     }
 }
