@@ -2,6 +2,7 @@ using System.Globalization;
 using Varnelo.Desktop.Bench;
 using Varnelo.Desktop.Cli;
 using Varnelo.Desktop.Demo;
+using Varnelo.Desktop.Window;
 using Varnelo.Art;
 using Varnelo.Art.Pipeline;
 using Varnelo.Online;
@@ -36,16 +37,35 @@ public static class GameStartup
             throw new UsageException($"no scene named '{name}' (scenes: {string.Join(", ", Scenes.Keys)})");
     }
 
-    public static Engine Compose(LaunchOptions options)
+    /// <summary>
+    /// The data folder as a full path, made when missing; a path that cannot be a folder (a file, or
+    /// under one) ends the start in one line.
+    /// </summary>
+    public static string PrepareDataFolder(string? named)
     {
-        var world = new Engine();
-        Engine.Current = world;
-        world.Log.AddSink((level, message) => Console.Error.WriteLine($"[{level}] {message}"));
+        var folder = Path.GetFullPath(named ?? DataFolder.Default(AppName));
+        for (var up = folder; up != null; up = Path.GetDirectoryName(up))
+            if (File.Exists(up))
+                throw new StartFailure(up == folder
+                    ? $"the data folder {folder} is a file, not a folder"
+                    : $"the data folder {folder} cannot be made: {up} is a file", Program.UsageError);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartFailure($"the data folder {folder} cannot be made ({e.Message})", Program.UsageError);
+        }
+        return folder;
+    }
 
-        var folder = Path.GetFullPath(options.DataDir ?? DataFolder.Default(AppName));
-        Directory.CreateDirectory(folder);
+    /// <param name="folder">The prepared data folder (<see cref="PrepareDataFolder"/>).</param>
+    public static Engine Compose(LaunchOptions options, string folder)
+    {
+        var world = NewWorld();
         world.Device.DataFolder = folder;
-        world.Device.UniqueIdentifier = DeviceInfo.LoadOrCreateIdentifier(folder);
+        world.Device.UniqueIdentifier = DeviceIdentifierFile.LoadOrCreate(folder, () => AccountRecovery.Identifier(folder), world.Log.Warning);
         world.Device.Language = options.Language ?? SystemLanguageOfUser();
         Prefs.Store = new SqlitePreferenceStore(Path.Combine(folder, StoreFile), message => world.Log.Warning(message));
 
@@ -59,15 +79,33 @@ public static class GameStartup
         return world;
     }
 
+    /// <summary>The world of a start refused because another game holds the folder: one scene, nothing opened in the folder.</summary>
+    public static Engine ComposeAlreadyOpen(string folder)
+    {
+        var world = NewWorld();
+        world.Device.DataFolder = folder;
+        world.Scenes.Register(AlreadyOpenScene.Name, w => AlreadyOpenScene.Build(w, folder));
+        return world;
+    }
+
+    static Engine NewWorld()
+    {
+        var world = new Engine();
+        Engine.Current = world;
+        world.Log.AddSink((level, message) => Console.Error.WriteLine($"[{level}] {message}"));
+        return world;
+    }
+
     /// <summary>Opens the first scene; the window calls it once its size and services are set.</summary>
     public static void Begin(Engine world, string scene) => world.Scenes.LoadNow(scene);
 
-    /// <summary>Tells the game it is quitting and closes the store so that nothing written is lost.</summary>
+    /// <summary>Tells the game it is quitting and closes the stores so that nothing written is lost.</summary>
     public static void Shutdown(Engine world)
     {
         world.RequestQuit();
         Prefs.Store.Save();
         Prefs.Store.Dispose();
+        OnlineServices.Close();
     }
 
     /// <summary>The interface language of the user's session: the UI culture, else LANG, else English.</summary>

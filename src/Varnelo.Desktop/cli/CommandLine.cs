@@ -33,7 +33,7 @@ public static class CommandLine
         new("--dump-catalogue", null, "print every museum, hall and puzzle and quit (with --lang ko in Korean)", (o, _) => o.Tool = Tools.DumpCatalogue),
         new("--export-art", "DIR", "write every picture, interface image and sound, with contact sheets, and quit", (o, v) => o.Tool = _ => Tools.ExportArt(v)),
         new("--export-icons", "DIR", "write the application icon as PNG, ICO and ICNS (the packages' icons) and quit", (o, v) => o.Tool = _ => Tools.ExportIcons(v)),
-        new("--solve", "n t1 … tn²", "print the fewest moves for a board (0 = the gap) and quit; must come last", (_, _) => { }),
+        new("--solve", "n t1 … tn²", "print the fewest moves for a board (0 = the gap) and quit, giving up after --timeout SECONDS (default 60); must come last", (_, _) => { }),
         new("--help", null, "show this help", (o, _) => o.Help = true),
     ];
 

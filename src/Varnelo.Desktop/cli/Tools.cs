@@ -31,8 +31,8 @@ static class Tools
     }
 
     /// <summary>Solves one board given after --solve; its 4×4 tables are kept in the data folder.</summary>
-    public static int Solve(string[] rest, string? dataDir) =>
-        SolveCommand.Run(rest, Console.Out, Path.Combine(dataDir ?? DataFolder.Default(GameStartup.AppName), GameStartup.SolverFolder));
+    public static int Solve(string[] rest, string dataFolder) =>
+        SolveCommand.Run(rest, Console.Out, Path.Combine(dataFolder, GameStartup.SolverFolder));
 
     /// <summary>The puzzle that --puzzle opens, as museum and puzzle numbers (0-based).</summary>
     public static (int Theme, int Puzzle) PuzzleToOpen;
@@ -40,21 +40,13 @@ static class Tools
     public static (int, int) ParsePuzzle(string value)
     {
         var parts = value.Split(':');
-        if (parts.Length == 2 && int.TryParse(parts[0], out var t) && int.TryParse(parts[1], out var p) && t is >= 0 and <= 7 && p >= 0)
-            return (t, p);
-        throw new UsageException($"--puzzle takes MUSEUM:PUZZLE with a museum 0..7 and a puzzle from 0, not '{value}'");
+        var themes = CatalogueData.Themes;
+        if (parts.Length != 2 || !int.TryParse(parts[0], out var t) || !int.TryParse(parts[1], out var p) || t < 0 || t >= themes.Length || p < 0)
+            throw new UsageException($"--puzzle takes MUSEUM:PUZZLE with a museum 0..{themes.Length - 1} and a puzzle from 0, not '{value}'");
+        if (p >= themes[t].PuzzleCount)
+            throw new UsageException($"museum {t} has puzzles 0..{themes[t].PuzzleCount - 1}, not {p}");
+        return (t, p);
     }
 
-    public static void OpenPuzzle(Engine world)
-    {
-        try
-        {
-            PuzzleLauncher.Open(PuzzleToOpen.Theme, PuzzleToOpen.Puzzle);
-        }
-        catch (ArgumentOutOfRangeException e)
-        {
-            world.Log.Error(e.Message);
-            world.RequestQuit();
-        }
-    }
+    public static void OpenPuzzle(Engine world) => PuzzleLauncher.Open(PuzzleToOpen.Theme, PuzzleToOpen.Puzzle);
 }

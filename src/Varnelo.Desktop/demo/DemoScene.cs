@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Platform;
+using Varnelo.Platform.Input;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
 using UiText = Varnelo.Platform.Ui.Text;
@@ -9,7 +10,8 @@ namespace Varnelo.Desktop.Demo;
 /// <summary>
 /// The demonstration scene: every way of drawing the window has, in one screen — pictures made in
 /// code, a turned see-through copy, a nine-sliced frame with a shadow, texts in three scripts, a
-/// pulsing badge, fills, a masked list that scrolls, and a block of known colour that a tap turns.
+/// pulsing badge, fills, a masked list that scrolls, and a block of known colour that a tap or the
+/// left arrow key turns.
 /// </summary>
 public static class DemoScene
 {
@@ -19,6 +21,8 @@ public static class DemoScene
     public static readonly Color TestBlockColor = Color.Hex("#10B090");
     public static readonly Color TestBlockTapped = Color.Hex("#F08020");
     public const string TestBlockPath = "Canvas/TestBlock";
+    /// <summary>The key that turns the test block as a tap does.</summary>
+    public const Key TestBlockKey = Key.Left;
 
     static readonly Color Ink = Color.Hex("#3B2620");
 
@@ -147,11 +151,13 @@ public static class DemoScene
         var button = block.Add<Button>();
         var blip = DemoArt.Blip();
         var source = block.Add<AudioSource>();
-        button.OnClick.Add(() =>
+        void Turn()
         {
             image.Color = TestBlockTapped;
             source.PlayOneShot(blip);
-        });
+        }
+        button.OnClick.Add(Turn);
+        block.Add(new KeyWatch(TestBlockKey, Turn));
         var hint = Label(canvas, "Hint", "Tap the block · 点击方块", TestBlockCentre + new Vector2(400, 0), new Vector2(600, 60), 36);
         hint.Align = TextAlign.Left;
     }

@@ -1,72 +1,101 @@
+using System.Collections.Concurrent;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
-using Microsoft.Xna.Framework.Input.Touch;
 using Varnelo.Platform.Input;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Varnelo.Desktop.Input;
 
 /// <summary>
-/// Reads the mouse, touch screen and keyboard once a frame and feeds the changes to the world's
-/// input as pixel-space pointer events and game keys.
+/// Queues the window's key events and SDL's mouse events as they arrive and hands them to the
+/// world's input once a frame, in order, as pixel-space pointer events and game keys. Nothing is
+/// read as a once-a-frame state, so a press and release between two frames still count.
 /// </summary>
-sealed class InputMapper
+sealed class InputMapper : IDisposable
 {
-    static readonly (Keys Device, Key Game)[] KeyMap =
-    [
-        (Keys.Escape, Key.Escape), (Keys.Up, Key.Up), (Keys.Down, Key.Down), (Keys.Left, Key.Left), (Keys.Right, Key.Right),
-        (Keys.W, Key.W), (Keys.A, Key.A), (Keys.S, Key.S), (Keys.D, Key.D), (Keys.Enter, Key.Enter),
-        (Keys.Space, Key.Space), (Keys.F11, Key.F11), (Keys.Back, Key.Backspace),
-    ];
+    static readonly Dictionary<Keys, Key> KeyMap = new()
+    {
+        [Keys.Escape] = Key.Escape, [Keys.Up] = Key.Up, [Keys.Down] = Key.Down, [Keys.Left] = Key.Left, [Keys.Right] = Key.Right,
+        [Keys.W] = Key.W, [Keys.A] = Key.A, [Keys.S] = Key.S, [Keys.D] = Key.D, [Keys.Enter] = Key.Enter,
+        [Keys.Space] = Key.Space, [Keys.F11] = Key.F11, [Keys.Back] = Key.Backspace,
+    };
 
-    MouseState lastMouse;
-    KeyboardState lastKeys;
+    readonly ConcurrentQueue<(Keys Key, bool Down)> keyEvents = new();
+    readonly ConcurrentQueue<MouseEvent> mouseEvents = new();
+    readonly SdlMouseEvents? mouse;
+    readonly HashSet<Keys> held = new();
+    /// <summary>Keys whose going down belonged to the window (Alt+Enter), so their release does too.</summary>
+    readonly HashSet<Keys> windowKeys = new();
+    Vector2 lastMouse;
     bool mouseDown;
-    int? touchId;
+
+    public InputMapper(GameWindow window)
+    {
+        window.KeyDown += (_, e) => keyEvents.Enqueue((e.Key, true));
+        window.KeyUp += (_, e) => keyEvents.Enqueue((e.Key, false));
+        mouse = SdlMouseEvents.Watch(mouseEvents.Enqueue);
+    }
 
     /// <summary>True in the frame F11 or Alt+Enter went down.</summary>
     public bool FullscreenToggled { get; private set; }
 
+    /// <summary>Hands the events since the last frame to the world.</summary>
     /// <param name="pixelScale">Drawing pixels per window coordinate (above 1 on high-density screens).</param>
-    public void Poll(InputState input, bool windowActive, Vector2 pixelScale)
+    public void Drain(InputState input, bool windowActive, Vector2 pixelScale)
     {
-        var keys = Keyboard.GetState();
-        bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        bool Went(Keys k) => keys.IsKeyDown(k) && !lastKeys.IsKeyDown(k);
-        FullscreenToggled = Went(Keys.F11) || alt && Went(Keys.Enter);
-        foreach (var (device, game) in KeyMap)
+        FullscreenToggled = false;
+        while (keyEvents.TryDequeue(out var e))
         {
-            bool now = keys.IsKeyDown(device), before = lastKeys.IsKeyDown(device);
-            // Alt+Enter belongs to the window, not to the game.
-            if (device == Keys.Enter && alt && now && !before) continue;
-            if (now && !before) input.KeyDown(game);
-            else if (!now && before) input.KeyUp(game);
+            if (e.Down) KeyWentDown(input, e.Key);
+            else KeyWentUp(input, e.Key);
         }
-        lastKeys = keys;
 
-        var mouse = Mouse.GetState();
-        var at = new Vector2(mouse.X, mouse.Y) * pixelScale;
-        bool pressed = mouse.LeftButton == ButtonState.Pressed;
-        if (mouse.X != lastMouse.X || mouse.Y != lastMouse.Y) input.PointerMove(at);
-        if (pressed && !mouseDown && windowActive) { input.PointerDown(at); mouseDown = true; }
-        else if (!pressed && mouseDown) { input.PointerUp(at); mouseDown = false; }
-        int wheel = mouse.ScrollWheelValue - lastMouse.ScrollWheelValue;
-        if (wheel != 0 && windowActive) input.Wheel(at, wheel / 120f);
-        lastMouse = mouse;
-
-        foreach (var touch in TouchPanel.GetState())
+        while (mouseEvents.TryDequeue(out var e))
         {
-            var p = new Vector2(touch.Position.X, touch.Position.Y) * pixelScale;
-            if (touchId == null && touch.State == TouchLocationState.Pressed)
+            // Only the latest of a run of motions matters; presses and releases keep their own places.
+            if (e.Kind == MouseEventKind.Move && mouseEvents.TryPeek(out var next) && next.Kind == MouseEventKind.Move) continue;
+            if (e.Kind != MouseEventKind.Wheel) lastMouse = e.At;
+            var at = lastMouse * pixelScale;
+            switch (e.Kind)
             {
-                touchId = touch.Id;
-                input.PointerDown(p);
-            }
-            else if (touch.Id == touchId && touch.State == TouchLocationState.Moved) input.PointerMove(p);
-            else if (touch.Id == touchId && touch.State is TouchLocationState.Released or TouchLocationState.Invalid)
-            {
-                touchId = null;
-                input.PointerUp(p);
+                case MouseEventKind.Move:
+                    input.PointerMove(at);
+                    break;
+                case MouseEventKind.Down when windowActive && !mouseDown:
+                    input.PointerDown(at);
+                    mouseDown = true;
+                    break;
+                case MouseEventKind.Up when mouseDown:
+                    input.PointerUp(at);
+                    mouseDown = false;
+                    break;
+                case MouseEventKind.Wheel when windowActive:
+                    input.Wheel(at, e.Notches);
+                    break;
             }
         }
     }
+
+    void KeyWentDown(InputState input, Keys key)
+    {
+        // Held keys repeat their down events; only the first counts.
+        if (!held.Add(key)) return;
+        bool alt = held.Contains(Keys.LeftAlt) || held.Contains(Keys.RightAlt);
+        if (key == Keys.F11 || alt && key == Keys.Enter) FullscreenToggled = true;
+        if (alt && key == Keys.Enter)
+        {
+            windowKeys.Add(key);
+            return;
+        }
+        if (KeyMap.TryGetValue(key, out var game)) input.KeyDown(game);
+    }
+
+    void KeyWentUp(InputState input, Keys key)
+    {
+        // A release whose press went to another window is not ours.
+        if (!held.Remove(key) || windowKeys.Remove(key)) return;
+        if (KeyMap.TryGetValue(key, out var game)) input.KeyUp(game);
+    }
+
+    public void Dispose() => mouse?.Dispose();
 }

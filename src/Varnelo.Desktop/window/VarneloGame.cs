@@ -14,7 +14,7 @@ using XColor = Microsoft.Xna.Framework.Color;
 namespace Varnelo.Desktop.Window;
 
 /// <summary>
-/// The native window: runs the world a frame at a time, feeds it the mouse, touch and keys,
+/// The native window: runs the world a frame at a time, feeds it the mouse, touches and keys,
 /// draws its tree, and keeps the window's size and mode for next time.
 /// </summary>
 sealed class VarneloGame : Game, IScriptHost
@@ -28,7 +28,9 @@ sealed class VarneloGame : Game, IScriptHost
     readonly LaunchOptions options;
     readonly ScriptStep[]? steps;
     readonly Engine world;
-    readonly InputMapper input = new();
+    /// <summary>A start that only shows why it cannot play: it saves neither the store nor the window.</summary>
+    readonly bool keepsNothing;
+    readonly InputMapper input;
     readonly WindowSettings remembered;
     WindowSettings window;
     Fonts? fonts;
@@ -44,12 +46,13 @@ sealed class VarneloGame : Game, IScriptHost
     int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
 
-    public VarneloGame(LaunchOptions options, ScriptStep[]? steps)
+    public VarneloGame(LaunchOptions options, ScriptStep[]? steps, Func<Engine> compose, bool keepsNothing)
     {
         this.options = options;
         this.steps = steps;
+        this.keepsNothing = keepsNothing;
         if (options.StartupReport) report = new StartupReport(options.MainEnteredUtc);
-        world = GameStartup.Compose(options);
+        world = compose();
         report?.Mark("game composed (store, resources)");
         remembered = window = WindowSettings.Load(world.Device.DataFolder);
         if (options.Windowed is WindowSize size) window = window with { Width = size.Width, Height = size.Height, Fullscreen = false };
@@ -70,6 +73,7 @@ sealed class VarneloGame : Game, IScriptHost
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         Window.ClientSizeChanged += (_, _) => Resized();
+        input = new InputMapper(Window);
         // Logging out or Ctrl+C asks the game to quit like the close button does, so the store is closed properly.
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
             signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -111,7 +115,7 @@ sealed class VarneloGame : Game, IScriptHost
         var pixelScale = client.Width > 0 && client.Height > 0
             ? new System.Numerics.Vector2(world.Device.ScreenWidth / (float)client.Width, world.Device.ScreenHeight / (float)client.Height)
             : System.Numerics.Vector2.One;
-        input.Poll(world.Input, IsActive, pixelScale);
+        input.Drain(world.Input, IsActive, pixelScale);
         if (input.FullscreenToggled) ToggleFullscreen();
         script?.Frame(dt);
         world.Tick(dt);
@@ -171,6 +175,11 @@ sealed class VarneloGame : Game, IScriptHost
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        if (keepsNothing)
+        {
+            base.OnExiting(sender, args);
+            return;
+        }
         GameStartup.Shutdown(world);
         if (window != remembered && options.Windowed == null && !options.Fullscreen)
         {
@@ -246,6 +255,7 @@ sealed class VarneloGame : Game, IScriptHost
         if (disposing)
         {
             foreach (var s in signals) s.Dispose();
+            input.Dispose();
             renderer?.Dispose();
             fonts?.Dispose();
             (audio as IDisposable)?.Dispose();

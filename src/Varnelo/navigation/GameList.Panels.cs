@@ -139,14 +139,25 @@ public partial class GameList
                 places.Add(at);
             }
         if (!shuffled) return;
-        ShuffleGenericList(places);
+        ScrambleMiniature(places, new Random());
         for (int m = 0; m < tiles.Count; m++) tiles[m].AnchoredPosition = new Vector2(places[m].X, places[m].Y);
     }
 
-    /// <summary>Shuffles <paramref name="list"/> in place, every order equally likely.</summary>
-    public static void ShuffleGenericList<T>(IList<T> list)
+    /// <summary>
+    /// Shuffles an unsolved miniature's tile places until at least one tile is out of place: a shuffle
+    /// can leave every tile home (a 2 × 2 picture one time in 24), and the miniature would look solved.
+    /// </summary>
+    public static void ScrambleMiniature<T>(IList<T> places, Random random)
     {
-        var random = new Random();
+        if (places.Count < 2) return;
+        var home = places.ToArray();
+        do ShuffleGenericList(places, random);
+        while (places.SequenceEqual(home));
+    }
+
+    /// <summary>Shuffles <paramref name="list"/> in place, every order equally likely.</summary>
+    public static void ShuffleGenericList<T>(IList<T> list, Random random)
+    {
         int c = list.Count;
         while (c > 1)
         {

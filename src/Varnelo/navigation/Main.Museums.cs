@@ -71,8 +71,12 @@ public partial class Main
         if (info == null || info.Game_Theme_Locked[index] == "true") return;
         int price = info.Game_Theme_Price[index];
         if (info.Game_Key_Total < price) return;
-        info.Save_Theme_Locked_Data(index, "true");
-        info.Save_Key_Total(info.Game_Key_Total - price);
+        // Opened and paid for together: a quit between the two can neither open it free nor take the keys for nothing.
+        info.Save_Together(() =>
+        {
+            info.Save_Theme_Locked_Data(index, "true");
+            info.Save_Key_Total(info.Game_Key_Total - price);
+        });
         if (KeyTotal != null) KeyTotal.Value = Number(info.Game_Key_Total);
         StartCoroutine(UnlockMuseum(index));
     }

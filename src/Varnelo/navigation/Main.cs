@@ -2,6 +2,7 @@ using System.Globalization;
 using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
+using Varnelo.Platform.Input;
 using Varnelo.Platform.Ui;
 
 namespace Varnelo.Navigation;
@@ -11,7 +12,7 @@ namespace Varnelo.Navigation;
 /// and enter or unlock buttons. It lives for the whole run and is hidden while a deeper screen
 /// shows; entering a museum opens its hall map over it.
 /// </summary>
-public partial class Main : Behaviour
+public partial class Main : Behaviour, IBackKeyTarget
 {
     public const int MuseumCount = 8;
     /// <summary>Progress bands of the building pictures, in percent of puzzles solved.</summary>
@@ -84,11 +85,12 @@ public partial class Main : Behaviour
         }
     }
 
+    public bool TakesBack => Screen.Alpha >= 1f && !scene_change_flag && Screen.Interactable && Global.instance != null;
+
     protected internal override void Update()
     {
-        if (!Node.Engine!.Input.BackPressed || Screen.Alpha < 1f || scene_change_flag || !Screen.Interactable) return;
-        var global = Global.instance;
-        if (global == null) return;
+        if (!Node.Engine!.Input.BackPressed || !TakesBack) return;
+        var global = Global.instance!;
         // The achievement list and the leaderboard lie over everything else here: they close first.
         if (global.mbIsAchievementPop) global.OnClick_CloseAchievement();
         else if (mRankObj is { ActiveSelf: true }) cLOSERankObj();

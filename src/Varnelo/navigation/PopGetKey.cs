@@ -10,7 +10,7 @@ namespace Varnelo.Navigation;
 
 /// <summary>
 /// The key-reward popup: one row per prize (stars required, keys paid, a claim button greyed
-/// until the stars are there and gone once claimed) and the advert button that pays at once.
+/// until the stars are there and gone once claimed) and the advert button, whose keys come once a day.
 /// </summary>
 public sealed class PopGetKey : Behaviour
 {
@@ -88,6 +88,7 @@ public sealed class PopGetKey : Behaviour
     /// <summary>Each unclaimed row shows its greyed button below the requirement and its claim button from it on.</summary>
     public void UpdateButtonAble()
     {
+        ShowAdvertState();
         var info = GameInformation.instance;
         if (info == null) return;
         for (int i = 0; i < GridList.Count; i++)
@@ -102,6 +103,7 @@ public sealed class PopGetKey : Behaviour
         }
     }
 
+    /// <summary>Pays prize row <paramref name="index"/> once: a row another game on the store claimed first pays nothing.</summary>
     void Onclick_GetKey(int index)
     {
         var info = GameInformation.instance;
@@ -110,25 +112,67 @@ public sealed class PopGetKey : Behaviour
         EffectSound.GameSound(22);
         GridList[index].Find("BtnGetKey_On")?.SetActive(false);
         int keys = info.Prize_Condition[index];
-        FloatingTextManager.Instance?.ShowFloatingText("获得" + keys.ToString(CultureInfo.InvariantCulture) + "个钥匙", new Vector2(0, 1));
-        info.Save_Key_Total(info.Game_Key_Total + keys);
-        info.Prize_Get_Flag[index] = Claimed;
-        GamePlayDataBaseInterface.SetString("Prize_Get_Flag" + index.ToString(CultureInfo.InvariantCulture), Claimed);
+        string flagKey = "Prize_Get_Flag" + index.ToString(CultureInfo.InvariantCulture);
+        bool paid = false;
+        info.Save_Together(() =>
+        {
+            info.Prize_Get_Flag[index] = GamePlayDataBaseInterface.GetString(flagKey, Unclaimed);
+            if (info.Prize_Get_Flag[index] != Unclaimed) return;
+            info.Save_Key_Total(info.Game_Key_Total + keys);
+            info.Prize_Get_Flag[index] = Claimed;
+            GamePlayDataBaseInterface.SetString(flagKey, Claimed);
+            paid = true;
+        });
+        if (paid) ShowFloatingText(GivenText(keys));
         RefreshScreens();
     }
 
-    /// <summary>The advert button: the reward is paid on every tap, with no advert to watch.</summary>
+    /// <summary>The advert button: with no advert to show, its keys come once a day.</summary>
     public void Onclick_ADReward() => Reward_Complete(true);
 
+    /// <summary>Pays the advert keys unless today's are taken, by this game or another on the store, and tells which.</summary>
     public void Reward_Complete(bool getflag)
     {
         var info = GameInformation.instance;
         if (!getflag || info == null) return;
-        info.Save_Key_Total(info.Game_Key_Total + info.Ad_Keys);
-        info.Save_Key_Total_No_Change(info.Game_Key_Total_No_Change + info.Ad_Keys);
-        Global.instance?.Achievement_Keys(info.Game_Key_Total_No_Change);
+        EffectSound.SystemSound(0);
+        bool given = false;
+        info.Save_Together(() =>
+        {
+            if (DailyKeyGift.TakenToday) return;
+            info.Save_Key_Total(info.Game_Key_Total + info.Ad_Keys);
+            info.Save_Key_Total_No_Change(info.Game_Key_Total_No_Change + info.Ad_Keys);
+            DailyKeyGift.MarkTaken();
+            given = true;
+        });
+        if (given)
+        {
+            EffectSound.GameSound(22);
+            ShowFloatingText(GivenText(info.Ad_Keys));
+            Global.instance?.Achievement_Keys(info.Game_Key_Total_No_Change);
+        }
+        else ShowFloatingText(TakenTodayText);
         RefreshScreens();
     }
+
+    public const string TakenTodayText = "今天的钥匙已领取，明天再来";
+    public const string AdvertCaption = "免费领取 +5";
+    public const string AdvertTakenCaption = "明天再来";
+
+    static string GivenText(int keys) => "获得" + keys.ToString(CultureInfo.InvariantCulture) + "个钥匙";
+
+    static void ShowFloatingText(string text) => FloatingTextManager.Instance?.ShowFloatingText(text, new Vector2(0, 1));
+
+    /// <summary>The advert button says whether today's keys are still there.</summary>
+    void ShowAdvertState()
+    {
+        bool taken = DailyKeyGift.TakenToday;
+        if (Btn_AD?.Find("Text")?.Get<Text>() is { } caption) caption.Value = taken ? AdvertTakenCaption : AdvertCaption;
+        if (Btn_AD?.Get<Image>() is { } button) button.Color = taken ? TakenTint : Color.White;
+    }
+
+    /// <summary>The advert button greyed while today's keys are taken; it still answers a tap with when they come back.</summary>
+    static readonly Color TakenTint = new(0.62f, 0.62f, 0.62f, 1f);
 
     /// <summary>The lobby, a running play screen and this popup show the new balance.</summary>
     void RefreshScreens()
@@ -136,5 +180,6 @@ public sealed class PopGetKey : Behaviour
         if (Main_Obj != null) RefreshLobby?.Invoke(Main_Obj);
         if (Main_Obj?.Parent?.Find("GamePlay")?.Get<Playing>() is { } playing) playing.Update_Information();
         Update_Information();
+        UpdateButtonAble();
     }
 }

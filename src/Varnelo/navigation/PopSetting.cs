@@ -30,7 +30,7 @@ public sealed class PopSetting : Behaviour
     {
         if (Global.instance is not { } global) return;
         // Until the backend has answered the card keeps its guest name and picture.
-        if (mPlayerNAME != null && global.mPlayerName != "") mPlayerNAME.Value = global.mPlayerName;
+        if (mPlayerNAME != null && global.mPlayerName != "") mPlayerNAME.SetOneLine(global.mPlayerName);
         if (mPLayerImg != null && global.mPlayerHeadImg != "")
             mPLayerImg.Sprite = Res.Load<Sprite>("Head/" + global.mPlayerHeadImg);
     }

@@ -15,8 +15,14 @@ public static class OnlineServices
     public static void Use(string dataFolder, Uri? server, Func<Task<string?>> askName)
     {
         BackendService.Current = server == null
-            ? new EmbeddedBackend(Path.Combine(dataFolder, "backend.db"))
+            ? new EmbeddedBackend(Path.Combine(dataFolder, EmbeddedBackend.FileName))
             : new HttpBackend(server, dataFolder);
         StoreService.Current = new LocalStoreAccounts(dataFolder, askName, LocalStoreAccounts.ComplianceCodeFromEnvironment());
+    }
+
+    /// <summary>Closes the services that keep files open, so all they wrote is in their files.</summary>
+    public static void Close()
+    {
+        (BackendService.Current as IDisposable)?.Dispose();
     }
 }

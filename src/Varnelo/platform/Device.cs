@@ -44,28 +44,6 @@ public sealed class DeviceInfo
             _ => SystemLanguage.Unknown,
         };
     }
-
-    /// <summary>Keeps a random identifier in a file of the data folder, made on first use.</summary>
-    public static string LoadOrCreateIdentifier(string folder)
-    {
-        var path = System.IO.Path.Combine(folder, "device-id");
-        try
-        {
-            if (File.Exists(path))
-            {
-                var id = File.ReadAllText(path).Trim();
-                if (id.Length == 32 && id.All(Uri.IsHexDigit)) return id;
-            }
-            var fresh = Guid.NewGuid().ToString("N");
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(path, fresh);
-            return fresh;
-        }
-        catch (IOException)
-        {
-            return Guid.NewGuid().ToString("N");
-        }
-    }
 }
 
 /// <summary>The running world's device, for game code.</summary>

@@ -7,7 +7,8 @@ namespace Varnelo.Platform;
 /// file is seen; a copy loaded at open answers when the file cannot. Every Set, and every
 /// <see cref="Transaction"/>, is one committed transaction, on disk (WAL, synchronous=FULL) before
 /// it returns. A damaged file is moved aside and the game goes on with empty preferences; a file
-/// that cannot be opened at all leaves the preferences living for this run only. Neither stops the game.
+/// that cannot be written (a read-only folder) still shows what it holds, and says once that nothing
+/// will be saved. Neither stops the game.
 /// </summary>
 public sealed partial class SqlitePreferenceStore : IPreferenceStore
 {
@@ -25,6 +26,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore
     readonly HashSet<string> unsaved = new();
     readonly SqliteConnection? connection;
     readonly SqliteCommand? select, upsert, delete, deleteAll;
+    bool loaded;
 
     /// <param name="path">The store file, e.g. prefs.db in <see cref="DataFolder.Default"/>; its folder is created when missing.</param>
     /// <param name="log">Where the store reports damaged files and failed writes; standard error when null.</param>
@@ -150,9 +152,34 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            values.Clear();
-            log($"prefs: cannot use {path} ({e.Message}); preferences hold for this run only");
+            if (!loaded) LoadUnchangeable();
+            log($"prefs: cannot write {path} ({e.Message}); what it holds is shown, but nothing will be saved: changes hold for this run only");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Reads a file whose folder takes no journal files, as an unchangeable database; only a file
+    /// without a write-ahead log beside it, which would hold writes this way of reading does not see.
+    /// </summary>
+    void LoadUnchangeable()
+    {
+        values.Clear();
+        if (!File.Exists(path) || File.Exists(path + "-wal")) return;
+        try
+        {
+            using var reader = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = new Uri(path).AbsoluteUri + "?immutable=1",
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString());
+            reader.Open();
+            Load(reader);
+        }
+        catch (SqliteException)
+        {
+            values.Clear();
         }
     }
 
@@ -168,6 +195,8 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore
         try
         {
             writer.Open();
+            // SQLite quietly opens a write-protected file for reading only; every save would then fail.
+            if (SQLitePCL.raw.sqlite3_db_readonly(writer.Handle, "main") == 1) throw new IOException("the file is write-protected");
             Execute(writer, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL");
         }
         catch
@@ -192,6 +221,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore
             var check = Scalar(reader, "PRAGMA quick_check") as string;
             if (check != "ok") return $"quick_check: {check}";
             Load(reader);
+            loaded = true;
             return null;
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_ERROR)

@@ -40,9 +40,11 @@ public partial class Playing
 
     partial void AwakeMenus() => PopTutorial?.SetActive(false);
 
+    public bool TakesBack => ScreenGroup.Alpha >= 1f && state == PuzzleState.InPlay;
+
     partial void UpdateMenus()
     {
-        if (!Node.Engine!.Input.BackPressed || ScreenGroup.Alpha < 1f || state != PuzzleState.InPlay) return;
+        if (!Node.Engine!.Input.BackPressed || !TakesBack) return;
         if (Entity.IsMoreGetKeyPop) Global.instance?.OnClick_ClosePopGetKey();
         else if (Entity.IsPausePop) OnClick_ClosePopPause();
         else if (Entity.IsGameEndPop) OnClick_Back_No();

@@ -98,9 +98,20 @@ public static class CarouselTemplate
         for (int i = 0; i < 3; i++) Ui.Image(starBox, "star" + (i + 1), UiArt.StarFull, new Vector2(96, 96), new Vector2(-105 + 105 * i, 0)).Node.SetActive(false);
         starBox.SetActive(false);
 
-        var retry = Ui.Button(panel, "BtnStart", UiArt.ButtonRetry, new Vector2(180, -470), caption: "", size: new Vector2(260, 104), captionSize: 44);
+        var retry = Ui.Button(panel, "BtnStart", UiArt.ButtonRetrySmall, new Vector2(180, -470), caption: "", size: new Vector2(260, 104), captionSize: 44);
+        CaptionBetweenCaps(retry.Node);
         retry.Node.SetActive(false);
         return panel;
+    }
+
+    /// <summary>Moves a pill's caption off its icon: between the left cap, which holds the icon, and the right one.</summary>
+    static void CaptionBetweenCaps(Node pill)
+    {
+        var border = pill.Get<Image>()!.Sprite!.Border;
+        var caption = pill.Find("Text")!;
+        float left = -pill.Size.X / 2 + border.X, right = pill.Size.X / 2 - border.Z;
+        caption.Size = new Vector2(right - left, caption.Size.Y);
+        caption.LocalPosition = new Vector2((left + right) / 2, 0);
     }
 
     /// <summary>Three rows of star icons beside the move range that earns them, best first.</summary>

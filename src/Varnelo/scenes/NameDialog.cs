@@ -24,6 +24,9 @@ public static class NameDialog
         Ui.Label(inbox, "Hint", "请输入你的名字", 48, Palette.Walnut, new Vector2(800, 80), new Vector2(0, 160));
         var well = Ui.Image(inbox, "Field", UiArt.PanelWell, new Vector2(700, 120), new Vector2(0, 30), taps: true).Node;
         var display = Ui.Label(well, "Value", "", 52, Palette.Ink, new Vector2(640, 90), align: TextAlign.Left);
+        // A long name shrinks to stay on its one line inside the well.
+        display.Wrap = false;
+        display.ShrinkToFit = true;
         var field = well.Add<TextField>();
         field.Display = display;
         // An empty name is allowed: the game then makes one up for the player.

@@ -32,6 +32,10 @@ public static partial class SharedPopups
         var frame = Ui.Image(card.Node, "AvatarFrame", UiArt.FramePicture, new Vector2(176, 176), new Vector2(-260, 0));
         pop.mPLayerImg = Ui.Image(frame.Node, "mPLayerImg", UiArt.AppIcon, new Vector2(136, 136));
         pop.mPlayerNAME = Ui.Label(card.Node, "mPlayerNAME", "玩家", 54, Palette.Ink, new Vector2(440, 90), new Vector2(90, 24), TextAlign.Left, bold: true);
+        // A long name stays on its line above the caption: a little smaller, then cut short.
+        pop.mPlayerNAME.Wrap = false;
+        pop.mPlayerNAME.ShrinkToFit = true;
+        pop.mPlayerNAME.MinFontSize = 42;
         Ui.Label(card.Node, "Caption", "我的美术馆之旅", 34, Palette.Walnut, new Vector2(440, 60), new Vector2(90, -44), TextAlign.Left);
 
         var sliders = VolumeControls.Build(inbox, new Vector2(0, 20));
@@ -80,7 +84,7 @@ public static partial class SharedPopups
         pop.GridBox_Parent = content;
         pop.GridBox = new Template("GridBox", PrizeRow);
 
-        var ad = Ui.Button(panel, "Btn_AD", UiArt.ButtonAdvert, new Vector2(0, -620), () => pop.Onclick_ADReward(), "免费领取 +5", new Vector2(460, 150), 46);
+        var ad = Ui.Button(panel, "Btn_AD", UiArt.ButtonAdvert, new Vector2(0, -620), () => pop.Onclick_ADReward(), PopGetKey.AdvertCaption, new Vector2(460, 150), 46);
         pop.Btn_AD = ad.Node;
         CloseButton(panel, () => G?.OnClick_ClosePopGetKey());
         return popup;

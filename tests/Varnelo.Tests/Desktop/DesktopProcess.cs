@@ -44,6 +44,60 @@ static class DesktopProcess
         }
         start.ArgumentList.Add(Executable());
         foreach (var a in arguments) start.ArgumentList.Add(a);
+        return Finish(start, environment);
+    }
+
+    /// <summary>Why input cannot be sent from outside the window here (xvfb-run and xdotool), or null when it can.</summary>
+    public static string? WhyNoOutsideInput() =>
+        !OperatingSystem.IsLinux() ? "outside input is sent with xdotool under Xvfb, on Linux"
+        : OnPath("xvfb-run") == null ? "no xvfb-run (Debian's xvfb and xauth)"
+        : OnPath("xdotool") == null ? "no xdotool (Debian's xdotool)" : null;
+
+    /// <summary>
+    /// Runs the game on a display of its own and, once <paramref name="ready"/> exists (a screenshot
+    /// its script writes), sends it input from outside with xdotool, as a real device would.
+    /// </summary>
+    /// <param name="send">xdotool's arguments, given the window's id.</param>
+    public static Result RunWithOutsideInput(IEnumerable<string> arguments, string ready, Func<string, string[]> send)
+    {
+        var info = ready + ".display";
+        var start = new ProcessStartInfo { FileName = OnPath("xvfb-run")!, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { "-a", "-s", "-screen 0 1600x1600x24", "sh", "-c", "echo \"$DISPLAY $XAUTHORITY\" > \"$0\"; shift; exec dotnet \"$@\"", info, "--", Executable() })
+            start.ArgumentList.Add(a);
+        foreach (var a in arguments) start.ArgumentList.Add(a);
+        var driver = Task.Run(() =>
+        {
+            var deadline = DateTime.UtcNow + Timeout;
+            while (!File.Exists(ready))
+            {
+                if (DateTime.UtcNow > deadline) throw new TimeoutException("the script never wrote " + ready);
+                Thread.Sleep(20);
+            }
+            var display = File.ReadAllText(info).Split(' ', StringSplitOptions.TrimEntries);
+            var env = new Dictionary<string, string> { ["DISPLAY"] = display[0], ["XAUTHORITY"] = display[1] };
+            var window = Xdotool(env, "search", "--sync", "--name", "^Varnelo$").Split('\n')[0].Trim();
+            Xdotool(env, "windowfocus", "--sync", window);
+            Xdotool(env, send(window));
+        });
+        var result = Finish(start, null);
+        driver.Wait();
+        return result;
+    }
+
+    static string Xdotool(IDictionary<string, string> environment, params string[] arguments)
+    {
+        var start = new ProcessStartInfo { FileName = "xdotool", RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in arguments) start.ArgumentList.Add(a);
+        foreach (var (k, v) in environment) start.Environment[k] = v;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)}: {errors}");
+    }
+
+    static Result Finish(ProcessStartInfo start, IDictionary<string, string>? environment)
+    {
         if (environment != null)
             foreach (var (k, v) in environment) start.Environment[k] = v;
 

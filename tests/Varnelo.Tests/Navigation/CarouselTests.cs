@@ -32,10 +32,34 @@ public sealed class CarouselTests : CarouselWorld
             var tiles = panel.Find("PictureFrame/SlideBox")!.Children;
             Assert.Equal(x * y, tiles.Count);
             Assert.Equal(x * y, tiles.Select(t => t.AnchoredPosition).Distinct().Count());
+            Assert.Contains(Enumerable.Range(0, tiles.Count), m => tiles[m].AnchoredPosition != HomeOf(m, x, y));
             Assert.Equal(new Vector2(300 / x, 300 / x), tiles[0].Size);
         }
         Assert.Equal(-(list.Slider_instPans[0].Size.X + 100), list.Slider_pansPos[1].X);
         AssertNoErrors();
+    }
+
+    /// <summary>Where the miniature's tile <paramref name="m"/>, made in row order, sits in a picture in order.</summary>
+    static Vector2 HomeOf(int m, int x, int y)
+    {
+        int i = m / x, j = m % x;
+        float s = 300 / x;
+        return new Vector2(j * s - s / 2 * (x - 1), s / 2 * (y - 1) - i * s + 5);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void An_unsolved_miniature_never_comes_out_in_order(int side)
+    {
+        var home = Enumerable.Range(0, side * side).ToArray();
+        for (int seed = 0; seed < 2000; seed++)
+        {
+            var places = home.ToList();
+            GameList.ScrambleMiniature(places, new Random(seed));
+            Assert.Equal(home, places.Order());
+            Assert.NotEqual(home, places);
+        }
     }
 
     [Theory]

@@ -89,21 +89,69 @@ public sealed class PopGetKeyTests : GlobalFixture
         Assert.Equal([Row.Claimed, Row.Claimable, Row.Greyed], [State(0), State(1), State(2)]);
     }
 
+    bool Floated(string text) => FloatingTextManager.Instance!.targetCanvas.GetInChildren<Text>().Any(t => t.Value == text && t.Node.ActiveInHierarchy);
+
+    string AdvertCaption => Popup.FindDeep("Btn_AD")!.Find("Text")!.Get<Text>()!.Value;
+
     [Fact]
-    public void The_advert_button_pays_five_keys_to_the_balance_and_the_keys_earned_on_every_tap()
+    public void The_advert_button_pays_five_keys_once_a_day_and_says_when_they_come_back()
     {
-        Info.Save_Key_Total_No_Change(95);
+        var clock = new DateTime(2026, 12, 30, 23, 50, 0, DateTimeKind.Local);
+        DailyKeyGift.LocalNow = () => clock;
+        try
+        {
+            Info.Save_Key_Total_No_Change(95);
+            Open();
+            Assert.Equal("免费领取 +5", AdvertCaption);
+
+            Host.Tap(Popup.FindDeep("Btn_AD")!);
+            Assert.True(Floated("获得5个钥匙"));
+            Host.Step(3f);
+            Host.Tap(Popup.FindDeep("Btn_AD")!);
+            Assert.True(Floated("今天的钥匙已领取，明天再来"));
+            Assert.Equal(5, Info.Game_Key_Total);
+            Assert.Equal(100, Store.GetInt("Game_Key_Total_No_Change", 0));
+            Assert.Equal(10, Entity.achievement_keys);
+            Assert.Equal("5", Popup.FindDeep("UI_Text_Key_Total")!.Get<Text>()!.Value);
+            Assert.Equal("明天再来", AdvertCaption);
+            Assert.NotEqual(Color.White, Popup.FindDeep("Btn_AD")!.Get<Image>()!.Color);
+
+            Restart();
+            LoadGameScene();
+            Open();
+            Assert.Equal("明天再来", AdvertCaption);
+            Host.Tap(Popup.FindDeep("Btn_AD")!);
+            Assert.Equal(5, Info.Game_Key_Total);
+
+            clock = clock.AddMinutes(15);
+            Global.OnClick_ClosePopGetKey();
+            Host.Step(1f);
+            Open();
+            Assert.Equal("免费领取 +5", AdvertCaption);
+            Assert.Equal(Color.White, Popup.FindDeep("Btn_AD")!.Get<Image>()!.Color);
+            Host.Tap(Popup.FindDeep("Btn_AD")!);
+            Assert.Equal(10, Info.Game_Key_Total);
+            Assert.Equal(105, Info.Game_Key_Total_No_Change);
+        }
+        finally
+        {
+            DailyKeyGift.LocalNow = () => DateTime.Now;
+        }
+    }
+
+    [Fact]
+    public void A_prize_row_another_game_on_the_store_claimed_pays_nothing_here()
+    {
+        EarnStars(10);
         Open();
-        var ad = Popup.FindDeep("Btn_AD")!;
+        Store.SetString("Prize_Get_Flag0", "true");
+        Store.SetInt("Game_Key_Total", 1);
 
-        Host.Tap(ad);
-        Host.Tap(ad);
-
-        Assert.Equal(10, Info.Game_Key_Total);
-        Assert.Equal(105, Info.Game_Key_Total_No_Change);
-        Assert.Equal(105, Store.GetInt("Game_Key_Total_No_Change", 0));
-        Assert.Equal(10, Entity.achievement_keys);
-        Assert.Equal("10", Popup.FindDeep("UI_Text_Key_Total")!.Get<Text>()!.Value);
+        Host.Tap(Pop.GridList[0].Find("BtnGetKey_On")!);
+        Assert.Equal(1, Store.GetInt("Game_Key_Total"));
+        Assert.Equal("true", Info.Prize_Get_Flag[0]);
+        Assert.Equal(Row.Claimed, State(0));
+        Assert.False(Floated("获得1个钥匙"));
     }
 
     [Fact]

@@ -63,6 +63,24 @@ public class BackendTests : IDisposable
         Assert.Equal(BackendErrorCode.NotLoggedIn, error!.Code);
     }
 
+    [Fact]
+    public void Embedded_backend_stores_names_by_the_rule_and_refuses_invisible_ones()
+    {
+        using var host = new HeadlessHost();
+        using var backend = new EmbeddedBackend(Path.Combine(folder, "n.db"));
+        var login = Await<LoginResult>(host, (ok, err) => backend.LoginWithCustomId("dev-n", true, ok, err));
+        Await<bool>(host, (ok, err) => backend.UpdateUserTitleDisplayName("e" + new string('\u0301', 10240) + "\u202E;Boy 1", () => ok(true), err));
+        var profile = Await<PlayerProfile>(host, (ok, err) => backend.GetPlayerProfile(login.PlayerId, ok, err));
+        Assert.Equal("e\u0301\u0301\u0301;Boy 1", profile.DisplayName);
+
+        BackendError? refused = null;
+        backend.UpdateUserTitleDisplayName("\u3164\u2800;Boy 1", () => { }, e => refused = e);
+        for (int i = 0; i < 200 && refused == null; i++) { Thread.Sleep(2); host.Frame(); }
+        Assert.Equal(BackendErrorCode.InvalidParams, refused!.Code);
+        profile = Await<PlayerProfile>(host, (ok, err) => backend.GetPlayerProfile(login.PlayerId, ok, err));
+        Assert.Equal("e\u0301\u0301\u0301;Boy 1", profile.DisplayName);
+    }
+
     static (HeadlessHost, FakeBackend, Global) StartGlobal(bool exists, string storeName = "", string profile = "", bool fail = false)
     {
         var host = new HeadlessHost(seed: 5);

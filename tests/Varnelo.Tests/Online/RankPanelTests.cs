@@ -89,6 +89,16 @@ public class RankPanelTests
     }
 
     [Fact]
+    public void Names_written_by_another_program_are_cleaned_in_the_row_and_the_log()
+    {
+        var (host, _, ui) = Panel([Entry(0, "a", "\u202ELi\u001B[2J" + new string('\u0301', 500) + ";Boy 1\u0000", 9)]);
+        using var _ = host;
+        Assert.Equal("Li[2J\u0301\u0301\u0301", Text(ui.mRootItem!.Child(0), "Name"));
+        var line = Assert.Single(host.Logged, l => l.Message.StartsWith("排行榜  ")).Message;
+        Assert.Equal("排行榜  position:0 , id = Li[2J\u0301\u0301\u0301;Boy 1 , star = 9", line);
+    }
+
+    [Fact]
     public void Title_rows_and_rank_line_do_not_overlap()
     {
         var (host, _, ui) = Panel([]);

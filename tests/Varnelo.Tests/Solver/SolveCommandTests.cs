@@ -27,7 +27,7 @@ public class SolveCommandTests
     }
 
     [Theory]
-    [InlineData(new string[0], "error: usage: --solve [--bound L] n t1 t2 … tn² [blank goal cell]")]
+    [InlineData(new string[0], "error: usage: --solve [--bound L] [--timeout SECONDS] n t1 t2 … tn² [blank goal cell]")]
     [InlineData(new[] { "3", "1", "2", "3", "4", "5", "6", "7", "0" }, "error: a 3×3 board needs 9 tiles (and optionally the blank's goal cell), got 8 numbers")]
     [InlineData(new[] { "2", "1", "1", "3", "0" }, "error: tile 1 appears twice")]
     [InlineData(new[] { "2", "2", "1", "3", "0" }, "error: this board cannot be solved: no slides lead from it to the goal")]

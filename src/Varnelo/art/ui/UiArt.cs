@@ -23,6 +23,8 @@ public static class UiArt
 
     public const string ButtonEnter = "ui/button/enter";
     public const string ButtonRetry = "ui/button/retry";
+    /// <summary>The retry pill of a painting panel, painted at the height it hangs so its caps keep their shape.</summary>
+    public const string ButtonRetrySmall = "ui/button/retry-small";
     public const string ButtonUnlock = "ui/button/unlock";
     public const string ButtonYes = "ui/button/yes";
     public const string ButtonNo = "ui/button/no";
@@ -76,6 +78,8 @@ public static class UiArt
     public const string RankBronze = "picture/Rank3";
 
     public const string AppIcon = "ui/app-icon";
+    /// <summary>The key art behind the start-up screen, at the canvas's size.</summary>
+    public const string KeyArt = "ui/key-art";
 
     /// <summary>The avatar names of the display name; the picture is at "Head/" + name.</summary>
     public static readonly IReadOnlyList<string> AvatarNames =
@@ -119,6 +123,7 @@ public static class UiArt
 
         Add(ButtonEnter, 400, 150, Pill(150, iconRight: true), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Velvet, UiIcon.ArrowRight, iconRight: true));
         Add(ButtonRetry, 400, 150, Pill(150, iconLeft: true), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Honey, UiIcon.Retry));
+        Add(ButtonRetrySmall, 240, 104, Pill(104, iconLeft: true), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Honey, UiIcon.Retry));
         Add(ButtonUnlock, 400, 150, Pill(150, iconLeft: true), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Wood, UiIcon.Key));
         Add(ButtonYes, 320, 140, Pill(140), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Velvet));
         Add(ButtonNo, 320, 140, Pill(140), (c, w, h) => UiButtons.Pill(c, w, h, UiButtons.Paper));
@@ -193,6 +198,7 @@ public static class UiArt
         }
 
         Add(AppIcon, 256, 256, Vector4.Zero, UiAppIcon.Paint);
+        Add(KeyArt, 1080, 1920, Vector4.Zero, UiKeyArt.Paint);
     }
 
     static Vector4 Sides(float px) => new(px, px, px, px);

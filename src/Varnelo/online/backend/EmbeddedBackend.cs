@@ -8,20 +8,27 @@ namespace Varnelo.Online.Backend;
 /// The backend kept on this machine: accounts, display names and statistics in a SQLite file of
 /// the data folder, served by one worker thread, so the game works offline and the leaderboard
 /// shows the accounts this machine has. Answers come back through the world's main-thread queue.
+/// A damaged file is moved aside and reported, and the leaderboard starts again empty; closing
+/// folds the write-ahead log back into the file, so the file alone holds everything.
 /// </summary>
 public sealed class EmbeddedBackend : IBackend, IDisposable
 {
+    public const string FileName = "backend.db";
+
     readonly BlockingCollection<Action> work = new();
     readonly Thread worker;
     readonly Action<Action> toMainThread;
+    readonly Action<string> warn;
     readonly string path;
     SqliteConnection? db;
     string? session; // the logged-in player, as a server would know it from its session ticket
 
-    public EmbeddedBackend(string path, Action<Action>? toMainThread = null)
+    /// <param name="warn">Where a damaged file is reported, called on the main thread; the world's log when null.</param>
+    public EmbeddedBackend(string path, Action<Action>? toMainThread = null, Action<string>? warn = null)
     {
-        this.path = path;
+        this.path = Path.GetFullPath(path);
         this.toMainThread = toMainThread ?? (a => Engine.Current.Post(a));
+        this.warn = warn ?? Log.Warning;
         worker = new Thread(Serve) { IsBackground = true, Name = "embedded backend" };
         worker.Start();
     }
@@ -29,7 +36,22 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     void Serve()
     {
         foreach (var job in work.GetConsumingEnumerable()) job();
-        db?.Dispose();
+        Close();
+    }
+
+    void Close()
+    {
+        if (db == null) return;
+        try
+        {
+            Execute(db, "PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (SqliteException)
+        {
+            // Whatever the log still holds stays in it; SQLite reads it back at the next open.
+        }
+        db.Dispose();
+        db = null;
     }
 
     /// <summary>Runs a request on the worker and answers on the main thread, once.</summary>
@@ -62,8 +84,13 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     SqliteConnection Open()
     {
         if (db != null) return db;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var c = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (Damage() is { } damage)
+        {
+            var aside = SqliteDamagedFile.MoveAside(path);
+            toMainThread(() => warn($"backend: {path} is damaged ({damage}); moved it to {aside} and starting an empty leaderboard"));
+        }
+        var c = Connect(SqliteOpenMode.ReadWriteCreate);
         c.Open();
         Execute(c, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL;");
         Execute(c, """
@@ -75,6 +102,32 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
             """);
         return db = c;
     }
+
+    /// <summary>
+    /// Why the file is damaged, or null when it is sound or absent. Read through a read-only
+    /// connection, so the damaged file and its journal files stay as they are for the copy set aside.
+    /// </summary>
+    string? Damage()
+    {
+        if (!File.Exists(path)) return null;
+        using var reader = Connect(SqliteOpenMode.ReadOnly);
+        try
+        {
+            reader.Open();
+            using var check = reader.CreateCommand();
+            check.CommandText = "PRAGMA quick_check";
+            var answer = check.ExecuteScalar() as string;
+            return answer == "ok" ? null : $"quick_check: {answer}";
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
+        {
+            return e.Message;
+        }
+    }
+
+    // No pooling: closing really closes the file, so it can be moved or replaced.
+    SqliteConnection Connect(SqliteOpenMode mode) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
 
     static void Execute(SqliteConnection c, string sql, params (string, object)[] args)
     {

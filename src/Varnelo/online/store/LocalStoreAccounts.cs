@@ -8,15 +8,18 @@ namespace Varnelo.Online.Store;
 /// The store account kept on this machine: the signed-in account lives in a small file of the data
 /// folder; signing in asks the player for a name in an in-game dialog. The age check answers its
 /// handler shortly after it starts, with 500 unless the setting names another code (to try the
-/// refusal path).
+/// refusal path). An account that cannot be kept (a folder in the file's place that will not move,
+/// a read-only data folder) still signs in, for this run.
 /// </summary>
-public sealed class LocalStoreAccounts(string folder, Func<Task<string?>> askName, int complianceCode = LocalStoreAccounts.PlayAllowed) : IStoreAccounts
+public sealed class LocalStoreAccounts(string folder, Func<Task<string?>> askName, int complianceCode = LocalStoreAccounts.PlayAllowed,
+    Action<string>? warn = null) : IStoreAccounts
 {
     public const int PlayAllowed = 500;
     public const float ComplianceDelay = 0.4f;
+    public const string FileName = "store-account.json";
 
     Action<int, string>? handler;
-    string AccountFile => Path.Combine(folder, "store-account.json");
+    string AccountFile => Path.Combine(folder, FileName);
 
     /// <summary>The age-check answer from the environment (VARNELO_AGE_CHECK_CODE), else play allowed.</summary>
     public static int ComplianceCodeFromEnvironment() =>
@@ -48,13 +51,25 @@ public sealed class LocalStoreAccounts(string folder, Func<Task<string?>> askNam
         try
         {
             Directory.CreateDirectory(folder);
+            if (Directory.Exists(AccountFile))
+            {
+                var aside = $"{AccountFile}.damaged-{Guid.NewGuid():N}";
+                Directory.Move(AccountFile, aside);
+                Warn($"{AccountFile} was a folder; moved it to {aside}");
+            }
             File.WriteAllText(AccountFile, JsonSerializer.Serialize(account));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StoreException("the account could not be kept: " + e.Message);
+            Warn($"the store account cannot be kept in {AccountFile} ({e.Message}); signed in for this run only");
         }
         return account;
+    }
+
+    void Warn(string message)
+    {
+        if (warn != null) warn(message);
+        else if (Engine.HasCurrent) Log.Warning(message);
     }
 
     public void Logout()

@@ -1,0 +1,22 @@
+using Varnelo.Content;
+
+namespace Varnelo.Navigation;
+
+/// <summary>
+/// The key-reward popup's advert keys where there is no advert to watch: given once a calendar
+/// day of the player's clock, the time of the last gift kept in the store.
+/// </summary>
+public static class DailyKeyGift
+{
+    /// <summary>The time of the last gift, in the typed front's date-time form.</summary>
+    public const string GivenKey = "GetMoreKeyStart";
+
+    /// <summary>The player's local clock; tests set another.</summary>
+    public static Func<DateTime> LocalNow = () => DateTime.Now;
+
+    /// <summary>Today's gift is taken, as the store says now.</summary>
+    public static bool TakenToday =>
+        GamePlayDataBaseInterface.GetDateTime(GivenKey, DateTime.MinValue).Date == LocalNow().Date;
+
+    public static void MarkTaken() => GamePlayDataBaseInterface.SetDateTime(GivenKey, LocalNow());
+}

@@ -1,0 +1,66 @@
+using Varnelo.Desktop;
+
+namespace Varnelo.Tests.Desktop;
+
+/// <summary>Two games on one data folder would write over each other's progress: the second start is refused.</summary>
+public sealed class OneGamePerFolderTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("varnelo-onegame-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void TheFolderIsHeldUntilTheHolderLetsGo()
+    {
+        using (var first = DataFolderLock.Take(folder))
+        {
+            Assert.Equal(DataFolderLock.Outcome.Held, first.Result);
+            using var second = DataFolderLock.Take(folder);
+            Assert.Equal(DataFolderLock.Outcome.AlreadyOpen, second.Result);
+        }
+        using var again = DataFolderLock.Take(folder);
+        Assert.Equal(DataFolderLock.Outcome.Held, again.Result);
+    }
+
+    [SkippableTheory]
+    [InlineData(true, DataFolderLock.Outcome.Held)]
+    [InlineData(false, DataFolderLock.Outcome.Unlockable)]
+    public void AReadOnlyFolderIsStillHeldWhenItKeptItsLockFile(bool hadLockFile, DataFolderLock.Outcome outcome)
+    {
+        Skip.If(ReadOnlyFolder.WhyNot() != null, ReadOnlyFolder.WhyNot());
+        if (hadLockFile) File.WriteAllText(Path.Combine(folder, DataFolderLock.FileName), "");
+        using (ReadOnlyFolder.Make(folder))
+        {
+            using var first = DataFolderLock.Take(folder);
+            Assert.Equal(outcome, first.Result);
+            if (outcome != DataFolderLock.Outcome.Held) return;
+            using var second = DataFolderLock.Take(folder);
+            Assert.Equal(DataFolderLock.Outcome.AlreadyOpen, second.Result);
+        }
+    }
+
+    [SkippableFact]
+    public void ASecondWindowOnTheFolderSaysTheGameIsOpenAndEnds()
+    {
+        Skip.If(DesktopProcess.WhyNoDisplay() != null, DesktopProcess.WhyNoDisplay());
+        var data = Path.Combine(folder, "data");
+        var firstScript = Path.Combine(folder, "first.txt");
+        File.WriteAllText(firstScript, "wait 8\nquit\n");
+        var first = Task.Run(() => DesktopProcess.Run(["--data-dir", data, "--windowed", "540x960", "--script", firstScript]));
+        // The store is opened only after the folder is held.
+        var until = DateTime.UtcNow + DesktopProcess.Timeout;
+        while (!File.Exists(Path.Combine(data, "prefs.db")) && !first.IsCompleted && DateTime.UtcNow < until) Thread.Sleep(100);
+
+        var shot = Path.Combine(folder, "refused.png");
+        var secondScript = Path.Combine(folder, "second.txt");
+        File.WriteAllText(secondScript, $"wait 1\nscreenshot {shot}\nquit\n");
+        var second = DesktopProcess.Run(["--data-dir", data, "--windowed", "540x960", "--script", secondScript]);
+
+        Assert.Equal(Program.AlreadyOpen, second.ExitCode);
+        Assert.Contains($"Varnelo: Varnelo is already open for the data folder {data}; close that window first", second.Output);
+        Assert.DoesNotContain("   at ", second.Output);
+        Assert.True(File.Exists(shot), "the refusal was not shown in the window");
+        var firstRun = first.Result;
+        Assert.True(firstRun.ExitCode == 0, $"the first game: exit {firstRun.ExitCode}:\n{firstRun.Output}");
+    }
+}
