@@ -73,7 +73,7 @@ public static class GameStartup
         world.Resources.AddProvider(new UserPictureProvider(Path.Combine(folder, "pictures"), message => world.Log.Warning(message)));
         world.Resources.AddProvider(new ArtResources(ArtResources.CacheFolderIn(folder), message => world.Log.Warning(message)));
         Task.Run(() => ArtResources.RemoveOtherCaches(folder));
-        OnlineServices.UseLocal(folder, NameDialog.Ask);
+        OnlineServices.Use(folder, options.Server, NameDialog.Ask);
         // The fewest-moves search keeps its 4×4 tables beside the saves, so they are built once.
         Varnelo.Play.Playing.FewestMovesSolver = new Varnelo.Play.Solver.SlidingSolver(Path.Combine(folder, SolverFolder));
         foreach (var (name, build) in Scenes) world.Scenes.Register(name, build);

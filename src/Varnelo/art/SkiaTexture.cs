@@ -29,6 +29,13 @@ public static class SkiaTexture
         return new Texture(width, height, name, pixels);
     }
 
+    /// <summary>A Skia copy of a texture's pixels, to draw it into another picture.</summary>
+    public static SKImage ToImage(Texture texture)
+    {
+        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        return SKImage.FromPixelCopy(info, texture.Pixels);
+    }
+
     public static byte[] EncodePng(Texture texture)
     {
         var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

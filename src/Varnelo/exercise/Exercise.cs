@@ -1,16 +1,15 @@
 using System.Globalization;
 using System.Numerics;
-using Varnelo.Content;
 using Varnelo.Online.Backend;
 using Varnelo.Platform;
-using Varnelo.Platform.Ui;
 
 namespace Varnelo.Exercises;
 
 /// <summary>
 /// Plays the game scene headless with random input: taps on what can be tapped and on random
-/// points, drags and back-key presses, at random moments, transitions included. After every batch
-/// it lets the screens settle and checks what must always hold.
+/// points, drags and back-key presses, at random moments, transitions included. After every event
+/// it checks that the player still has a way to act; after every batch it lets the screens settle
+/// and checks what must always hold.
 /// </summary>
 public static class Exercise
 {
@@ -46,28 +45,35 @@ public static class Exercise
     {
         using var host = ExerciseWorld.Start(new MemoryPreferenceStore(), seed);
         var checks = new Invariants(host);
+        var liveness = new Liveness(host);
         var broken = new List<string>();
-        host.Step(SettleSeconds);
-        for (int e = 1; e <= events; e++)
+        void Report(int e, IEnumerable<string> problems)
         {
-            log.WriteLine(Send(host, random) + "  [" + Screens(host.World) + "]");
-            if (e % BatchSize != 0 && e != events) continue;
-            host.Step(SettleSeconds);
-            foreach (var problem in checks.Check())
+            foreach (var problem in problems)
             {
                 var line = $"after event {e.ToString(CultureInfo.InvariantCulture)}: {problem}";
                 broken.Add(line);
                 log.WriteLine("BROKEN " + line);
             }
         }
-        log.WriteLine($"{events} events, seed {seed}: {(broken.Count == 0 ? "every check held" : broken.Count + " broken")}");
+        host.Step(SettleSeconds);
+        for (int e = 1; e <= events; e++)
+        {
+            log.WriteLine(Send(host, random) + "  [" + Screens(host.World) + "]");
+            Report(e, liveness.Check());
+            if (e % BatchSize != 0 && e != events) continue;
+            host.Step(SettleSeconds);
+            Report(e, checks.Check());
+        }
+        string still = liveness.LongestStill.ToString("0.0", CultureInfo.InvariantCulture);
+        log.WriteLine($"{events} events, seed {seed}: {(broken.Count == 0 ? "every check held" : broken.Count + " broken")}; longest still {still} s");
         return broken;
     }
 
     static string Send(HeadlessHost host, Random random)
     {
         int pick = random.Next(100);
-        if (pick < 45 && Tappables(host.World).ToList() is { Count: > 0 } targets)
+        if (pick < 45 && Controls.Live(host.World).ToList() is { Count: > 0 } targets)
         {
             var node = targets[random.Next(targets.Count)];
             host.Tap(node);
@@ -95,21 +101,6 @@ public static class Exercise
         float wait = (float)random.NextDouble() * 0.8f;
         host.Step(wait);
         return $"wait {wait:0.00}s";
-    }
-
-    /// <summary>The buttons, switches and sliders that are live and drawn at a visible size.</summary>
-    static IEnumerable<Node> Tappables(Engine world)
-    {
-        foreach (var root in world.Roots)
-            foreach (var node in root.SelfAndDescendants())
-            {
-                if (!node.ActiveInHierarchy) continue;
-                var scale = node.LossyScale;
-                if (MathF.Abs(scale.X) < 0.05f || MathF.Abs(scale.Y) < 0.05f) continue;
-                if (node.Get<Button>() is { IsActiveAndEnabled: true } || node.Get<Toggle>() is { IsActiveAndEnabled: true }
-                    || node.Get<Slider>() is { IsActiveAndEnabled: true })
-                    yield return node;
-            }
     }
 
     /// <summary>The screens in "GameRoom", each marked + when active and - when hidden.</summary>

@@ -3,6 +3,7 @@ using Varnelo.Art.Ui;
 using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
+using Varnelo.Platform.Input;
 using Varnelo.Platform.Ui;
 
 namespace Varnelo.Navigation;
@@ -12,7 +13,7 @@ namespace Varnelo.Navigation;
 /// keys it pays) or cleared (with its star grade), the key and star counters, the museum's
 /// progress picture and arrows that page to the neighbouring museums.
 /// </summary>
-public partial class ArtMuseum : Behaviour
+public partial class ArtMuseum : Behaviour, IBackKeyTarget
 {
     public int ThemeNumber;
     public Text? UI_Star_Counter;
@@ -47,10 +48,12 @@ public partial class ArtMuseum : Behaviour
         RefreshUI();
     }
 
+    public bool TakesBack => Screen.Alpha >= 1f && !scene_change_flag && Screen.Interactable
+        && !Entity.IsHallClearPop && !Entity.IsThemeClearPop;
+
     protected internal override void Update()
     {
-        if (!Node.Engine!.Input.BackPressed || Screen.Alpha < 1f || scene_change_flag || !Screen.Interactable) return;
-        if (Entity.IsHallClearPop || Entity.IsThemeClearPop) return;
+        if (!Node.Engine!.Input.BackPressed || !TakesBack) return;
         if (Entity.IsSettingPop) Global.instance?.OnClick_ClosePopSetting();
         else OnClickBack();
     }

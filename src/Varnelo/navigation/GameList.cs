@@ -2,6 +2,7 @@ using System.Numerics;
 using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
+using Varnelo.Platform.Input;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
 
@@ -12,7 +13,7 @@ namespace Varnelo.Navigation;
 /// move ranges and stars, paged by dragging, the wheel or two arrows and snapping to the panel
 /// nearest the centre. Tapping a panel opens its play screen.
 /// </summary>
-public partial class GameList : Behaviour
+public partial class GameList : Behaviour, IBackKeyTarget
 {
     public int ThemeNumber;
     public int ThemeHallNumber;
@@ -67,11 +68,15 @@ public partial class GameList : Behaviour
         StartAction();
     }
 
+    // The hall map hands this screen its taps only when its crossing ends, a few frames after this
+    // fade: a back taken sooner would show the map again just before the map hides itself.
+    public bool TakesBack => Screen.Alpha >= 1f && !scene_change_flag && Screen.Interactable;
+
     protected internal override void Update()
     {
         if (Node.Engine!.Input.BackPressed)
         {
-            if (Screen.Alpha < 1f || scene_change_flag) return;
+            if (!TakesBack) return;
             if (Entity.IsSettingPop)
             {
                 Global.instance?.OnClick_ClosePopSetting();

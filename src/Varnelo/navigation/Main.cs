@@ -2,6 +2,7 @@ using System.Globalization;
 using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
+using Varnelo.Platform.Input;
 using Varnelo.Platform.Ui;
 
 namespace Varnelo.Navigation;
@@ -11,7 +12,7 @@ namespace Varnelo.Navigation;
 /// and enter or unlock buttons. It lives for the whole run and is hidden while a deeper screen
 /// shows; entering a museum opens its hall map over it.
 /// </summary>
-public partial class Main : Behaviour
+public partial class Main : Behaviour, IBackKeyTarget
 {
     public const int MuseumCount = 8;
     /// <summary>Progress bands of the building pictures, in percent of puzzles solved.</summary>
@@ -66,7 +67,7 @@ public partial class Main : Behaviour
     }
 
     /// <summary>
-    /// Enter button for open museums, price and lock for the others. Also run when coming back from a
+    /// Enter button for open museums, price, lock and a building in the shade for the others. Also run when coming back from a
     /// hall map: clearing a museum opens the next one, and a page that still showed its lock would
     /// offer an unlock that does nothing for a museum the player may already enter.
     /// </summary>
@@ -81,14 +82,16 @@ public partial class Main : Behaviour
             page.Find("BtnStartBox/BtnStart")?.SetActive(open);
             page.Find("BtnUnlockBox/BtnUnlock")?.SetActive(!open);
             page.Find("Lock")?.SetActive(!open);
+            UnlockCelebration.Tint(page, open);
         }
     }
 
+    public bool TakesBack => Screen.Alpha >= 1f && !scene_change_flag && Screen.Interactable && Global.instance != null;
+
     protected internal override void Update()
     {
-        if (!Node.Engine!.Input.BackPressed || Screen.Alpha < 1f || scene_change_flag || !Screen.Interactable) return;
-        var global = Global.instance;
-        if (global == null) return;
+        if (!Node.Engine!.Input.BackPressed || !TakesBack) return;
+        var global = Global.instance!;
         // The achievement list and the leaderboard lie over everything else here: they close first.
         if (global.mbIsAchievementPop) global.OnClick_CloseAchievement();
         else if (mRankObj is { ActiveSelf: true }) cLOSERankObj();

@@ -166,9 +166,13 @@ public sealed class PopGetKey : Behaviour
     /// <summary>The advert button says whether today's keys are still there.</summary>
     void ShowAdvertState()
     {
-        if (Btn_AD?.Find("Text")?.Get<Text>() is { } caption)
-            caption.Value = DailyKeyGift.TakenToday ? AdvertTakenCaption : AdvertCaption;
+        bool taken = DailyKeyGift.TakenToday;
+        if (Btn_AD?.Find("Text")?.Get<Text>() is { } caption) caption.Value = taken ? AdvertTakenCaption : AdvertCaption;
+        if (Btn_AD?.Get<Image>() is { } button) button.Color = taken ? TakenTint : Color.White;
     }
+
+    /// <summary>The advert button greyed while today's keys are taken; it still answers a tap with when they come back.</summary>
+    static readonly Color TakenTint = new(0.62f, 0.62f, 0.62f, 1f);
 
     /// <summary>The lobby, a running play screen and this popup show the new balance.</summary>
     void RefreshScreens()

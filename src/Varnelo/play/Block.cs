@@ -8,9 +8,11 @@ namespace Varnelo.Play;
 
 /// <summary>
 /// One tile of the board: where its piece of the picture belongs, where it is now, and its slide.
-/// The board decides every move; a tile only reports presses and the end of its animation.
+/// The board decides every move; a tile only reports taps, swipes and the end of its animation.
+/// A press counts as a tap when it is let go where it began, or as a swipe once it has travelled
+/// the drag distance, so that a swipe the wrong way is never taken for a tap.
 /// </summary>
-public sealed class Block : Behaviour, IPointerDownHandler
+public sealed class Block : Behaviour, IPointerClickHandler, IBeginDragHandler
 {
     /// <summary>The cell the tile occupies now; the board rewrites it on every move.</summary>
     public Coord coord;
@@ -19,6 +21,8 @@ public sealed class Block : Behaviour, IPointerDownHandler
     public Coord startingCoord { get; private set; }
 
     public event Action<Block>? OnBlockPressed;
+    /// <summary>A swipe that began on the tile, with the cell step it points along (a row step is +1 downwards).</summary>
+    public event Action<Block, Coord>? OnBlockSwiped;
     public event Action? OnFinishingMoving;
 
     public void Init(Coord startingCoord)
@@ -45,7 +49,21 @@ public sealed class Block : Behaviour, IPointerDownHandler
         OnFinishingMoving?.Invoke();
     }
 
-    public void OnPointerDown(PointerEvent e) => OnBlockPressed?.Invoke(this);
+    public void OnPointerClick(PointerEvent e) => OnBlockPressed?.Invoke(this);
+
+    public void OnBeginDrag(PointerEvent e)
+    {
+        if (SwipeStep(e.Position - e.PressPosition) is Coord step) OnBlockSwiped?.Invoke(this, step);
+    }
+
+    /// <summary>The cell step along the swipe's stronger axis; none when both axes are equal.</summary>
+    static Coord? SwipeStep(Vector2 swipe)
+    {
+        float across = MathF.Abs(swipe.X), up = MathF.Abs(swipe.Y);
+        if (across == up) return null;
+        // Canvas y grows upwards, rows grow downwards.
+        return across > up ? new Coord(MathF.Sign(swipe.X), 0) : new Coord(0, -MathF.Sign(swipe.Y));
+    }
 
     public bool IsAtStartingCoord() => coord == startingCoord;
 }

@@ -75,6 +75,7 @@ public partial class Playing
 
                 var block = tile.Add<Block>();
                 block.OnBlockPressed += PlayerMoveBlockInput;
+                block.OnBlockSwiped += PlayerSwipeBlockInput;
                 block.OnFinishingMoving += OnBlockFinishedMoving;
                 var home = new Coord(j, i);
                 block.Init(home);

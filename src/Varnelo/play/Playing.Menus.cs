@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Varnelo.Content;
 using Varnelo.Navigation;
@@ -40,9 +39,11 @@ public partial class Playing
 
     partial void AwakeMenus() => PopTutorial?.SetActive(false);
 
+    public bool TakesBack => ScreenGroup.Alpha >= 1f && state == PuzzleState.InPlay;
+
     partial void UpdateMenus()
     {
-        if (!Node.Engine!.Input.BackPressed || ScreenGroup.Alpha < 1f || state != PuzzleState.InPlay) return;
+        if (!Node.Engine!.Input.BackPressed || !TakesBack) return;
         if (Entity.IsMoreGetKeyPop) Global.instance?.OnClick_ClosePopGetKey();
         else if (Entity.IsPausePop) OnClick_ClosePopPause();
         else if (Entity.IsGameEndPop) OnClick_Back_No();
@@ -207,7 +208,7 @@ public partial class Playing
         var info = GameInformation.instance;
         if (info == null || info.Game_Key_Total < needs) return false;
         info.Save_Key_Total(info.Game_Key_Total - price);
-        UI_key_total.Value = info.Game_Key_Total.ToString(CultureInfo.InvariantCulture);
+        Update_Information();
         balloon?.SetActive(false);
         return true;
     }

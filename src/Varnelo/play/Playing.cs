@@ -10,7 +10,7 @@ namespace Varnelo.Play;
 /// <see cref="StartAction"/>; the board, its completion, the menus and the exits each live in
 /// their own part of this class.
 /// </summary>
-public partial class Playing : Behaviour
+public partial class Playing : Behaviour, IBackKeyTarget
 {
     public enum PuzzleState { Solved = 0, Shuffling = 1, InPlay = 2 }
 
@@ -95,12 +95,26 @@ public partial class Playing : Behaviour
         foreach (var (key, fromBlank) in KeyPresses)
         {
             if (!input.GetKeyDown(key)) continue;
-            var tile = TileAfterQueuedPresses(fromBlank);
-            if (tile != null) PlayerMoveBlockInput(tile);
+            var (grid, blank) = BoardAfterQueuedPresses();
+            var cell = blank + fromBlank;
+            if (cell.X < 0 || cell.Y < 0 || cell.X >= blocksPerLine_x || cell.Y >= blocksPerLine_y) continue;
+            PlayerMoveBlockInput(grid[cell.X, cell.Y]);
         }
     }
 
-    Block? TileAfterQueuedPresses(Coord fromBlank)
+    /// <summary>
+    /// A swipe presses its tile only when the blank is the next cell along the swipe, as the
+    /// board will stand once the presses already queued have run: a swipe never moves a tile
+    /// that cannot slide, nor one that would slide the other way.
+    /// </summary>
+    public void PlayerSwipeBlockInput(Block tile, Coord step)
+    {
+        if (state != PuzzleState.InPlay) return;
+        var (grid, blank) = BoardAfterQueuedPresses();
+        if (CellOf(grid, tile) + step == blank) PlayerMoveBlockInput(tile);
+    }
+
+    (Block[,] Grid, Coord Blank) BoardAfterQueuedPresses()
     {
         var grid = (Block[,])blocks.Clone();
         var blank = emptyBlock.coord;
@@ -112,9 +126,7 @@ public partial class Playing : Behaviour
             grid[at.X, at.Y] = emptyBlock;
             blank = at;
         }
-        var cell = blank + fromBlank;
-        if (cell.X < 0 || cell.Y < 0 || cell.X >= blocksPerLine_x || cell.Y >= blocksPerLine_y) return null;
-        return grid[cell.X, cell.Y];
+        return (grid, blank);
     }
 
     static Coord CellOf(Block[,] grid, Block block)

@@ -22,10 +22,9 @@ public static class LoginScene
         screen.SetActive(false);
 
         var bg = screen.Add<Image>();
-        bg.Sprite = Res.Load<Sprite>("picture/art_museum/art_museum_bg");
+        bg.Sprite = Res.Load<Sprite>(UiArt.KeyArt);
         bg.Fit = ImageFit.Cover;
         bg.RaycastTarget = false;
-        Ui.Rect(screen, "Veil", new Vector2(1080, 1920), new Color(0.16f, 0.08f, 0.04f, 0.35f));
 
         var plaque = Ui.Image(screen, "Plaque", UiArt.PanelBanner, new Vector2(860, 300), new Vector2(0, 420));
         Ui.SoftShadow(plaque.Node, 20);

@@ -37,6 +37,11 @@ public static partial class PlayScreen
 public static partial class PlayPopups
 {
     static readonly Vector2 DialogSize = new(820, 560);
+    /// <summary>Room a panel popup keeps between its edge and what it holds: its gilt and velvet border, and a margin of paper.</summary>
+    const float Padding = 110f;
+    static readonly Vector2 HeadingSize = new(560, 150);
+    /// <summary>A panel popup's heading banner, and its close button, sit this far in from the top.</summary>
+    const float HeadingInset = 70f;
 
     /// <summary>A dim ("BG", clear while hidden) and a panel ("Inbox", at scale 0 while hidden), hidden.</summary>
     static (Node Popup, Node Inbox) Panel(Node screen, string name, Vector2 size)
@@ -77,13 +82,19 @@ public static partial class PlayPopups
 
     public static Node PicturePopup(Node screen, Playing playing)
     {
-        var (popup, inbox) = Panel(screen, "PopHintPicture", new Vector2(940, 1080));
-        Heading(inbox, "原图", 470);
-        var frame = Ui.Image(inbox, "Frame", UiArt.FramePicture, new Vector2(860, 860), new Vector2(0, -20));
+        const float width = 1000f, matting = 50f, headingGap = 25f;
+        // The frame keeps the popup's padding at the sides and below, and sits clear under the heading.
+        float side = width - 2 * Padding, headingBottom = HeadingInset + HeadingSize.Y / 2;
+        var size = new Vector2(width, headingBottom + headingGap + side + Padding);
+        var (popup, inbox) = Panel(screen, "PopHintPicture", size);
+        Heading(inbox, "原图", size.Y / 2 - HeadingInset);
+        var at = new Vector2(0, size.Y / 2 - headingBottom - headingGap - side / 2);
+        var frame = Ui.Image(inbox, "Frame", UiArt.FramePicture, new Vector2(side, side), at);
         Ui.SoftShadow(frame.Node, 18);
-        var whole = Ui.Box(inbox, "Image", new Vector2(760, 760), new Vector2(0, -20)).Add<Image>();
+        var whole = Ui.Box(inbox, "Image", new Vector2(side - 2 * matting, side - 2 * matting), at).Add<Image>();
         whole.Fit = ImageFit.Contain;
-        Ui.Button(inbox, "Btn_Close", UiArt.ButtonClose, new Vector2(400, 470), playing.OnClick_CloseHintPicture, size: new Vector2(110, 110));
+        Ui.Button(inbox, "Btn_Close", UiArt.ButtonClose, size / 2 - new Vector2(HeadingInset, HeadingInset), playing.OnClick_CloseHintPicture,
+            size: new Vector2(110, 110));
         return popup;
     }
 
@@ -120,7 +131,7 @@ public static partial class PlayPopups
 
     static void Heading(Node inbox, string text, float y)
     {
-        var banner = Ui.Image(inbox, "Banner", UiArt.PanelBanner, new Vector2(560, 150), new Vector2(0, y));
+        var banner = Ui.Image(inbox, "Banner", UiArt.PanelBanner, HeadingSize, new Vector2(0, y));
         Ui.Label(banner.Node, "Text", text, 62, Palette.Ivory, new Vector2(400, 100), new Vector2(0, 8), bold: true).Outline = Palette.BurgundyDark.WithAlpha(0.7f);
     }
 }

@@ -76,20 +76,22 @@ public static partial class PlayScreen
     static void BuildFooter(Node screen)
     {
         var footer = Ui.Box(screen, "Footer", new Vector2(CanvasScaler.ReferenceWidth, 260), new Vector2(0, FooterY));
-        HintControl(footer, "Btn_HintPicture", UiArt.ButtonHintPicture, "看原图", "Balloon1", 1, new Vector2(-180, 0));
-        HintControl(footer, "Btn_HintNumber", UiArt.ButtonHintNumber, "显示数字", "Balloon2", 2, new Vector2(180, 0));
+        HintControl(footer, "Btn_HintPicture", UiArt.ButtonHintPicture, "看原图", "Balloon1", Playing.PictureHintNeeds, Playing.PictureHintPrice, new Vector2(-180, 0));
+        HintControl(footer, "Btn_HintNumber", UiArt.ButtonHintNumber, "显示数字", "Balloon2", Playing.NumberHintNeeds, Playing.NumberHintPrice, new Vector2(180, 0));
     }
 
     /// <summary>A hint button with its caption and the balloon that shows its price in keys.</summary>
-    static void HintControl(Node footer, string name, string sprite, string caption, string balloonName, int price, Vector2 position)
+    static void HintControl(Node footer, string name, string sprite, string caption, string balloonName, int needs, int price, Vector2 position)
     {
         var button = Ui.Button(footer, name, sprite, position, size: new Vector2(170, 179));
         Ui.Label(footer, name + "_Caption", caption, 38, Palette.Ink, new Vector2(260, 56), position + new Vector2(0, -125), bold: true);
 
         var balloon = Ui.Image(button.Node, balloonName, UiArt.PanelBalloon, new Vector2(128, 77), new Vector2(86, 78));
         Ui.Image(balloon.Node, "Key", UiArt.Key, new Vector2(44, 44), new Vector2(-24, 6));
-        Ui.Label(balloon.Node, "Price", price.ToString(System.Globalization.CultureInfo.InvariantCulture), 40, Palette.BurgundyDark,
-            new Vector2(50, 56), new Vector2(24, 6), bold: true);
+        var mark = balloon.Node.Add<HintPriceMark>();
+        mark.Needs = needs;
+        mark.Price = price;
+        mark.Label = Ui.Label(balloon.Node, "Price", "", 40, Palette.BurgundyDark, new Vector2(50, 56), new Vector2(24, 6), bold: true);
     }
 
     /// <summary>Clear and reset at a tap, for trying the finish without solving (the desktop's --dev).</summary>

@@ -114,6 +114,7 @@ public sealed class PopGetKeyTests : GlobalFixture
             Assert.Equal(10, Entity.achievement_keys);
             Assert.Equal("5", Popup.FindDeep("UI_Text_Key_Total")!.Get<Text>()!.Value);
             Assert.Equal("明天再来", AdvertCaption);
+            Assert.NotEqual(Color.White, Popup.FindDeep("Btn_AD")!.Get<Image>()!.Color);
 
             Restart();
             LoadGameScene();
@@ -127,6 +128,7 @@ public sealed class PopGetKeyTests : GlobalFixture
             Host.Step(1f);
             Open();
             Assert.Equal("免费领取 +5", AdvertCaption);
+            Assert.Equal(Color.White, Popup.FindDeep("Btn_AD")!.Get<Image>()!.Color);
             Host.Tap(Popup.FindDeep("Btn_AD")!);
             Assert.Equal(10, Info.Game_Key_Total);
             Assert.Equal(105, Info.Game_Key_Total_No_Change);

@@ -148,4 +148,47 @@ public sealed class MenusTests : CarouselWorld
         Assert.Equal(0.1f, Prefs.Store.GetFloat("IsBGMSave", 1f));
         Assert.Equal(0.9f, Prefs.Store.GetFloat("IsSoundSave", 1f));
     }
+    [Theory]
+    [InlineData(4, "5", "10")]
+    [InlineData(5, "1", "10")]
+    [InlineData(10, "1", "2")]
+    public void Price_marks_show_the_keys_a_hint_asks_in_hand_until_the_player_can_buy_it_then_its_price(int keys, string picture, string number)
+    {
+        var playing = OpenFirstPuzzle();
+        Info.Save_Key_Total(keys);
+        Host.Frame();
+        Assert.Equal(picture, Text(playing.Balloon1!, "Price"));
+        Assert.Equal(number, Text(playing.Balloon2!, "Price"));
+
+        Tap(playing, "Btn_HintPicture");
+        if (!playing.PopHintPictureAsking.ActiveSelf) return;
+        Assert.Contains($"花费{picture}把钥匙", Text(playing.PopHintPictureAsking, "Panel/Text"));
+    }
+
+    [Fact]
+    public void The_picture_hint_frame_keeps_the_popup_padding_and_clears_its_heading()
+    {
+        Info.Save_Key_Total(5);
+        var playing = OpenFirstPuzzle();
+        Tap(playing, "Btn_HintPicture");
+        Tap(playing, "PopHintPictureAsking/Panel/Btn_Yes");
+        var popup = playing.PopHintPicture!;
+        var (panelMin, panelMax) = WorldRect(popup.Find("Inbox/Panel")!);
+        var (frameMin, frameMax) = WorldRect(popup.Find("Inbox/Frame")!);
+        var (bannerMin, _) = WorldRect(popup.Find("Inbox/Banner")!);
+
+        float left = frameMin.X - panelMin.X, right = panelMax.X - frameMax.X, below = frameMin.Y - panelMin.Y;
+        Assert.Equal(left, right, 0.01f);
+        Assert.Equal(left, below, 0.01f);
+        Assert.InRange(left, 100f, 120f);
+        Assert.True(frameMax.Y < bannerMin.Y, "the frame runs under the heading");
+    }
+
+    static (Vector2 Min, Vector2 Max) WorldRect(Node node)
+    {
+        var (min, max) = node.LocalRect;
+        return (Vector2.Transform(min, node.WorldMatrix), Vector2.Transform(max, node.WorldMatrix));
+    }
+
+    static string Text(Node node, string path) => node.Find(path)!.Get<Text>()!.Value;
 }

@@ -25,7 +25,7 @@ public static class ContactSheet
             for (int i = 0; i < entries.Count; i++)
             {
                 float x = Gap + (i % Columns) * (Thumb + Gap), y = Header + (i / Columns) * (Thumb + Caption + Gap);
-                using var image = ToImage(entries[i].Picture);
+                using var image = SkiaTexture.ToImage(entries[i].Picture);
                 var box = Fit(image.Width, image.Height, SKRect.Create(x, y, Thumb, Thumb));
                 canvas.DrawImage(image, box, new SKSamplingOptions(SKCubicResampler.Mitchell), sampling);
                 canvas.DrawRect(box, frame);
@@ -37,17 +37,11 @@ public static class ContactSheet
     /// <summary>A copy of <paramref name="picture"/> small enough for a sheet cell.</summary>
     public static Texture Thumbnail(Texture picture)
     {
-        using var image = ToImage(picture);
+        using var image = SkiaTexture.ToImage(picture);
         var box = Fit(picture.Width, picture.Height, SKRect.Create(0, 0, Thumb, Thumb));
         int w = Math.Max(1, (int)MathF.Round(box.Width)), h = Math.Max(1, (int)MathF.Round(box.Height));
         return SkiaTexture.Render(w, h, picture.Name, canvas =>
             canvas.DrawImage(image, SKRect.Create(0, 0, w, h), new SKSamplingOptions(SKCubicResampler.Mitchell)));
-    }
-
-    static SKImage ToImage(Texture texture)
-    {
-        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        return SKImage.FromPixelCopy(info, texture.Pixels);
     }
 
     static SKRect Fit(int w, int h, SKRect into)

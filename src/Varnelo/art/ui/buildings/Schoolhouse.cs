@@ -21,8 +21,7 @@ static class Schoolhouse
         Block(canvas, new SKRect(296, 476, 424, 490));
         if (stage == 3)
         {
-            var walls = new SKRect(Hall.Left, 404, Hall.Right, Hall.Bottom);
-            Plastered(canvas, walls);
+            Stonework(canvas, new SKRect(Hall.Left, 410, Hall.Right, Hall.Bottom));
             Stonework(canvas, new SKRect(Tower.Left, 350, Tower.Right, Tower.Bottom));
             Door(canvas, lit: false);
             Bell(canvas, new SKPoint(560, 420), 30);
