@@ -21,13 +21,15 @@ public class CommandLineTests
     public void EveryOptionIsRead()
     {
         var o = CommandLine.Parse(["--data-dir", "/tmp/d", "--lang", "KO", "--windowed", "1280x720", "--screenshot", "a.png",
-            "--after", "2.5", "--script", "s.txt", "--scene=bench", "--bench", "10"]);
+            "--after", "2.5", "--quit-after", "4", "--script", "s.txt", "--list-nodes", "--scene=bench", "--bench", "10"]);
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal(SystemLanguage.Korean, o.Language);
         Assert.Equal(new WindowSize(1280, 720), o.Windowed);
         Assert.Equal("a.png", o.ScreenshotFile);
         Assert.Equal(2.5f, o.ScreenshotAfter);
+        Assert.Equal(4f, o.QuitAfter);
         Assert.Equal("s.txt", o.ScriptFile);
+        Assert.True(o.ListNodes);
         Assert.Equal("bench", o.Scene);
         Assert.Equal(10f, o.BenchSeconds);
     }
@@ -52,6 +54,7 @@ public class CommandLineTests
     [InlineData("--after 1", "--after needs --screenshot")]
     [InlineData("--screenshot a.png --after soon", "'soon' is not a number of seconds")]
     [InlineData("--bench -1", "'-1' is not a number of seconds")]
+    [InlineData("--quit-after later", "'later' is not a number of seconds")]
     [InlineData("--fullscreen=yes", "--fullscreen takes no value")]
     public void BadCommandLinesSayWhatIsWrong(string line, string message)
     {
