@@ -16,6 +16,7 @@ public static class CommandLine
     public static readonly CommandOption[] Options =
     [
         new("--data-dir", "DIR", "where the preferences and caches live (default: the user's data folder)", (o, v) => o.DataDir = v),
+        new("--server", "URL", "share the leaderboard on this server (or set VARNELO_SERVER); without it the board stays on this machine", (o, v) => o.Server = Values.Server(v, "--server")),
         new("--lang", "ko|en|zh", "the language to show, instead of the system's", (o, v) => o.Language = Values.Language(v)),
         new("--windowed", "WxH", "open a window of this client size, e.g. 540x960", (o, v) => o.Windowed = Values.Size(v)),
         new("--fullscreen", null, "open borderless fullscreen", (o, _) => o.Fullscreen = true),
@@ -63,6 +64,8 @@ public static class CommandLine
             else if (inline != null) throw new UsageException($"{option.Name} takes no value");
             option.Apply(options, value);
         }
+        if (options.Server == null && Environment.GetEnvironmentVariable(Varnelo.Online.OnlineServices.ServerVariable) is { Length: > 0 } fromEnvironment)
+            options.Server = Values.Server(fromEnvironment, Varnelo.Online.OnlineServices.ServerVariable);
         if (options.Windowed != null && options.Fullscreen)
             throw new UsageException("--windowed and --fullscreen cannot both be given");
         if (options.ScreenshotAfter != null && options.ScreenshotFile == null)
@@ -100,6 +103,13 @@ public static class CommandLine
                 throw new UsageException($"window sides must be 100 to 16384 pixels, not '{value}'");
             }
             throw new UsageException($"a window size is WIDTHxHEIGHT, e.g. 540x960, not '{value}'");
+        }
+
+        public static Uri Server(string value, string from)
+        {
+            if (Uri.TryCreate(value, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
+                return uri;
+            throw new UsageException($"{from} takes a server address such as http://127.0.0.1:5000, not '{value}'");
         }
 
         public static float Seconds(string value)

@@ -7,6 +7,8 @@ public sealed class LaunchOptions
 {
     /// <summary>Where the preference store and caches live; the user's data folder when null.</summary>
     public string? DataDir { get; set; }
+    /// <summary>The leaderboard server to share; the board stays on this machine when null.</summary>
+    public Uri? Server { get; set; }
     /// <summary>Overrides the language the machine reports.</summary>
     public SystemLanguage? Language { get; set; }
     /// <summary>Window client size in pixels; the remembered one when null.</summary>

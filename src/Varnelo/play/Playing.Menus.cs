@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Varnelo.Content;
 using Varnelo.Navigation;
@@ -209,7 +208,7 @@ public partial class Playing
         var info = GameInformation.instance;
         if (info == null || info.Game_Key_Total < needs) return false;
         info.Save_Key_Total(info.Game_Key_Total - price);
-        UI_key_total.Value = info.Game_Key_Total.ToString(CultureInfo.InvariantCulture);
+        Update_Information();
         balloon?.SetActive(false);
         return true;
     }

@@ -2,6 +2,7 @@ using Varnelo.Content;
 using Varnelo.Play;
 using Varnelo.Play.Celebrations;
 using Varnelo.Play.Solver;
+using Varnelo.Platform;
 using Varnelo.Platform.Ui;
 using Varnelo.Tests.Navigation;
 
@@ -146,6 +147,82 @@ public sealed class ExitsTests : CarouselWorld
         Assert.False(pop.Node.ActiveSelf);
         Assert.False(Entity.IsThemeClearPop);
         Assert.Equal(Info.Game_Hall_Key_Position[0][last], Info.Game_Key_Total);
+        AssertNoErrors();
+    }
+    Node Look(Playing playing) => playing.UI_POP_End.FindDeep("Btn_ViewPainting")!;
+
+    static bool Peeking(Playing playing) => playing.UI_POP_End.Find("Painting")!.ActiveSelf;
+
+    void AssertPeeking(Playing playing, bool peeking)
+    {
+        Assert.Equal(peeking, Peeking(playing));
+        Assert.Equal(!peeking, playing.UI_POP_End.Find("Inbox/Card")!.ActiveSelf);
+        Assert.Equal(!peeking, playing.UI_POP_End.Find("BG")!.Get<Image>()!.Enabled);
+        Assert.True(Look(playing).ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData("Btn_Next")]
+    [InlineData("Btn_Hall")]
+    [InlineData("Btn_Main")]
+    [InlineData("Btn_Restart")]
+    public void A_tap_on_the_painting_control_shows_the_whole_picture_until_the_next_tap_and_the_back_key_and_exits_do_as_before(string control)
+    {
+        var list = OpenHall(0);
+        var map = Map!;
+        var playing = PlaySlot(0);
+
+        Host.Tap(Look(playing));
+        Host.Step(Settle);
+        AssertPeeking(playing, true);
+        var picture = playing.UI_POP_End.Find("Painting/Picture")!;
+        var board = playing.Node.FindDeep("BoardArea")!;
+        Assert.Same(playing.image, picture.Get<Image>()!.Texture);
+        Assert.Equal(board.WorldCenter, picture.WorldCenter);
+        Assert.Equal(board.Size, picture.Size);
+
+        foreach (bool peeking in new[] { true, false })
+        {
+            if (!peeking) Host.Tap(Look(playing));
+            Back();
+            AssertPeeking(playing, peeking);
+            Assert.False(playing.IsDestroyed);
+            Assert.Equal([playing.Node], ActiveScreens);
+        }
+
+        TapExit(playing, control);
+        Assert.True(playing.IsDestroyed);
+        var expected = control switch
+        {
+            "Btn_Next" => list.Node,
+            "Btn_Hall" => map.Node,
+            "Btn_Main" => Lobby.Node,
+            _ => Play!.Node,
+        };
+        Assert.Equal([expected], ActiveScreens);
+        Assert.Equal(control is "Btn_Hall" or "Btn_Main", list.IsDestroyed);
+        AssertNoErrors();
+    }
+
+    [Fact]
+    public void Holding_the_painting_control_shows_the_picture_only_while_held_and_a_tap_on_the_picture_brings_the_popup_back()
+    {
+        OpenHall(0);
+        var playing = PlaySlot(0);
+        var at = CanvasScaler.CanvasToScreen(Look(playing).WorldCenter, Host.World.Device.ScreenWidth, Host.World.Device.ScreenHeight);
+
+        Host.World.Input.PointerDown(at);
+        Host.Step(PaintingPeek.HoldSeconds + 0.2f);
+        AssertPeeking(playing, true);
+        Host.World.Input.PointerUp(at);
+        Host.Frame();
+        AssertPeeking(playing, false);
+
+        Host.Tap(Look(playing));
+        AssertPeeking(playing, true);
+        Host.Tap(playing.UI_POP_End.Find("Painting/Picture")!);
+        AssertPeeking(playing, false);
+        Assert.True(playing.UI_POP_End.ActiveSelf);
         AssertNoErrors();
     }
 }

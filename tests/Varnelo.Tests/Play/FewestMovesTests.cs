@@ -5,18 +5,6 @@ namespace Varnelo.Tests.Play;
 
 public class FewestMovesTests : PlayFixture
 {
-    /// <summary>Frames until the background answer has arrived (it needs real time as well as frames).</summary>
-    void WaitForAnswer(Playing playing)
-    {
-        var until = DateTime.UtcNow.AddSeconds(20);
-        while (!playing.FewestMovesKnown)
-        {
-            Assert.True(DateTime.UtcNow < until, "no answer came");
-            Host.Frame();
-            Thread.Sleep(1);
-        }
-    }
-
     [Theory]
     [InlineData(3, 9)]
     [InlineData(5, 20)]

@@ -34,6 +34,18 @@ public abstract class PlayFixture : IDisposable
 
     protected static GameInformation Info => GameInformation.instance!;
 
+    /// <summary>Frames until the background fewest-moves answer has arrived (it needs real time as well as frames).</summary>
+    protected void WaitForAnswer(Playing playing)
+    {
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (!playing.FewestMovesKnown)
+        {
+            Assert.True(DateTime.UtcNow < until, "no answer came");
+            Host.Frame();
+            Thread.Sleep(1);
+        }
+    }
+
     /// <summary>Opens a catalogue puzzle, optionally with another grid, shuffle or hidden tile.</summary>
     protected Playing Open(int theme = 1, int puzzle = 0, int? side = null, int? shuffle = null, int? empty = null)
     {

@@ -51,6 +51,7 @@ public class WholePuzzleTests : PlayFixture
         Assert.Equal(1, stars.Count(s => s != "0"));
         Assert.Equal(moves, Info.Game_Move_Total);
         Assert.True(playing.UI_POP_End.ActiveSelf);
+        WaitForAnswer(playing);
         Assert.All(playing.UI_POP_Star, s => Assert.True(s.ActiveSelf));
         Assert.Equal("步数 : " + moves, playing.UI_POP_MoveCounter.Value);
         Assert.Equal("[ " + Info.Game_Puzzle_Title[theme][puzzle] + " ]", playing.UI_POP_Title!.Value);
