@@ -15,7 +15,7 @@ namespace Varnelo.Art;
 public sealed class ArtResources : IResourceProvider
 {
     /// <summary>Bump whenever a painter or a synthesiser changes what it makes; old caches are then left behind.</summary>
-    public const int GeneratorVersion = 4;
+    public const int GeneratorVersion = 5;
 
     readonly ArtCache? cache;
 
