@@ -42,12 +42,14 @@ sealed class VarneloGame : Game, IScriptHost
     float sinceFirstFrame = -1;
     (string File, Action<string?> Done)? pendingShot;
     bool timedShotTaken;
+    bool nodesListed;
     float elapsed;
     int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
 
     public VarneloGame(LaunchOptions options, ScriptStep[]? steps, Func<Engine> compose, bool keepsNothing)
     {
+        DisplayCheck.AfterWindow();
         this.options = options;
         this.steps = steps;
         this.keepsNothing = keepsNothing;
@@ -102,7 +104,8 @@ sealed class VarneloGame : Game, IScriptHost
         UpdateScreenSize();
         GameStartup.Begin(world, options.Scene);
         report?.Mark("first scene built");
-        if (steps != null) script = new ScriptRunner(this, steps);
+        // The nodes are listed where the script ends; without one, once the first screen has had a second.
+        if (steps != null || options.ListNodes) script = new ScriptRunner(this, steps ?? [new WaitStep(0, 1f)]);
         if (options.BenchSeconds is float seconds) timer = new FrameTimer(seconds);
     }
 
@@ -118,6 +121,7 @@ sealed class VarneloGame : Game, IScriptHost
         input.Drain(world.Input, IsActive, pixelScale);
         if (input.FullscreenToggled) ToggleFullscreen();
         script?.Frame(dt);
+        if (options.ListNodes && !nodesListed && script != null && (script.Finished || world.QuitRequested)) ListNodesAndQuit();
         world.Tick(dt);
         (audio as SpeakerAudioDevice)?.Update();
         elapsed += dt;
@@ -126,6 +130,9 @@ sealed class VarneloGame : Game, IScriptHost
             timedShotTaken = true;
             RequestScreenshot(file, error => { if (error != null) Fail(error); });
         }
+        if (options.QuitAfter is float quitAfter && elapsed >= quitAfter && pendingShot == null
+            && (options.ScreenshotFile == null || timedShotTaken))
+            world.RequestQuit();
         if (timer != null && timer.Done)
         {
             Console.Out.WriteLine(timer.Report(world.Device.ScreenWidth, world.Device.ScreenHeight));
@@ -193,6 +200,13 @@ sealed class VarneloGame : Game, IScriptHost
     }
 
     public void RequestScreenshot(string file, Action<string?> done) => pendingShot = (file, done);
+
+    void ListNodesAndQuit()
+    {
+        nodesListed = true;
+        foreach (var line in NodeList.Steps(world)) Console.Out.WriteLine(line);
+        world.RequestQuit();
+    }
 
     public void Fail(string message)
     {
