@@ -14,6 +14,7 @@ public sealed class FileNotificationScheduler : ReminderBook
     static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
     readonly string path;
+    bool writeFailed;
 
     public FileNotificationScheduler(string folder, Func<DateTime>? utcNow = null) : base(utcNow)
     {
@@ -48,7 +49,9 @@ public sealed class FileNotificationScheduler : ReminderBook
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Warn($"reminders could not be written to '{path}': {e.Message}");
+            // Every change meets the same refusal (a read-only folder): told once.
+            if (!writeFailed) Warn($"reminders could not be written to '{path}': {e.Message}");
+            writeFailed = true;
         }
     }
 
