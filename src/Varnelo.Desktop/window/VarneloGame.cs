@@ -115,7 +115,7 @@ sealed class VarneloGame : Game, IScriptHost
         world = composing.GetAwaiter().GetResult();
         world.Resources.Background = loads;
         fonts = fontsLoading.GetAwaiter().GetResult();
-        renderer = new Renderer(GraphicsDevice, fonts);
+        renderer = new Renderer(GraphicsDevice, fonts, loads);
         world.TextMeasurer = fonts.Measurer;
         // The first screen is silent; the sound device opens beside it and is taken on when ready.
         audioOpening = Task.Run(() => SpeakerAudioDevice.Open(world.Log));
