@@ -58,6 +58,7 @@ public static class Program
         GameStartup.CheckScene(options.Scene);
 
         var folder = GameStartup.PrepareDataFolder(options.DataDir);
+        DisplayCheck.BeforeWindow();
         CrashReport.Folder = folder;
         using var folderLock = DataFolderLock.Take(folder);
         if (folderLock.Result == DataFolderLock.Outcome.AlreadyOpen)

@@ -204,9 +204,12 @@ public abstract class ApiSuite
         for (int i = 0; i < 30; i++)
         {
             var (_, token) = await Api.Login(server.Client, Device(i), $"P{i};Boy 3");
-            await Api.Submit(server.Client, token, i % 12 * 7);
+            Assert.Equal(HttpStatusCode.OK, (await Api.Submit(server.Client, token, i % 12 * 7)).Status);
             tokens.Add(token);
         }
+        // Then some rise onto values others already hold, and some past everyone.
+        foreach (var (i, value) in new[] { (0, 14), (3, 28), (25, 77), (6, 90), (7, 77) })
+            Assert.Equal(HttpStatusCode.OK, (await Api.Submit(server.Client, tokens[i], value)).Status);
         var (_, idle) = await Api.Login(server.Client, Device(99), "Idle;Boy 4");
         var whole = Api.Entries(await Api.Board(server.Client, max: 30)).ToList();
 

@@ -16,12 +16,15 @@ public static class CommandLine
     public static readonly CommandOption[] Options =
     [
         new("--data-dir", "DIR", "where the preferences and caches live (default: the user's data folder)", (o, v) => o.DataDir = v),
+        new("--server", "URL", "share the leaderboard on this server (or set VARNELO_SERVER); without it the board stays on this machine", (o, v) => o.Server = Values.Server(v, "--server")),
         new("--lang", "ko|en|zh", "the language to show, instead of the system's", (o, v) => o.Language = Values.Language(v)),
         new("--windowed", "WxH", "open a window of this client size, e.g. 540x960", (o, v) => o.Windowed = Values.Size(v)),
         new("--fullscreen", null, "open borderless fullscreen", (o, _) => o.Fullscreen = true),
         new("--screenshot", "FILE", "write a PNG of the frame shown --after seconds in, and go on", (o, v) => o.ScreenshotFile = v),
         new("--after", "SECONDS", "when --screenshot is taken (default 1)", (o, v) => o.ScreenshotAfter = Values.Seconds(v)),
-        new("--script", "FILE", "replay the steps of a script (wait, tap, drag, back, key, screenshot, quit)", (o, v) => o.ScriptFile = v),
+        new("--quit-after", "SECONDS", "quit this many seconds in, once --screenshot is written", (o, v) => o.QuitAfter = Values.Seconds(v)),
+        new("--script", "FILE", $"replay the steps of a script ({Varnelo.Desktop.Script.ScriptParser.Verbs})", (o, v) => o.ScriptFile = v),
+        new("--list-nodes", null, "print what a script can tap on the screen where it ends (without one, a second in) and quit", (o, _) => o.ListNodes = true),
         new("--scene", "NAME", "the first scene to open: LoginUI (default), playing or demo", (o, v) => o.Scene = v),
         new("--dev", null, "show the developer controls on the play screen (clear the puzzle at once, reset the moves)", (_, _) => Varnelo.Play.Playing.DeveloperMode = true),
         new("--bench", "SECONDS", "time frames for this long without vsync, print the figures and quit", (o, v) => o.BenchSeconds = Values.Seconds(v)),
@@ -61,6 +64,8 @@ public static class CommandLine
             else if (inline != null) throw new UsageException($"{option.Name} takes no value");
             option.Apply(options, value);
         }
+        if (options.Server == null && Environment.GetEnvironmentVariable(Varnelo.Online.OnlineServices.ServerVariable) is { Length: > 0 } fromEnvironment)
+            options.Server = Values.Server(fromEnvironment, Varnelo.Online.OnlineServices.ServerVariable);
         if (options.Windowed != null && options.Fullscreen)
             throw new UsageException("--windowed and --fullscreen cannot both be given");
         if (options.ScreenshotAfter != null && options.ScreenshotFile == null)
@@ -98,6 +103,13 @@ public static class CommandLine
                 throw new UsageException($"window sides must be 100 to 16384 pixels, not '{value}'");
             }
             throw new UsageException($"a window size is WIDTHxHEIGHT, e.g. 540x960, not '{value}'");
+        }
+
+        public static Uri Server(string value, string from)
+        {
+            if (Uri.TryCreate(value, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
+                return uri;
+            throw new UsageException($"{from} takes a server address such as http://127.0.0.1:5000, not '{value}'");
         }
 
         public static float Seconds(string value)

@@ -7,6 +7,8 @@ public sealed class LaunchOptions
 {
     /// <summary>Where the preference store and caches live; the user's data folder when null.</summary>
     public string? DataDir { get; set; }
+    /// <summary>The leaderboard server to share; the board stays on this machine when null.</summary>
+    public Uri? Server { get; set; }
     /// <summary>Overrides the language the machine reports.</summary>
     public SystemLanguage? Language { get; set; }
     /// <summary>Window client size in pixels; the remembered one when null.</summary>
@@ -15,7 +17,11 @@ public sealed class LaunchOptions
     public string? ScreenshotFile { get; set; }
     /// <summary>Seconds after start at which <see cref="ScreenshotFile"/> is written.</summary>
     public float? ScreenshotAfter { get; set; }
+    /// <summary>Seconds after start at which the game quits, once the screenshot (if any) is written.</summary>
+    public float? QuitAfter { get; set; }
     public string? ScriptFile { get; set; }
+    /// <summary>Print what can be tapped where the script ends (or a second in) and quit.</summary>
+    public bool ListNodes { get; set; }
     public string Scene { get; set; } = Varnelo.Scenes.LoginScene.Name;
     /// <summary>Seconds of frame timing to run before printing the figures and quitting.</summary>
     public float? BenchSeconds { get; set; }

@@ -48,6 +48,7 @@ sealed class VarneloGame : Game, IScriptHost
     float sinceFirstFrame = -1;
     (string File, Action<string?> Done)? pendingShot;
     bool timedShotTaken;
+    bool nodesListed;
     float elapsed;
     int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
@@ -56,6 +57,7 @@ sealed class VarneloGame : Game, IScriptHost
     /// <param name="compose">Puts the world together; it runs on another thread while the window opens.</param>
     public VarneloGame(LaunchOptions options, ScriptStep[]? steps, string folder, Func<Engine> compose, bool keepsNothing)
     {
+        DisplayCheck.AfterWindow();
         this.options = options;
         this.steps = steps;
         this.keepsNothing = keepsNothing;
@@ -122,7 +124,8 @@ sealed class VarneloGame : Game, IScriptHost
         UpdateScreenSize();
         GameStartup.Begin(world, options.Scene);
         report?.Mark("first scene built");
-        if (steps != null) script = new ScriptRunner(this, steps);
+        // The nodes are listed where the script ends; without one, once the first screen has had a second.
+        if (steps != null || options.ListNodes) script = new ScriptRunner(this, steps ?? [new WaitStep(0, 1f)]);
         if (options.BenchSeconds is float seconds) timer = new FrameTimer(seconds);
     }
 
@@ -139,6 +142,7 @@ sealed class VarneloGame : Game, IScriptHost
         if (input.FullscreenToggled) ToggleFullscreen();
         TakeOnAudio();
         script?.Frame(dt);
+        if (options.ListNodes && !nodesListed && script != null && (script.Finished || world.QuitRequested)) ListNodesAndQuit();
         world.Tick(dt);
         (audio as SpeakerAudioDevice)?.Update();
         elapsed += dt;
@@ -147,6 +151,9 @@ sealed class VarneloGame : Game, IScriptHost
             timedShotTaken = true;
             RequestScreenshot(file, error => { if (error != null) Fail(error); });
         }
+        if (options.QuitAfter is float quitAfter && elapsed >= quitAfter && pendingShot == null
+            && (options.ScreenshotFile == null || timedShotTaken))
+            world.RequestQuit();
         if (timer != null && timer.Done)
         {
             Console.Out.WriteLine(timer.Report(world.Device.ScreenWidth, world.Device.ScreenHeight));
@@ -224,6 +231,13 @@ sealed class VarneloGame : Game, IScriptHost
     }
 
     public void RequestScreenshot(string file, Action<string?> done) => pendingShot = (file, done);
+
+    void ListNodesAndQuit()
+    {
+        nodesListed = true;
+        foreach (var line in NodeList.Steps(world)) Console.Out.WriteLine(line);
+        world.RequestQuit();
+    }
 
     public void Fail(string message)
     {

@@ -82,15 +82,16 @@ public sealed class SqliteStore : SqlStore
         CREATE INDEX star_scores_by_rank ON star_scores (value DESC, reached);
         CREATE TABLE star_counts (value INTEGER PRIMARY KEY, players INTEGER NOT NULL);
         CREATE TABLE reach_clock (n INTEGER NOT NULL);
+        -- Not INSERT OR IGNORE: inside a trigger the upsert that fired it would override the IGNORE.
         INSERT INTO reach_clock (n) VALUES (1);
         CREATE TRIGGER star_scores_inserted AFTER INSERT ON star_scores BEGIN
-            INSERT OR IGNORE INTO star_counts (value, players) VALUES (NEW.value, 0);
+            INSERT INTO star_counts (value, players) SELECT NEW.value, 0 WHERE NOT EXISTS (SELECT 1 FROM star_counts WHERE value = NEW.value);
             UPDATE star_counts SET players = players + 1 WHERE value = NEW.value;
             UPDATE reach_clock SET n = n + 1;
         END;
         CREATE TRIGGER star_scores_raised AFTER UPDATE OF value ON star_scores WHEN NEW.value <> OLD.value BEGIN
             UPDATE star_counts SET players = players - 1 WHERE value = OLD.value;
-            INSERT OR IGNORE INTO star_counts (value, players) VALUES (NEW.value, 0);
+            INSERT INTO star_counts (value, players) SELECT NEW.value, 0 WHERE NOT EXISTS (SELECT 1 FROM star_counts WHERE value = NEW.value);
             UPDATE star_counts SET players = players + 1 WHERE value = NEW.value;
             UPDATE reach_clock SET n = n + 1;
         END;

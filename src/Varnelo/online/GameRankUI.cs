@@ -6,7 +6,8 @@ namespace Varnelo.Online;
 
 /// <summary>
 /// The leaderboard panel: each time it is shown it clears its rows, asks for the top ten by total
-/// stars and fills one row per place, with the player's own rank below.
+/// stars and fills one row per place, with the player's own rank below. A player outside the ten
+/// gets their own row and place beneath them, from the places around the player.
 /// </summary>
 public sealed class GameRankUI : Behaviour
 {
@@ -17,12 +18,18 @@ public sealed class GameRankUI : Behaviour
     public Text? mServerText;
     public Template? mItemTemplate;
     public Node? mRootItem;
+    /// <summary>The container of the player's own row when it is not among the ten.</summary>
+    public Node? mOwnRoot;
+
+    /// <summary>Counts the showings, so that an answer meant for an earlier one adds no row.</summary>
+    int showing;
 
     protected internal override void OnEnable()
     {
         mServerText?.Node.SetActive(true);
-        if (mRootItem != null)
-            for (int i = mRootItem.ChildCount - 1; i >= 0; i--) mRootItem.Child(i).Destroy();
+        showing++;
+        Clear(mRootItem);
+        Clear(mOwnRoot);
         if (mtipsText != null) mtipsText.Value = "";
         Invoke(OnRequestRank, 0.011f);
     }
@@ -49,31 +56,76 @@ public sealed class GameRankUI : Behaviour
             log.Info("排行榜  " + string.Format("position:{0} , id = {1} , star = {2}", entry.Position, DisplayName.Printable(entry.DisplayName), entry.StatValue));
             if (mItemTemplate == null || mRootItem == null) continue;
             var row = mItemTemplate.Instantiate(mRootItem);
-            if (DisplayName.Read(entry.DisplayName) is not var (name, avatar)) continue;
-            bool mine = !string.IsNullOrEmpty(me) && entry.PlayFabId == me;
-            SetSprite(row, "Avatar/Avatar/HeadImg", "Head/" + avatar);
-            // The name is cut short rather than wrapped or run into the stars; the own mark stays whole.
-            row.Find("Name")?.Get<Text>()?.SetOneLine(name, mine ? OwnMark : "");
+            bool mine = !string.IsNullOrEmpty(me) && entry.PlayerId == me;
+            if (!Fill(row, entry, mine)) continue;
             if (!found)
             {
                 found = mine;
                 ownPosition = entry.Position;
             }
-            SetText(row, "Image/StarNum", "x" + entry.StatValue);
-            var rankText = row.Find("Badge/RankText");
-            if (entry.Position is >= 0 and <= 2)
-            {
-                SetSprite(row, "Badge/BG", RankBadge + (entry.Position + 1));
-                rankText?.SetActive(false);
-            }
-            else
-            {
-                SetSprite(row, "Badge/BG", RankBadge);
-                rankText?.SetActive(true);
-                SetText(row, "Badge/RankText", (entry.Position + 1).ToString());
-            }
         }
-        if (mtipsText != null) mtipsText.Value = found ? "当前排名：" + (ownPosition + 1) : "当前未上榜，请继续努力!";
+        if (found) SetTips("当前排名：" + (ownPosition + 1));
+        else if (string.IsNullOrEmpty(me)) SetTips(NotRanked);
+        else RequestOwnPlace(me);
+    }
+
+    const string NotRanked = "当前未上榜，请继续努力!";
+
+    /// <summary>Asks where the player stands below the ten; until it answers the rank line stays empty.</summary>
+    void RequestOwnPlace(string me)
+    {
+        int asked = showing;
+        BackendService.Current.GetLeaderboardAroundPlayer(Global.StarStatistic, 1, around =>
+        {
+            if (Node.IsDestroyed || asked != showing) return;
+            var own = around.Entries.FirstOrDefault(e => e.PlayerId == me);
+            if (around.Position is not int position || own == null)
+            {
+                SetTips(NotRanked);
+                return;
+            }
+            if (mItemTemplate != null && mOwnRoot != null) Fill(mItemTemplate.Instantiate(mOwnRoot), own, mine: true);
+            SetTips("当前排名：" + (position + 1));
+        }, error =>
+        {
+            if (Node.IsDestroyed || asked != showing) return;
+            SetTips(NotRanked);
+            (Node.Engine ?? Engine.Current).Log.Error("排行榜请求失败: " + error.GenerateErrorReport());
+        });
+    }
+
+    /// <summary>Fills a row with one place; false, leaving the template's content, when the display name has no separator.</summary>
+    static bool Fill(Node row, LeaderboardEntry entry, bool mine)
+    {
+        if (DisplayName.Read(entry.DisplayName) is not var (name, avatar)) return false;
+        SetSprite(row, "Avatar/Avatar/HeadImg", "Head/" + avatar);
+        // The name is cut short rather than wrapped or run into the stars; the own mark stays whole.
+        row.Find("Name")?.Get<Text>()?.SetOneLine(name, mine ? OwnMark : "");
+        SetText(row, "Image/StarNum", "x" + entry.StatValue);
+        var rankText = row.Find("Badge/RankText");
+        if (entry.Position is >= 0 and <= 2)
+        {
+            SetSprite(row, "Badge/BG", RankBadge + (entry.Position + 1));
+            rankText?.SetActive(false);
+        }
+        else
+        {
+            SetSprite(row, "Badge/BG", RankBadge);
+            rankText?.SetActive(true);
+            SetText(row, "Badge/RankText", (entry.Position + 1).ToString());
+        }
+        return true;
+    }
+
+    void SetTips(string text)
+    {
+        if (mtipsText != null) mtipsText.Value = text;
+    }
+
+    static void Clear(Node? container)
+    {
+        if (container == null) return;
+        for (int i = container.ChildCount - 1; i >= 0; i--) container.Child(i).Destroy();
     }
 
     void OnRankFailed(BackendError error)

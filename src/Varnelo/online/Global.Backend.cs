@@ -16,8 +16,8 @@ public partial class Global
 
     void OnLoginSuccess(LoginResult result)
     {
-        mPlayId = result.PlayFabId;
-        LogUtils.Log("OnLoginSuccess : id = " + result.PlayFabId);
+        mPlayId = result.PlayerId;
+        LogUtils.Log("OnLoginSuccess : id = " + result.PlayerId);
         if (result.NewlyCreated) UpdateDisplayName();
         else GetPlayerData();
     }

@@ -3,12 +3,20 @@ using Varnelo.Online.Store;
 
 namespace Varnelo.Online;
 
-/// <summary>Chooses the outside services for a run: everything kept on this machine, in its data folder.</summary>
+/// <summary>
+/// Chooses the outside services for a run: the store account on this machine, and the backend
+/// either on this machine too or on a shared leaderboard server.
+/// </summary>
 public static class OnlineServices
 {
-    public static void UseLocal(string dataFolder, Func<Task<string?>> askName)
+    public const string ServerVariable = "VARNELO_SERVER";
+
+    /// <param name="server">The leaderboard server to share; null keeps the board on this machine.</param>
+    public static void Use(string dataFolder, Uri? server, Func<Task<string?>> askName)
     {
-        BackendService.Current = new EmbeddedBackend(Path.Combine(dataFolder, EmbeddedBackend.FileName));
+        BackendService.Current = server == null
+            ? new EmbeddedBackend(Path.Combine(dataFolder, EmbeddedBackend.FileName))
+            : new HttpBackend(server, dataFolder);
         StoreService.Current = new LocalStoreAccounts(dataFolder, askName, LocalStoreAccounts.ComplianceCodeFromEnvironment());
     }
 

@@ -7,11 +7,14 @@ using Varnelo.Scenes.Kit;
 
 namespace Varnelo.Scenes;
 
-/// <summary>The leaderboard panel's content: title, ten rows, the status line and the own-rank line.</summary>
+/// <summary>
+/// The leaderboard panel's content: title, ten rows, the player's own row when it is below them,
+/// the status line and the own-rank line.
+/// </summary>
 public static class RankPanel
 {
-    static readonly Vector2 RowSize = new(820, 112);
-    const float RowGap = 8;
+    static readonly Vector2 RowSize = new(820, 104);
+    const float RowGap = 6;
     const int Places = 10;
 
     /// <summary>Builds the panel inside <paramref name="inbox"/> and returns its behaviour (it requests when shown).</summary>
@@ -19,14 +22,17 @@ public static class RankPanel
     {
         var panel = Ui.Box(inbox, "RankList", new Vector2(900, 1500));
         panel.SetActive(false);
-        // Title above the ten rows and the own-rank line below them, each with a clear gap.
+        // Title above the ten rows; the player's own row and the own-rank line below them, each with a clear gap.
         Ui.Label(panel, "Title", "排行榜", 76, Palette.Burgundy, new Vector2(800, 100), new Vector2(0, 665), bold: true);
-        var rows = Ui.Box(panel, "Rows", new Vector2(RowSize.X, Places * RowSize.Y + (Places - 1) * RowGap), new Vector2(0, -15));
+        float rowsHeight = Places * RowSize.Y + (Places - 1) * RowGap, rowsTop = 600;
+        var rows = Ui.Box(panel, "Rows", new Vector2(RowSize.X, rowsHeight), new Vector2(0, rowsTop - rowsHeight / 2));
         rows.Add<StackLayout>().Spacing = RowGap;
+        var own = Ui.Box(panel, "OwnRow", RowSize, new Vector2(0, rowsTop - rowsHeight - 16 - RowSize.Y / 2));
         var server = Ui.Label(panel, "ServerText", "正在获取排行榜...", 48, Palette.Walnut, new Vector2(800, 80), new Vector2(0, 0));
-        var tips = Ui.Label(panel, "TipsText", "", 50, Palette.Burgundy, new Vector2(820, 80), new Vector2(0, -680), bold: true);
+        var tips = Ui.Label(panel, "TipsText", "", 50, Palette.Burgundy, new Vector2(820, 80), new Vector2(0, -675), bold: true);
         var ui = panel.Add<GameRankUI>();
         ui.mRootItem = rows;
+        ui.mOwnRoot = own;
         ui.mServerText = server;
         ui.mtipsText = tips;
         ui.mItemTemplate = new Template("RankRow", BuildRow);

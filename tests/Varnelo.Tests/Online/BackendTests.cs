@@ -48,7 +48,7 @@ public class BackendTests : IDisposable
         var board = Await<IReadOnlyList<LeaderboardEntry>>(host, (ok, err) => reopened.GetLeaderboard("GameStarRank", 0, 10, ok, err));
         Assert.Equal(new[] { "Bo;Boy 2", "Cy;Boy 3", "Ann;Girl 1" }, board.Select(e => e.DisplayName));
         Assert.Equal(new[] { 0, 1, 2 }, board.Select(e => e.Position));
-        var profile = Await<PlayerProfile>(host, (ok, err) => reopened.GetPlayerProfile(again.PlayFabId, ok, err));
+        var profile = Await<PlayerProfile>(host, (ok, err) => reopened.GetPlayerProfile(again.PlayerId, ok, err));
         Assert.Equal("Ann;Girl 1", profile.DisplayName);
     }
 
@@ -70,14 +70,14 @@ public class BackendTests : IDisposable
         using var backend = new EmbeddedBackend(Path.Combine(folder, "n.db"));
         var login = Await<LoginResult>(host, (ok, err) => backend.LoginWithCustomId("dev-n", true, ok, err));
         Await<bool>(host, (ok, err) => backend.UpdateUserTitleDisplayName("e" + new string('\u0301', 10240) + "\u202E;Boy 1", () => ok(true), err));
-        var profile = Await<PlayerProfile>(host, (ok, err) => backend.GetPlayerProfile(login.PlayFabId, ok, err));
+        var profile = Await<PlayerProfile>(host, (ok, err) => backend.GetPlayerProfile(login.PlayerId, ok, err));
         Assert.Equal("e\u0301\u0301\u0301;Boy 1", profile.DisplayName);
 
         BackendError? refused = null;
         backend.UpdateUserTitleDisplayName("\u3164\u2800;Boy 1", () => { }, e => refused = e);
         for (int i = 0; i < 200 && refused == null; i++) { Thread.Sleep(2); host.Frame(); }
         Assert.Equal(BackendErrorCode.InvalidParams, refused!.Code);
-        profile = Await<PlayerProfile>(host, (ok, err) => backend.GetPlayerProfile(login.PlayFabId, ok, err));
+        profile = Await<PlayerProfile>(host, (ok, err) => backend.GetPlayerProfile(login.PlayerId, ok, err));
         Assert.Equal("e\u0301\u0301\u0301;Boy 1", profile.DisplayName);
     }
 

@@ -10,6 +10,10 @@ sealed class FakeBackend : IBackend
     public bool AccountExists;
     public string ProfileName = "";
     public List<LeaderboardEntry> Board = new();
+    /// <summary>What the places-around read answers: by default, the player has no place yet.</summary>
+    public PlacesAroundPlayer Around = new([], null);
+    /// <summary>Fails only the places-around read.</summary>
+    public bool FailAround;
     public readonly List<string> Calls = new();
     public readonly List<int> StarsSent = new();
     public string? DisplayNameSent;
@@ -48,5 +52,12 @@ sealed class FakeBackend : IBackend
     {
         Calls.Add($"board {statisticName} {startPosition} {maxResultsCount}");
         Answer(() => onSuccess(Board.ToList()), onError);
+    }
+
+    public void GetLeaderboardAroundPlayer(string statisticName, int maxResultsCount,
+        Action<PlacesAroundPlayer> onSuccess, Action<BackendError> onError)
+    {
+        Calls.Add($"around {statisticName} {maxResultsCount}");
+        Answer(() => { if (FailAround) onError(Down); else onSuccess(Around); }, onError);
     }
 }

@@ -9,10 +9,11 @@ namespace Varnelo.Tests.Online;
 
 public class RankPanelTests
 {
-    static (HeadlessHost, FakeBackend, GameRankUI) Panel(List<LeaderboardEntry> board, bool fail = false)
+    static (HeadlessHost, FakeBackend, GameRankUI) Panel(List<LeaderboardEntry> board, bool fail = false,
+        PlacesAroundPlayer? around = null, bool failAround = false)
     {
         var host = new HeadlessHost();
-        var fake = new FakeBackend { Board = board, Fail = fail };
+        var fake = new FakeBackend { Board = board, Fail = fail, Around = around ?? new([], null), FailAround = failAround };
         BackendService.Current = fake;
         Global.instance = null;
         host.World.Resources.AddProvider(new NamedPictures());
@@ -106,9 +107,11 @@ public class RankPanelTests
         var panel = ui.Node;
         var title = Span(panel.Find("Title")!);
         var rows = Span(ui.mRootItem!);
+        var own = Span(ui.mOwnRoot!);
         var tips = Span(ui.mtipsText!.Node);
         Assert.True(title.Bottom > rows.Top, $"title {title} over rows {rows}");
-        Assert.True(rows.Bottom > tips.Top, $"rows {rows} over the rank line {tips}");
+        Assert.True(rows.Bottom > own.Top, $"rows {rows} over the own row {own}");
+        Assert.True(own.Bottom > tips.Top, $"own row {own} over the rank line {tips}");
         Assert.True(title.Top <= panel.Size.Y / 2 && tips.Bottom >= -panel.Size.Y / 2);
     }
 
@@ -151,5 +154,65 @@ public class RankPanelTests
         host.Step(0.1f);
         Assert.Single(ui.mRootItem!.Children);
         Assert.Equal(2, fake.Calls.Count(c => c.StartsWith("board")));
+    }
+
+    static List<LeaderboardEntry> TopTen() => Enumerable.Range(0, 10).Select(i => Entry(i, "p" + i, $"N{i};Boy 1", 200 - i)).ToList();
+
+    public static TheoryData<string, PlacesAroundPlayer?, bool, string?, string> BelowTheTen => new()
+    {
+        // A place far below the ten: the own row with its number and the rank line.
+        { "ranked", new([Entry(41, "me", "Li;Girl 3", 7)], 41), false, "42", "当前排名：42" },
+        // No score yet, or the read failed: no row, and the line says so.
+        { "no score", new([], null), false, null, "当前未上榜，请继续努力!" },
+        { "failed", null, true, null, "当前未上榜，请继续努力!" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BelowTheTen))]
+    public void A_player_below_the_ten_sees_their_own_row_and_place_beneath_them(string _, PlacesAroundPlayer? around, bool failAround,
+        string? rankShown, string tips)
+    {
+        var (host, fake, ui) = Panel(TopTen(), around: around, failAround: failAround);
+        using var __ = host;
+        Assert.Contains("around GameStarRank 1", fake.Calls);
+        Assert.Equal(10, ui.mRootItem!.ChildCount);
+        Assert.Equal(tips, ui.mtipsText!.Value);
+        if (rankShown == null)
+        {
+            Assert.Equal(0, ui.mOwnRoot!.ChildCount);
+            return;
+        }
+        var row = ui.mOwnRoot!.Children.Single();
+        Assert.Equal("Li【我】", Text(row, "Name"));
+        Assert.Equal(rankShown, Text(row, "Badge/RankText"));
+        Assert.Equal("x7", Text(row, "Image/StarNum"));
+    }
+
+    [Fact]
+    public void A_player_among_the_ten_is_not_asked_for_again_and_a_late_answer_adds_no_row()
+    {
+        var board = TopTen();
+        board[6] = Entry(6, "me", "Li;Girl 3", 194);
+        var (host, fake, ui) = Panel(board);
+        using (host)
+        {
+            Assert.DoesNotContain(fake.Calls, c => c.StartsWith("around"));
+            Assert.Equal(0, ui.mOwnRoot!.ChildCount);
+        }
+        // Hidden and shown again after asking for the player's place but before the answer came:
+        // that answer belongs to the earlier showing and adds no row.
+        var (host2, fake2, ui2) = Panel(TopTen(), around: new([Entry(30, "me", "Li;Girl 3", 9)], 30));
+        using (host2)
+        {
+            ui2.Node.SetActive(false);
+            ui2.Node.SetActive(true);
+            for (int i = 0; i < 60 && fake2.Calls.Count(c => c.StartsWith("around")) < 2; i++) host2.Frame();
+            Assert.Equal(0, ui2.mOwnRoot!.ChildCount);
+            ui2.Node.SetActive(false);
+            ui2.Node.SetActive(true);
+            host2.Step(0.1f);
+            Assert.Single(ui2.mOwnRoot!.Children);
+            Assert.Equal(3, fake2.Calls.Count(c => c.StartsWith("around")));
+        }
     }
 }

@@ -217,19 +217,48 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
         {
             if (startPosition < 0 || maxResultsCount < 1 || maxResultsCount > 100)
                 throw new BackendException(Error(BackendErrorCode.InvalidParams, "start must be 0 or more and the count 1 to 100"));
-            using var cmd = c.CreateCommand();
-            // Equal values keep the order in which they were reached.
-            cmd.CommandText = """
-                SELECT s.player_id, a.display_name, s.value FROM statistics s JOIN accounts a ON a.player_id = s.player_id
-                WHERE s.name = $n ORDER BY s.value DESC, s.updated ASC LIMIT $count OFFSET $start
+            return Board(c, statisticName, startPosition, maxResultsCount);
+        }, onSuccess, onError);
+
+    static IReadOnlyList<LeaderboardEntry> Board(SqliteConnection c, string statisticName, int startPosition, int maxResultsCount)
+    {
+        using var cmd = c.CreateCommand();
+        // Equal values keep the order in which they were reached.
+        cmd.CommandText = """
+            SELECT s.player_id, a.display_name, s.value FROM statistics s JOIN accounts a ON a.player_id = s.player_id
+            WHERE s.name = $n ORDER BY s.value DESC, s.updated ASC LIMIT $count OFFSET $start
+            """;
+        cmd.Parameters.AddWithValue("$n", statisticName);
+        cmd.Parameters.AddWithValue("$count", maxResultsCount);
+        cmd.Parameters.AddWithValue("$start", startPosition);
+        var list = new List<LeaderboardEntry>();
+        using var r = cmd.ExecuteReader();
+        while (r.Read()) list.Add(new LeaderboardEntry(startPosition + list.Count, r.GetString(0), r.GetString(1), r.GetInt32(2)));
+        return list;
+    }
+
+    public void GetLeaderboardAroundPlayer(string statisticName, int maxResultsCount,
+        Action<PlacesAroundPlayer> onSuccess, Action<BackendError> onError) =>
+        Request(c =>
+        {
+            if (maxResultsCount < 1 || maxResultsCount > 100)
+                throw new BackendException(Error(BackendErrorCode.InvalidParams, "the count must be 1 to 100"));
+            var player = LoggedIn();
+            using var own = c.CreateCommand();
+            own.CommandText = """
+                SELECT (SELECT COUNT(*) FROM statistics o WHERE o.name = s.name AND (o.value > s.value OR (o.value = s.value AND o.updated < s.updated))),
+                       (SELECT COUNT(*) FROM statistics WHERE name = s.name)
+                FROM statistics s WHERE s.name = $n AND s.player_id = $p
                 """;
-            cmd.Parameters.AddWithValue("$n", statisticName);
-            cmd.Parameters.AddWithValue("$count", maxResultsCount);
-            cmd.Parameters.AddWithValue("$start", startPosition);
-            var list = new List<LeaderboardEntry>();
-            using var r = cmd.ExecuteReader();
-            while (r.Read()) list.Add(new LeaderboardEntry(startPosition + list.Count, r.GetString(0), r.GetString(1), r.GetInt32(2)));
-            return list;
+            own.Parameters.AddWithValue("$n", statisticName);
+            own.Parameters.AddWithValue("$p", player);
+            using var r = own.ExecuteReader();
+            if (!r.Read()) return new PlacesAroundPlayer([], null);
+            int position = r.GetInt32(0), total = r.GetInt32(1);
+            // The player in the middle of the window where the board allows it.
+            int start = Math.Clamp(position - (maxResultsCount - 1) / 2, 0, Math.Max(0, total - maxResultsCount));
+            var window = Board(c, statisticName, start, maxResultsCount);
+            return new PlacesAroundPlayer(window, position);
         }, onSuccess, onError);
 
     public void Dispose()

@@ -8,14 +8,17 @@ public sealed record BackendError(BackendErrorCode Code, string ErrorMessage, st
 
 public enum BackendErrorCode { ServiceUnavailable, NotLoggedIn, AccountNotFound, InvalidParams, InternalError }
 
-public sealed record LoginResult(string PlayFabId, bool NewlyCreated);
+public sealed record LoginResult(string PlayerId, bool NewlyCreated);
 
 public sealed record PlayerProfile(string PlayerId, string DisplayName);
 
 public sealed record StatisticUpdate(string StatisticName, int Value);
 
 /// <summary>One leaderboard place: 0-based position, player, display name ("name;avatar") and value.</summary>
-public sealed record LeaderboardEntry(int Position, string PlayFabId, string DisplayName, int StatValue);
+public sealed record LeaderboardEntry(int Position, string PlayerId, string DisplayName, int StatValue);
+
+/// <summary>The places around the logged-in player; <see cref="Position"/> is null when the player has no value yet.</summary>
+public sealed record PlacesAroundPlayer(IReadOnlyList<LeaderboardEntry> Entries, int? Position);
 
 /// <summary>
 /// The account and leaderboard service. Every call answers exactly once, with success or an
@@ -32,6 +35,9 @@ public interface IBackend
     void UpdatePlayerStatistics(IReadOnlyList<StatisticUpdate> updates, Action onSuccess, Action<BackendError> onError);
     void GetLeaderboard(string statisticName, int startPosition, int maxResultsCount,
         Action<IReadOnlyList<LeaderboardEntry>> onSuccess, Action<BackendError> onError);
+    /// <summary>The logged-in player's own place with the places next to it, at most <paramref name="maxResultsCount"/> in all.</summary>
+    void GetLeaderboardAroundPlayer(string statisticName, int maxResultsCount,
+        Action<PlacesAroundPlayer> onSuccess, Action<BackendError> onError);
 }
 
 /// <summary>The backend the game talks to; the start-up composition chooses it.</summary>

@@ -14,4 +14,6 @@ public sealed class UnreachableBackend : IBackend
     public void UpdatePlayerStatistics(IReadOnlyList<StatisticUpdate> updates, Action onSuccess, Action<BackendError> onError) => Fail(onError);
     public void GetLeaderboard(string statisticName, int startPosition, int maxResultsCount,
         Action<IReadOnlyList<LeaderboardEntry>> onSuccess, Action<BackendError> onError) => Fail(onError);
+    public void GetLeaderboardAroundPlayer(string statisticName, int maxResultsCount,
+        Action<PlacesAroundPlayer> onSuccess, Action<BackendError> onError) => Fail(onError);
 }

@@ -15,6 +15,7 @@ public sealed class FileNotificationScheduler : ReminderBook
     static readonly OnlineJson Json = new(new JsonSerializerOptions { WriteIndented = true });
 
     readonly string path;
+    bool writeFailed;
 
     public FileNotificationScheduler(string folder, Func<DateTime>? utcNow = null) : base(utcNow)
     {
@@ -49,7 +50,9 @@ public sealed class FileNotificationScheduler : ReminderBook
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Warn($"reminders could not be written to '{path}': {e.Message}");
+            // Every change meets the same refusal (a read-only folder): told once.
+            if (!writeFailed) Warn($"reminders could not be written to '{path}': {e.Message}");
+            writeFailed = true;
         }
     }
 
