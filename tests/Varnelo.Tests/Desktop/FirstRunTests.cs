@@ -68,4 +68,16 @@ public sealed class FirstRunTests : IDisposable
         Assert.Contains("[Info] " + start, run.Output);
         Assert.Contains("\n" + start + "\n", run.Output.Replace("\r", ""));
     }
+
+    [SkippableFact]
+    public void TheReadmesFirstMinutesScriptWalksToTheFirstPuzzle()
+    {
+        Skip.If(DesktopProcess.WhyNoDisplay() != null, DesktopProcess.WhyNoDisplay());
+        var script = Path.Combine(RepoPaths.Root, "docs", "first-minutes.txt");
+        var run = DesktopProcess.Run(["--data-dir", Data, "--windowed", "540x960", "--script", script], workingDirectory: folder);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
+        foreach (var shot in new[] { "signin.png", "lobby.png", "puzzle.png" })
+            Assert.True(File.Exists(Path.Combine(folder, shot)), $"no {shot}:\n{run.Output}");
+        Assert.Contains("[Info] tap Canvas/GameRoom/GamePlay/Header/Btn_Pause", run.Output);
+    }
 }
