@@ -19,6 +19,10 @@ public sealed class PostgresStore : SqlStore
     {
         var builder = new NpgsqlConnectionStringBuilder(connectionString);
         Description = $"postgresql {builder.Host}:{builder.Port}/{builder.Database}";
+        // The same few statements run all day: prepared once per connection, and nothing to reset
+        // between uses, since no request changes a connection's settings.
+        if (builder.MaxAutoPrepare == 0) builder.MaxAutoPrepare = 32;
+        builder.NoResetOnClose = true;
         source = NpgsqlDataSource.Create(builder);
     }
 
@@ -34,6 +38,23 @@ public sealed class PostgresStore : SqlStore
             await lockIt.ExecuteNonQueryAsync(cancel);
         await Schema.ApplyAsync(connection, Steps, cancel);
         await transaction.CommitAsync(cancel);
+    }
+
+    /// <summary>One statement, so one round trip: the upsert, and the best as it now stands.</summary>
+    public override async Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel)
+    {
+        await using var command = source.CreateCommand("""
+            WITH raised AS (
+                INSERT INTO star_scores (player_id, value, reached) VALUES (@p, @v, nextval('star_reach'))
+                ON CONFLICT (player_id) DO UPDATE SET value = excluded.value, reached = excluded.reached
+                WHERE excluded.value > star_scores.value
+                RETURNING value)
+            SELECT value FROM raised
+            UNION ALL SELECT value FROM star_scores WHERE player_id = @p AND NOT EXISTS (SELECT 1 FROM raised)
+            """);
+        command.Parameters.AddWithValue("p", playerId);
+        command.Parameters.AddWithValue("v", value);
+        return Convert.ToInt32(await command.ExecuteScalarAsync(cancel));
     }
 
     protected override async Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel)

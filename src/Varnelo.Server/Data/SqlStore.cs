@@ -91,7 +91,7 @@ public abstract class SqlStore : IStore
             await Scalar(c, t, "SELECT display_name FROM players WHERE player_id = @p", ("@p", playerId)) is string name ? new Player(playerId, name) : null,
             snapshot: false, cancel);
 
-    public Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel) =>
+    public virtual Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel) =>
         WriteAsync(async (c, t) =>
         {
             // A lower or equal value leaves the row, and the moment it was reached, as they were.

@@ -37,6 +37,8 @@ public sealed class SqliteStore : SqlStore
     {
         await using var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync(cancel);
+        // Every reader maps the same file pages instead of copying them into a small cache of its own.
+        await Plain(connection, MapFile);
         if (!snapshot) return await work(connection, cancel);
         await Plain(connection, "BEGIN");
         try
@@ -48,6 +50,9 @@ public sealed class SqliteStore : SqlStore
             await Plain(connection, "COMMIT");
         }
     }
+
+    /// <summary>Room to map a board of several million players.</summary>
+    internal const string MapFile = "PRAGMA mmap_size=1073741824";
 
     static async Task Plain(SqliteConnection connection, string sql)
     {

@@ -21,7 +21,7 @@ sealed class SqliteWriter : IAsyncDisposable
     {
         connection = new SqliteConnection(connectionString);
         connection.Open();
-        Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL;");
+        Execute($"PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA cache_size=-131072; {SqliteStore.MapFile};");
         thread = new Thread(Loop) { IsBackground = true, Name = "sqlite writer" };
         thread.Start();
     }
