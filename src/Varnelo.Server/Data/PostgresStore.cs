@@ -28,8 +28,6 @@ public sealed class PostgresStore : SqlStore
 
     public override string Description { get; }
 
-    protected override string NextReach => "nextval('star_reach')";
-
     public override async Task MigrateAsync(CancellationToken cancel)
     {
         await using var connection = await source.OpenConnectionAsync(cancel);
@@ -40,7 +38,7 @@ public sealed class PostgresStore : SqlStore
         await transaction.CommitAsync(cancel);
     }
 
-    /// <summary>One statement, so one round trip: the upsert, and the best as it now stands.</summary>
+    /// <summary>One round trip: the upsert, then the best as it now stands (the old row when nothing rose).</summary>
     public override async Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel)
     {
         await using var command = source.CreateCommand("""
