@@ -55,6 +55,22 @@ public sealed class PostgresStore : SqlStore
         return Convert.ToInt32(await command.ExecuteScalarAsync(cancel));
     }
 
+    /// <summary>The busiest read: places and count sent together, one round trip.</summary>
+    public override async Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel)
+    {
+        await using var connection = await source.OpenConnectionAsync(cancel);
+        await using var batch = new NpgsqlBatch(connection)
+        {
+            BatchCommands = { new NpgsqlBatchCommand(TopSql) { Parameters = { new("max", max), new("start", start) } }, new NpgsqlBatchCommand(TotalSql) },
+        };
+        await using var row = await batch.ExecuteReaderAsync(cancel);
+        var entries = new List<RankedEntry>();
+        while (await row.ReadAsync(cancel)) entries.Add(new RankedEntry(start + entries.Count, row.GetString(0), row.GetString(1), row.GetInt32(2)));
+        await row.NextResultAsync(cancel);
+        await row.ReadAsync(cancel);
+        return new BoardPage(entries, row.GetInt64(0));
+    }
+
     protected override async Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel)
     {
         await using var connection = await source.OpenConnectionAsync(cancel);

@@ -96,6 +96,8 @@ public abstract class SqlStore : IStore
     public abstract Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel);
 
     const string EntryColumns = "SELECT s.player_id, p.display_name, s.value FROM star_scores s JOIN players p ON p.player_id = s.player_id";
+    protected const string TopSql = EntryColumns + " ORDER BY s.value DESC, s.reached LIMIT @max OFFSET @start";
+    protected const string TotalSql = "SELECT COALESCE(SUM(players), 0) FROM star_counts";
 
     static async Task<List<(string Player, string Name, int Value)>> Rows(DbConnection c, CancellationToken cancel, string sql, params (string, object)[] args)
     {
@@ -107,15 +109,15 @@ public abstract class SqlStore : IStore
     }
 
     static async Task<long> Total(DbConnection c, CancellationToken cancel) =>
-        Convert.ToInt64(await Scalar(c, cancel, "SELECT COALESCE(SUM(players), 0) FROM star_counts"));
+        Convert.ToInt64(await Scalar(c, cancel, TotalSql));
 
-    public Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel) =>
+    public virtual Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel) =>
         ReadAsync(async (c, t) =>
         {
-            var rows = await Rows(c, t, EntryColumns + " ORDER BY s.value DESC, s.reached LIMIT @max OFFSET @start", ("@max", max), ("@start", start));
+            var rows = await Rows(c, t, TopSql, ("@max", max), ("@start", start));
             var entries = rows.Select((r, i) => new RankedEntry(start + i, r.Player, r.Name, r.Value)).ToList();
             return new BoardPage(entries, await Total(c, t));
-        }, snapshot: true, cancel);
+        }, snapshot: false, cancel); // the count may be a moment newer than the places: no transaction for the busiest read
 
     public Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel) =>
         ReadAsync(async (c, t) =>
