@@ -53,7 +53,15 @@ if (allCores is { } mask && (OperatingSystem.IsLinux() || OperatingSystem.IsWind
 string cacheRoot = Path.Join(Path.GetTempPath(), "varnelo-bench-art-" + Guid.NewGuid().ToString("N"));
 try
 {
+    var key = Stopwatch.StartNew();
     string folder = ArtResources.CacheFolderIn(cacheRoot);
+    key.Stop();
+    var remembered = Stopwatch.StartNew();
+    ArtFingerprint.RememberedIn(Path.GetDirectoryName(folder)!);
+    remembered.Stop();
+    Console.WriteLine();
+    Console.WriteLine($"art cache key: {key.Elapsed.TotalMilliseconds:F0} ms reading the drawing code (a build's first start; goal < 200 ms), "
+        + $"{remembered.Elapsed.TotalMilliseconds:F2} ms remembered (later starts; goal < 1 ms)");
     var paths = quick ? ArtPaths.Puzzles.Take(40).ToList() : ArtPaths.Puzzles.ToList();
     Console.WriteLine();
     var fill = Stopwatch.StartNew();

@@ -36,22 +36,14 @@ public sealed class DataFolderLock : IDisposable
         {
             return new DataFolderLock(Outcome.Held, new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (UnauthorizedAccessException) when (File.Exists(path))
-        {
-            // A read-only folder that kept its lock file: an unshared read still keeps a second run out.
-            return TakeForReading(path);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return new DataFolderLock(Outcome.Unlockable, null);
-        }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
             return new DataFolderLock(Outcome.AlreadyOpen, null);
         }
-        catch (IOException) when (!File.Exists(path))
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new DataFolderLock(Outcome.Unlockable, null);
+            // A read-only folder that kept its lock file: an unshared read still keeps a second run out.
+            return File.Exists(path) ? TakeForReading(path) : new DataFolderLock(Outcome.Unlockable, null);
         }
     }
 

@@ -72,6 +72,7 @@ public static class GameStartup
         // The player's own pictures first, then what the game draws (kept in a cache after the first start).
         world.Resources.AddProvider(new UserPictureProvider(Path.Combine(folder, "pictures"), message => world.Log.Warning(message)));
         world.Resources.AddProvider(new ArtResources(ArtResources.CacheFolderIn(folder), message => world.Log.Warning(message)));
+        Task.Run(() => ArtResources.RemoveOtherCaches(folder));
         OnlineServices.Use(folder, options.Server, NameDialog.Ask);
         // The fewest-moves search keeps its 4×4 tables beside the saves, so they are built once.
         Varnelo.Play.Playing.FewestMovesSolver = new Varnelo.Play.Solver.SlidingSolver(Path.Combine(folder, SolverFolder));

@@ -58,17 +58,18 @@ public static class Program
         GameStartup.CheckScene(options.Scene);
 
         var folder = GameStartup.PrepareDataFolder(options.DataDir);
+        DisplayCheck.BeforeWindow();
         CrashReport.Folder = folder;
         using var folderLock = DataFolderLock.Take(folder);
         if (folderLock.Result == DataFolderLock.Outcome.AlreadyOpen)
         {
             Console.Error.WriteLine($"Varnelo: {AlreadyOpenScene.Line(folder)}; close that window first");
             options.Scene = AlreadyOpenScene.Name;
-            using var refused = new VarneloGame(options, script, () => GameStartup.ComposeAlreadyOpen(folder), keepsNothing: true);
+            using var refused = new VarneloGame(options, script, folder, () => GameStartup.ComposeAlreadyOpen(folder), keepsNothing: true);
             refused.Run();
             return AlreadyOpen;
         }
-        using var game = new VarneloGame(options, script, () => GameStartup.Compose(options, folder), keepsNothing: false);
+        using var game = new VarneloGame(options, script, folder, () => GameStartup.Compose(options, folder), keepsNothing: false);
         game.Run();
         return game.ExitCode;
     }

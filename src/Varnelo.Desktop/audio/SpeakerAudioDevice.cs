@@ -21,12 +21,19 @@ sealed class SpeakerAudioDevice : IAudioDevice, IDisposable
     /// <summary>The real device, or a silent one (told in one log line) when sound cannot start here.</summary>
     public static IAudioDevice Open(Logger log)
     {
+        AlsaErrors.Silence();
         try
         {
             // The first sound made starts the audio system; a machine without one fails here, once.
             using var probe = new SoundEffect(new byte[4], 44100, AudioChannels.Mono);
             SoundEffect.MasterVolume = 1f;
             return new SpeakerAudioDevice(log);
+        }
+        catch (NoAudioHardwareException)
+        {
+            // The toolkit's own message points at console lines that are no longer printed.
+            log.Warning("no sound on this machine (no audio device could be opened); playing silent");
+            return new SilentAudioDevice();
         }
         catch (Exception e)
         {

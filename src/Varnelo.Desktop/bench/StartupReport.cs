@@ -21,16 +21,25 @@ sealed class StartupReport
 
     public void Mark(string name) => Mark(name, DateTime.UtcNow);
 
-    void Mark(string name, DateTime atUtc) => marks.Add((name, (atUtc - processStart).TotalMilliseconds));
+    /// <summary>Safe from any thread: parts of the start run beside the main thread.</summary>
+    void Mark(string name, DateTime atUtc)
+    {
+        lock (marks) marks.Add((name, (atUtc - processStart).TotalMilliseconds));
+    }
 
-    public bool Has(string name) => marks.Exists(m => m.Name == name);
+    public bool Has(string name)
+    {
+        lock (marks) return marks.Exists(m => m.Name == name);
+    }
 
     /// <summary>The marks, then the memory figures in MiB with the rest of the resident set last.</summary>
     public string Write(IReadOnlyList<(string Kind, long Bytes)> memory)
     {
         var text = new StringBuilder("startup (ms since the process started)\n");
         double previous = 0;
-        foreach (var (name, ms) in marks)
+        List<(string Name, double Ms)> inOrder;
+        lock (marks) inOrder = marks.OrderBy(m => m.Ms).ToList();
+        foreach (var (name, ms) in inOrder)
         {
             text.Append(CultureInfo.InvariantCulture, $"  {name,-34}{ms,8:F0}  (+{ms - previous:F0})\n");
             previous = ms;

@@ -17,7 +17,11 @@ public sealed class LaunchOptions
     public string? ScreenshotFile { get; set; }
     /// <summary>Seconds after start at which <see cref="ScreenshotFile"/> is written.</summary>
     public float? ScreenshotAfter { get; set; }
+    /// <summary>Seconds after start at which the game quits, once the screenshot (if any) is written.</summary>
+    public float? QuitAfter { get; set; }
     public string? ScriptFile { get; set; }
+    /// <summary>Print what can be tapped where the script ends (or a second in) and quit.</summary>
+    public bool ListNodes { get; set; }
     public string Scene { get; set; } = Varnelo.Scenes.LoginScene.Name;
     /// <summary>Seconds of frame timing to run before printing the figures and quitting.</summary>
     public float? BenchSeconds { get; set; }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
+using Varnelo.Platform;
 using Texture = Varnelo.Platform.Texture;
 
 namespace Varnelo.Desktop.Drawing;
@@ -7,40 +8,80 @@ namespace Varnelo.Desktop.Drawing;
 /// <summary>
 /// GPU copies of the engine's CPU textures, premultiplied on upload, made when first drawn,
 /// made again when the texture's version moves, and released when the texture is disposed.
+/// A picture larger than an icon is premultiplied and shrunk into its mip levels on the
+/// background threads; until then it is not drawn, so no frame waits on it.
 /// </summary>
 sealed class GpuTextures : IDisposable
 {
+    /// <summary>Textures up to this many pixels are prepared on the spot: interface pieces, glyph-sized art.</summary>
+    const int PreparedOnTheSpot = 128 * 128;
     readonly GraphicsDevice device;
+    readonly BackgroundWork background;
     // Weak keys: a texture dropped without Dispose lets its GPU copy go with it.
     readonly ConditionalWeakTable<Texture, Entry> entries = new();
+    /// <summary>Mip chains being made on the background threads, by texture; filled in by them.</summary>
+    readonly ConditionalWeakTable<Texture, Preparing> preparing = new();
 
-    public GpuTextures(GraphicsDevice device) => this.device = device;
+    public GpuTextures(GraphicsDevice device, BackgroundWork background)
+    {
+        this.device = device;
+        this.background = background;
+    }
 
-    public Texture2D Get(Texture texture)
+    /// <summary>The GPU copy of <paramref name="texture"/>, or null while its levels are still being made.</summary>
+    public Texture2D? Get(Texture texture)
     {
         if (entries.TryGetValue(texture, out var entry))
         {
             if (entry.Version == texture.Version) return entry.Gpu;
-            entry.Gpu.Dispose();
-            entries.Remove(texture);
         }
-        else texture.Disposed += Release;
-        var gpu = Upload(texture);
-        entries.Add(texture, new Entry(gpu, texture.Version));
+        else if (!preparing.TryGetValue(texture, out _)) texture.Disposed += Release;
+        int version = texture.Version;
+        MipLevel[] levels;
+        if (texture.Width * texture.Height <= PreparedOnTheSpot) levels = MipChain(texture.Pixels, texture.Width, texture.Height);
+        else if (!preparing.TryGetValue(texture, out var job) || job.Version != version)
+        {
+            preparing.AddOrUpdate(texture, Prepare(texture, version));
+            return entry?.Gpu;
+        }
+        else if (job.Levels is { } done)
+        {
+            preparing.Remove(texture);
+            levels = done;
+        }
+        else return entry?.Gpu;
+        entry?.Gpu.Dispose();
+        var gpu = Upload(levels, texture.Width, texture.Height);
+        entries.AddOrUpdate(texture, new Entry(gpu, version));
         return gpu;
     }
 
-    Texture2D Upload(Texture texture)
+    Preparing Prepare(Texture texture, int version)
     {
-        var gpu = new Texture2D(device, texture.Width, texture.Height, mipmap: true, SurfaceFormat.Color);
-        var level = Premultiplied(texture.Pixels);
+        var job = new Preparing(version);
+        var pixels = texture.Pixels;
         int w = texture.Width, h = texture.Height;
-        for (int i = 0; i < gpu.LevelCount; i++)
-        {
-            if (i > 0) (level, w, h) = HalfSize(level, w, h);
-            gpu.SetData(i, null, level, 0, level.Length);
-        }
+        background.Run(() => job.Levels = MipChain(pixels, w, h));
+        return job;
+    }
+
+    Texture2D Upload(MipLevel[] levels, int width, int height)
+    {
+        var gpu = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
+        for (int i = 0; i < gpu.LevelCount && i < levels.Length; i++) gpu.SetData(i, null, levels[i].Pixels, 0, levels[i].Pixels.Length);
         return gpu;
+    }
+
+    /// <summary>Premultiplied pixels and every smaller level down to 1 × 1.</summary>
+    static MipLevel[] MipChain(byte[] rgba, int w, int h)
+    {
+        var levels = new List<MipLevel> { new(Premultiplied(rgba)) };
+        while (w > 1 || h > 1)
+        {
+            (var next, w, h) = HalfSize(levels[^1].Pixels, w, h);
+            levels.Add(new MipLevel(next));
+        }
+        return levels.ToArray();
     }
 
     /// <summary>Straight RGBA to premultiplied, so that linear filtering never bleeds colour from clear texels.</summary>
@@ -89,6 +130,7 @@ sealed class GpuTextures : IDisposable
 
     void Release(Texture texture)
     {
+        preparing.Remove(texture);
         if (!entries.TryGetValue(texture, out var entry)) return;
         entries.Remove(texture);
         entry.Gpu.Dispose();
@@ -101,4 +143,13 @@ sealed class GpuTextures : IDisposable
     }
 
     sealed record Entry(Texture2D Gpu, int Version);
+
+    readonly record struct MipLevel(byte[] Pixels);
+
+    sealed class Preparing(int version)
+    {
+        public int Version { get; } = version;
+        /// <summary>Set by the background thread when the chain is made.</summary>
+        public volatile MipLevel[]? Levels;
+    }
 }

@@ -38,13 +38,14 @@ sealed class Renderer : IDrawSink, IDisposable
     Matrix3x2 canvasToScreen;
     XRect screen;
 
-    public Renderer(GraphicsDevice device, Fonts fonts)
+    /// <param name="background">Where large pictures are made ready for the GPU.</param>
+    public Renderer(GraphicsDevice device, Fonts fonts, BackgroundWork background)
     {
         this.device = device;
         this.fonts = fonts;
         measurer = fonts.Measurer;
         batch = new QuadBatch(device);
-        textures = new GpuTextures(device);
+        textures = new GpuTextures(device, background);
         shadows = new ShadowTextures(device);
         glyphs = new GlyphSink(device, batch);
         white = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
@@ -107,6 +108,7 @@ sealed class Renderer : IDrawSink, IDisposable
         var spriteSize = sprite?.Size ?? max - min;
         ImageGeometry.Build(mesh, min, max, image, spriteSize, sprite?.Border ?? Vector4.Zero);
         var tex = sprite != null ? textures.Get(sprite.Texture) : white;
+        if (tex == null) return;
         var place = world * canvasToScreen;
         if (mesh.Points.Count == 4 && Rotated(place)) Feathered(tex, place, sprite, color);
         else Emit(tex, place, sprite, color);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Varnelo.Desktop.Window;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Varnelo.Desktop.Input;
@@ -23,21 +24,19 @@ sealed unsafe class SdlMouseEvents : IDisposable
     readonly Action<MouseEvent> sink;
     GCHandle self;
 
-    SdlMouseEvents(nint library, Action<MouseEvent> sink)
+    SdlMouseEvents(nint addWatch, nint delWatch, Action<MouseEvent> sink)
     {
         this.sink = sink;
+        this.delWatch = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint, void>)delWatch;
         self = GCHandle.Alloc(this);
-        var addWatch = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint, void>)NativeLibrary.GetExport(library, "SDL_AddEventWatch");
-        delWatch = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint, void>)NativeLibrary.GetExport(library, "SDL_DelEventWatch");
-        addWatch(&OnEvent, GCHandle.ToIntPtr(self));
+        ((delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint, void>)addWatch)(&OnEvent, GCHandle.ToIntPtr(self));
     }
 
     /// <summary>Starts watching the mouse; null where SDL cannot be found (then nothing is reported).</summary>
     public static SdlMouseEvents? Watch(Action<MouseEvent> sink)
     {
-        var name = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        return NativeLibrary.TryLoad(name, typeof(SdlMouseEvents).Assembly, null, out var library)
-            ? new SdlMouseEvents(library, sink) : null;
+        nint add = SdlLibrary.Export("SDL_AddEventWatch"), del = SdlLibrary.Export("SDL_DelEventWatch");
+        return add != 0 && del != 0 ? new SdlMouseEvents(add, del, sink) : null;
     }
 
     [UnmanagedCallersOnly]

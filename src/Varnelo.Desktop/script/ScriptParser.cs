@@ -14,12 +14,16 @@ namespace Varnelo.Desktop.Script;
 /// drag 0,-300 0,400 0.5
 /// back
 /// key Left
+/// type Ada Lovelace
+/// nodes
 /// screenshot out.png
 /// quit
 /// </code>
 /// </summary>
 public static class ScriptParser
 {
+    public const string Verbs = "wait, tap, drag, back, key, type, nodes, screenshot, quit";
+
     public static ScriptStep[] ParseFile(string path)
     {
         string text;
@@ -41,14 +45,15 @@ public static class ScriptParser
             var line = (hash >= 0 ? lines[i][..hash] : lines[i]).Trim();
             if (line.Length == 0) continue;
             int number = i + 1;
-            try { steps.Add(Step(number, line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))); }
+            try { steps.Add(Step(number, line)); }
             catch (FormatException e) { throw new UsageException($"{name}:{number}: {e.Message}"); }
         }
         return steps.ToArray();
     }
 
-    static ScriptStep Step(int line, string[] words)
+    static ScriptStep Step(int line, string text)
     {
+        var words = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         var verb = words[0].ToLowerInvariant();
         var args = words[1..];
         void Count(int n, string usage)
@@ -74,6 +79,13 @@ public static class ScriptParser
                 if (!char.IsLetter(args[0][0]) || !Enum.TryParse<Key>(args[0], ignoreCase: true, out var key) || !Enum.IsDefined(key))
                     throw new FormatException($"no key '{args[0]}'; keys are {string.Join(", ", Enum.GetNames<Key>())}");
                 return new KeyStep(line, key);
+            case "type":
+                // The rest of the line as it stands, spaces inside it included.
+                if (args.Length == 0) throw new FormatException("'type' is written 'type TEXT'");
+                return new TypeStep(line, text[words[0].Length..].Trim());
+            case "nodes":
+                Count(0, "nodes");
+                return new NodesStep(line);
             case "screenshot":
                 Count(1, "screenshot FILE");
                 return new ScreenshotStep(line, args[0]);
@@ -81,7 +93,7 @@ public static class ScriptParser
                 Count(0, "quit");
                 return new QuitStep(line);
             default:
-                throw new FormatException($"unknown step '{words[0]}' (wait, tap, drag, back, key, screenshot, quit)");
+                throw new FormatException($"unknown step '{words[0]}' ({Verbs})");
         }
     }
 

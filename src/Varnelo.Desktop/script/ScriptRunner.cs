@@ -94,6 +94,13 @@ public sealed class ScriptRunner
                 World.Input.KeyUp(k.Key);
                 yield return null;
                 break;
+            case TypeStep t:
+                foreach (var c in t.Text) Varnelo.Online.Store.TextInput.Type(c);
+                yield return null;
+                break;
+            case NodesStep:
+                foreach (var line in NodeList.Steps(World)) World.Log.Info(line);
+                break;
             case ScreenshotStep s:
                 bool written = false;
                 host.RequestScreenshot(s.File, error =>

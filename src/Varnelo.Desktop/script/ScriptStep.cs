@@ -13,5 +13,9 @@ public sealed record TapNodeStep(int Line, string Path) : ScriptStep(Line);
 public sealed record TapPointStep(int Line, Vector2 Point) : ScriptStep(Line);
 public sealed record DragStep(int Line, Vector2 From, Vector2 Delta, float Seconds) : ScriptStep(Line);
 public sealed record KeyStep(int Line, Key Key) : ScriptStep(Line);
+/// <summary>Types text into the focused field, as the keyboard's characters would arrive.</summary>
+public sealed record TypeStep(int Line, string Text) : ScriptStep(Line);
+/// <summary>Writes the tappable nodes of the screen into the log.</summary>
+public sealed record NodesStep(int Line) : ScriptStep(Line);
 public sealed record ScreenshotStep(int Line, string File) : ScriptStep(Line);
 public sealed record QuitStep(int Line) : ScriptStep(Line);

@@ -27,7 +27,13 @@ sealed class VarneloGame : Game, IScriptHost
     readonly GraphicsDeviceManager graphics;
     readonly LaunchOptions options;
     readonly ScriptStep[]? steps;
-    readonly Engine world;
+    /// <summary>The store, device id and resources are put together while the window and the graphics device come up.</summary>
+    readonly Task<Engine> composing;
+    readonly Task<Fonts> fontsLoading;
+    Engine world = null!;
+    Task<IAudioDevice>? audioOpening;
+    /// <summary>Pictures load and are cut here, so that no frame waits on them.</summary>
+    readonly BackgroundWork loads = new(BackgroundWork.ThreadsBesideTheFrameLoop);
     /// <summary>A start that only shows why it cannot play: it saves neither the store nor the window.</summary>
     readonly bool keepsNothing;
     readonly InputMapper input;
@@ -42,19 +48,33 @@ sealed class VarneloGame : Game, IScriptHost
     float sinceFirstFrame = -1;
     (string File, Action<string?> Done)? pendingShot;
     bool timedShotTaken;
+    bool nodesListed;
     float elapsed;
     int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
 
-    public VarneloGame(LaunchOptions options, ScriptStep[]? steps, Func<Engine> compose, bool keepsNothing)
+    /// <param name="folder">The prepared data folder, where the window's size is kept.</param>
+    /// <param name="compose">Puts the world together; it runs on another thread while the window opens.</param>
+    public VarneloGame(LaunchOptions options, ScriptStep[]? steps, string folder, Func<Engine> compose, bool keepsNothing)
     {
+        DisplayCheck.AfterWindow();
         this.options = options;
         this.steps = steps;
         this.keepsNothing = keepsNothing;
         if (options.StartupReport) report = new StartupReport(options.MainEnteredUtc);
-        world = compose();
-        report?.Mark("game composed (store, resources)");
-        remembered = window = WindowSettings.Load(world.Device.DataFolder);
+        composing = Task.Run(() =>
+        {
+            var composed = compose();
+            report?.Mark("game composed (store, resources)");
+            return composed;
+        });
+        fontsLoading = Task.Run(() =>
+        {
+            var loaded = new Fonts(Fonts.ShippedFolder);
+            report?.Mark("fonts read");
+            return loaded;
+        });
+        remembered = window = WindowSettings.Load(folder);
         if (options.Windowed is WindowSize size) window = window with { Width = size.Width, Height = size.Height, Fullscreen = false };
         if (options.Fullscreen) window = window with { Fullscreen = true };
 
@@ -79,10 +99,11 @@ sealed class VarneloGame : Game, IScriptHost
             signals.Add(PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
-                world.Post(world.RequestQuit);
+                composing.Result.Post(composing.Result.RequestQuit);
             }));
-        report?.Mark("window created");
         Window.TextInput += (_, e) => Varnelo.Online.Store.TextInput.Type(e.Key == Microsoft.Xna.Framework.Input.Keys.Back ? Varnelo.Online.Store.TextInput.Backspace : e.Character);
+        if (!window.Fullscreen) EarlyWindow.Show(Window.Handle, window.Width, window.Height);
+        report?.Mark("window shown");
     }
 
     public int ExitCode { get; private set; }
@@ -93,16 +114,18 @@ sealed class VarneloGame : Game, IScriptHost
     {
         base.Initialize();
         report?.Mark("graphics device ready");
-        fonts = new Fonts(Fonts.ShippedFolder);
-        renderer = new Renderer(GraphicsDevice, fonts);
+        world = composing.GetAwaiter().GetResult();
+        world.Resources.Background = loads;
+        fonts = fontsLoading.GetAwaiter().GetResult();
+        renderer = new Renderer(GraphicsDevice, fonts, loads);
         world.TextMeasurer = fonts.Measurer;
-        report?.Mark("fonts loaded");
-        world.Audio = audio = SpeakerAudioDevice.Open(world.Log);
-        report?.Mark("audio opened");
+        // The first screen is silent; the sound device opens beside it and is taken on when ready.
+        audioOpening = Task.Run(() => SpeakerAudioDevice.Open(world.Log));
         UpdateScreenSize();
         GameStartup.Begin(world, options.Scene);
         report?.Mark("first scene built");
-        if (steps != null) script = new ScriptRunner(this, steps);
+        // The nodes are listed where the script ends; without one, once the first screen has had a second.
+        if (steps != null || options.ListNodes) script = new ScriptRunner(this, steps ?? [new WaitStep(0, 1f)]);
         if (options.BenchSeconds is float seconds) timer = new FrameTimer(seconds);
     }
 
@@ -117,7 +140,9 @@ sealed class VarneloGame : Game, IScriptHost
             : System.Numerics.Vector2.One;
         input.Drain(world.Input, IsActive, pixelScale);
         if (input.FullscreenToggled) ToggleFullscreen();
+        TakeOnAudio();
         script?.Frame(dt);
+        if (options.ListNodes && !nodesListed && script != null && (script.Finished || world.QuitRequested)) ListNodesAndQuit();
         world.Tick(dt);
         (audio as SpeakerAudioDevice)?.Update();
         elapsed += dt;
@@ -126,6 +151,9 @@ sealed class VarneloGame : Game, IScriptHost
             timedShotTaken = true;
             RequestScreenshot(file, error => { if (error != null) Fail(error); });
         }
+        if (options.QuitAfter is float quitAfter && elapsed >= quitAfter && pendingShot == null
+            && (options.ScreenshotFile == null || timedShotTaken))
+            world.RequestQuit();
         if (timer != null && timer.Done)
         {
             Console.Out.WriteLine(timer.Report(world.Device.ScreenWidth, world.Device.ScreenHeight));
@@ -133,6 +161,14 @@ sealed class VarneloGame : Game, IScriptHost
         }
         if (world.QuitRequested) Exit();
         base.Update(gameTime);
+    }
+
+    void TakeOnAudio()
+    {
+        if (audioOpening is not { IsCompleted: true } opened) return;
+        audioOpening = null;
+        world.Audio = audio = opened.GetAwaiter().GetResult();
+        report?.Mark("audio opened");
     }
 
     protected override void Draw(GameTime gameTime)
@@ -149,6 +185,8 @@ sealed class VarneloGame : Game, IScriptHost
         if (report != null) Report((float)gameTime.ElapsedGameTime.TotalSeconds);
     }
 
+    const string ArtShown = "first frame with its pictures";
+
     /// <summary>Marks the first frame, and a few seconds later prints the report with the memory by kind and quits.</summary>
     void Report(float dt)
     {
@@ -156,9 +194,9 @@ sealed class VarneloGame : Game, IScriptHost
         {
             report!.Mark("first frame drawn");
             sinceFirstFrame = 0;
-            return;
         }
-        sinceFirstFrame += dt;
+        else sinceFirstFrame += dt;
+        if (world.Resources.Pending == 0 && !report!.Has(ArtShown)) report.Mark(ArtShown);
         if (sinceFirstFrame < StartupReport.MemoryAfterSeconds || world.QuitRequested) return;
         var (pictures, gpuPictures, shadows) = renderer!.Footprint();
         Console.Out.Write(report!.Write(
@@ -193,6 +231,13 @@ sealed class VarneloGame : Game, IScriptHost
     }
 
     public void RequestScreenshot(string file, Action<string?> done) => pendingShot = (file, done);
+
+    void ListNodesAndQuit()
+    {
+        nodesListed = true;
+        foreach (var line in NodeList.Steps(world)) Console.Out.WriteLine(line);
+        world.RequestQuit();
+    }
 
     public void Fail(string message)
     {
@@ -256,6 +301,7 @@ sealed class VarneloGame : Game, IScriptHost
         {
             foreach (var s in signals) s.Dispose();
             input.Dispose();
+            loads.Dispose();
             renderer?.Dispose();
             fonts?.Dispose();
             (audio as IDisposable)?.Dispose();

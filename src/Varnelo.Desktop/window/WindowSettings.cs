@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Varnelo.Desktop.Window;
 
@@ -13,7 +14,7 @@ sealed record WindowSettings(int Width, int Height, bool Fullscreen)
     {
         try
         {
-            var saved = JsonSerializer.Deserialize<WindowSettings>(File.ReadAllText(Path.Combine(folder, FileName)));
+            var saved = JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(folder, FileName)), WindowJson.Default.WindowSettings);
             return saved is { Width: >= 100 and <= 16384, Height: >= 100 and <= 16384 } ? saved : Default;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
@@ -28,7 +29,11 @@ sealed record WindowSettings(int Width, int Height, bool Fullscreen)
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
         var temp = path + ".new";
-        File.WriteAllText(temp, JsonSerializer.Serialize(this));
+        File.WriteAllText(temp, JsonSerializer.Serialize(this, WindowJson.Default.WindowSettings));
         File.Move(temp, path, overwrite: true);
     }
 }
+
+/// <summary>The window file, read and written by generated code (the package is compiled ahead of time).</summary>
+[JsonSerializable(typeof(WindowSettings))]
+sealed partial class WindowJson : JsonSerializerContext;

@@ -14,8 +14,6 @@ namespace Varnelo.Art;
 /// </summary>
 public sealed class ArtResources : IResourceProvider
 {
-    /// <summary>Bump whenever a painter or a synthesiser changes what it makes; old caches are then left behind.</summary>
-    public const int GeneratorVersion = 4;
 
     readonly ArtCache? cache;
 
@@ -26,8 +24,36 @@ public sealed class ArtResources : IResourceProvider
         if (cacheFolder != null) cache = new ArtCache(cacheFolder, log ?? LogWarning);
     }
 
-    /// <summary>The cache folder inside the game's data folder: "art-cache/v&lt;version&gt;".</summary>
-    public static string CacheFolderIn(string dataFolder) => Path.Join(dataFolder, "art-cache", $"v{GeneratorVersion}");
+    /// <summary>
+    /// The cache folder inside the game's data folder: "art-cache/&lt;fingerprint of the drawing code&gt;",
+    /// so pictures drawn by other code are never read back.
+    /// </summary>
+    public static string CacheFolderIn(string dataFolder)
+    {
+        var caches = Path.Join(dataFolder, "art-cache");
+        return Path.Join(caches, ArtFingerprint.RememberedIn(caches));
+    }
+
+    /// <summary>
+    /// Deletes the caches of other drawing code, which nothing reads again: a full cache is hundreds
+    /// of megabytes, and every change of the art leaves one behind. What cannot be deleted stays.
+    /// </summary>
+    public static void RemoveOtherCaches(string dataFolder)
+    {
+        var current = CacheFolderIn(dataFolder);
+        var caches = Path.GetDirectoryName(current)!;
+        var remembered = ArtFingerprint.RememberedFile(caches);
+        if (!Directory.Exists(caches)) return;
+        foreach (var entry in Directory.EnumerateFileSystemEntries(caches))
+        {
+            try
+            {
+                if (Directory.Exists(entry) && entry != current) Directory.Delete(entry, recursive: true);
+                else if (File.Exists(entry) && entry != remembered) File.Delete(entry);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+    }
 
     public ArtCache? Cache => cache;
 

@@ -45,6 +45,14 @@ public static class SkiaTexture
         return data.ToArray();
     }
 
+    /// <summary>A picture file's width and height, read from its header without decoding the pixels.</summary>
+    public static (int Width, int Height) Dimensions(byte[] file, string name)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"not a readable picture: {name}");
+        return (codec.Info.Width, codec.Info.Height);
+    }
+
     public static Texture DecodePng(byte[] png, string name)
     {
         using var decoded = SKBitmap.Decode(png) ?? throw new InvalidDataException($"not a readable picture: {name}");

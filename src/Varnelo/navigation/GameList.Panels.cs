@@ -16,11 +16,12 @@ public partial class GameList
     public void StartAction()
     {
         var info = GameInformation.instance!;
-        if (UI_BG != null)
-        {
-            UI_BG.Sprite = Res.Load<Sprite>(info.Game_Theme_Background[ThemeNumber]);
-            UI_BG.Color = Color.White;
-        }
+        if (UI_BG is { } background)
+            (Node.Engine ?? Engine.Current).Resources.Request<Sprite>(info.Game_Theme_Background[ThemeNumber], sprite =>
+            {
+                background.Sprite = sprite;
+                background.Color = Color.White;
+            });
         if (UI_HallName != null) UI_HallName.Value = $"Level{ThemeNumber + 1}-{ThemeHallNumber + 1}";
 
         int focus = -1;
@@ -115,13 +116,19 @@ public partial class GameList
             for (int i = 0; i < stars && i < starBox.ChildCount; i++) starBox.Child(i).SetActive(true);
         }
 
-        BuildMiniature(panel.Find("PictureFrame/SlideBox")!, Res.Load<Texture>(info.Game_All_Puzzle_Image[ThemeNumber][k]), x, y, shuffled: stars == 0);
+        // The frame and texts show at once; the picture comes, cut into tiles, when it is loaded.
+        var box = panel.Find("PictureFrame/SlideBox")!;
+        (Node.Engine ?? Engine.Current).Resources.Request<Texture, Texture[,]>(info.Game_All_Puzzle_Image[ThemeNumber][k],
+            picture => ImagesSlicer.GetSlices(picture, x, y),
+            slices =>
+            {
+                if (!box.IsDestroyed) BuildMiniature(box, slices, x, y, shuffled: stars == 0);
+            });
         return panel;
     }
 
-    void BuildMiniature(Node box, Texture picture, int x, int y, bool shuffled)
+    void BuildMiniature(Node box, Texture[,] slices, int x, int y, bool shuffled)
     {
-        var slices = ImagesSlicer.GetSlices(picture, x, y);
         float s = puzzleBox_Width / x;
         var tiles = new List<Node>(x * y);
         var places = new List<Vector3>(x * y);

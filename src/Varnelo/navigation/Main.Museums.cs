@@ -3,7 +3,6 @@ using System.Numerics;
 using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
-using Varnelo.Platform.Ui;
 
 namespace Varnelo.Navigation;
 
@@ -81,7 +80,10 @@ public partial class Main
         StartCoroutine(UnlockMuseum(index));
     }
 
-    /// <summary>The lock and the unlock button fold away and the enter button springs up in their place.</summary>
+    /// <summary>
+    /// The lock breaks and the card lights up (<see cref="UnlockCelebration"/>) while the unlock button
+    /// folds away and the enter button springs up in its place.
+    /// </summary>
     public IEnumerator UnlockMuseum(int index)
     {
         var page = Maps[index];
@@ -95,11 +97,7 @@ public partial class Main
             startBox.LocalScale = Vector2.Zero;
             startBox.TweenScale(1f, FadeDuration).SetEase(Ease.OutBack).SetDelay(0.5f);
         }
-        if (page.Find("Lock") is { } padlock)
-        {
-            padlock.TweenScale(0f, FadeDuration).SetEase(Ease.OutExpo).SetDelay(FadeOverlap);
-            padlock.Get<Group>()?.TweenAlpha(0f, FadeDuration).SetEase(Ease.OutExpo).SetDelay(FadeOverlap);
-        }
+        UnlockCelebration.Play(page);
         page.Find("BtnUnlockBox")?.TweenScale(0f, FadeDuration).SetEase(Ease.InBack);
         yield return Wait.Seconds(0f);
     }

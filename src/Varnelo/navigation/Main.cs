@@ -67,7 +67,7 @@ public partial class Main : Behaviour, IBackKeyTarget
     }
 
     /// <summary>
-    /// Enter button for open museums, price and lock for the others. Also run when coming back from a
+    /// Enter button for open museums, price, lock and a building in the shade for the others. Also run when coming back from a
     /// hall map: clearing a museum opens the next one, and a page that still showed its lock would
     /// offer an unlock that does nothing for a museum the player may already enter.
     /// </summary>
@@ -82,6 +82,7 @@ public partial class Main : Behaviour, IBackKeyTarget
             page.Find("BtnStartBox/BtnStart")?.SetActive(open);
             page.Find("BtnUnlockBox/BtnUnlock")?.SetActive(!open);
             page.Find("Lock")?.SetActive(!open);
+            UnlockCelebration.Tint(page, open);
         }
     }
 

@@ -53,7 +53,7 @@ public static class AccountRecovery
     {
         try
         {
-            return File.Exists(accountFile) ? JsonSerializer.Deserialize<StoreAccount>(File.ReadAllText(accountFile))?.Name : null;
+            return File.Exists(accountFile) ? JsonSerializer.Deserialize(File.ReadAllText(accountFile), OnlineJson.Default.StoreAccount)?.Name : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

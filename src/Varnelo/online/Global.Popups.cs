@@ -2,6 +2,7 @@ using Varnelo.Content;
 using Varnelo.Navigation;
 using Varnelo.Online.Store;
 using Varnelo.Platform;
+using Varnelo.Play;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
 
@@ -23,14 +24,14 @@ public partial class Global
     {
         Entity.IsSettingPop = true;
         Sounds(0, 1);
-        OpenPanel(mUISetting_obj);
+        PopupMotion.OpenPanel(mUISetting_obj);
     }
 
     public void OnClick_ClosePopSetting()
     {
         Entity.IsSettingPop = false;
         Sounds(0, 2);
-        ClosePanel(mUISetting_obj, Complete_Callback_ClosePopSetting);
+        PopupMotion.ClosePanel(mUISetting_obj, Complete_Callback_ClosePopSetting);
     }
 
     void Complete_Callback_ClosePopSetting() => mUISetting_obj?.SetActive(false);
@@ -39,14 +40,14 @@ public partial class Global
     {
         Entity.IsMoreGetKeyPop = true;
         Sounds(0);
-        OpenDialog(mUIGetKeyObj);
+        PopupMotion.OpenDialog(mUIGetKeyObj);
     }
 
     public void OnClick_ClosePopGetKey()
     {
         Entity.IsMoreGetKeyPop = false;
         Sounds(0);
-        CloseDialog(mUIGetKeyObj, Complete_ClosePopGetKey);
+        PopupMotion.CloseDialog(mUIGetKeyObj, Complete_ClosePopGetKey);
     }
 
     void Complete_ClosePopGetKey() => mUIGetKeyObj?.SetActive(false);
@@ -60,7 +61,7 @@ public partial class Global
         Entity.IsQuitPop = true;
         mbIsQuenlo = store;
         Sounds(0, 1);
-        OpenDialog(mUIAppEndobj);
+        PopupMotion.OpenDialog(mUIAppEndobj);
         if (mUIAppEndobj?.Find("Text")?.Get<Text>() is { } text) text.Value = question;
     }
 
@@ -69,7 +70,7 @@ public partial class Global
         Entity.IsQuitPop = false;
         mbIsQuenlo = false;
         Sounds(0, 2);
-        CloseDialog(mUIAppEndobj, Complete_ClosePopAppEnd);
+        PopupMotion.CloseDialog(mUIAppEndobj, Complete_ClosePopAppEnd);
     }
 
     void Complete_ClosePopAppEnd() => mUIAppEndobj?.SetActive(false);
@@ -99,14 +100,14 @@ public partial class Global
     {
         mbIsAchievementPop = true;
         Sounds(1);
-        OpenPanel(mUIAchievementObj);
+        PopupMotion.OpenPanel(mUIAchievementObj);
     }
 
     public void OnClick_CloseAchievement()
     {
         mbIsAchievementPop = false;
         Sounds(0, 2);
-        ClosePanel(mUIAchievementObj, () => mUIAchievementObj?.SetActive(false));
+        PopupMotion.ClosePanel(mUIAchievementObj, () => mUIAchievementObj?.SetActive(false));
     }
 
     public void ShareAndroidText() { }
@@ -116,64 +117,5 @@ public partial class Global
     static void Sounds(params int[] numbers)
     {
         foreach (var n in numbers) EffectSound.Switch(n);
-    }
-
-    /// <summary>The panel popup: "BG" darkens to the dim over 0.3 s while "Inbox" springs open over 0.5 s.</summary>
-    static void OpenPanel(Node? popup)
-    {
-        if (popup == null) return;
-        popup.SetActive(true);
-        var bg = popup.Find("BG")?.Get<Image>();
-        var inbox = popup.Find("Inbox");
-        if (bg != null)
-        {
-            bg.Node.KillTweens();
-            bg.TweenColor(new Color(0, 0, 0, 0.7f), 0.3f);
-        }
-        if (inbox != null)
-        {
-            inbox.KillTweens();
-            inbox.TweenScale(1f, 0.5f).SetEase(Ease.OutBack);
-        }
-    }
-
-    /// <summary>"BG" clears over 0.5 s after 0.2 s, then the popup hides; "Inbox" folds away over 0.3 s.</summary>
-    static void ClosePanel(Node? popup, Action closed)
-    {
-        if (popup == null) return;
-        var bg = popup.Find("BG")?.Get<Image>();
-        var inbox = popup.Find("Inbox");
-        if (bg != null)
-        {
-            bg.Node.KillTweens();
-            bg.TweenColor(new Color(0, 0, 0, 0), 0.5f).SetDelay(0.2f).OnComplete(closed);
-        }
-        else closed();
-        if (inbox != null)
-        {
-            inbox.KillTweens();
-            inbox.TweenScale(0f, 0.3f).SetEase(Ease.InBack);
-        }
-    }
-
-    /// <summary>The dialog popup: from scale 1.1 to 1 and group alpha to 1 over 0.5 s.</summary>
-    static void OpenDialog(Node? popup)
-    {
-        if (popup == null) return;
-        popup.KillTweens();
-        popup.SetActive(true);
-        popup.LocalScale = new System.Numerics.Vector2(1.1f, 1.1f);
-        popup.TweenScale(1f, 0.5f);
-        if (popup.Get<Group>() is { } group) group.TweenAlpha(1f, 0.5f);
-    }
-
-    /// <summary>Back to scale 1.1 and alpha 0 over 0.3 s; the popup hides when the fade ends.</summary>
-    static void CloseDialog(Node? popup, Action closed)
-    {
-        if (popup == null) return;
-        popup.KillTweens();
-        popup.TweenScale(1.1f, 0.3f);
-        if (popup.Get<Group>() is { } group) group.TweenAlpha(0f, 0.3f).OnComplete(closed);
-        else closed();
     }
 }

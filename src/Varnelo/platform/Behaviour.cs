@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 
 namespace Varnelo.Platform;
@@ -9,6 +10,8 @@ namespace Varnelo.Platform;
 /// frame and <see cref="FixedUpdate"/> every fixed step, <see cref="OnDisable"/> when it stops
 /// being active and enabled, <see cref="OnDestroy"/> when destroyed (if it had woken).
 /// </summary>
+// The frame loop asks each behaviour type whether it overrides the per-frame hooks, so their methods stay known in a package compiled ahead of time.
+[DynamicallyAccessedMembers(Overrides.BehaviourMethods)]
 public abstract class Behaviour
 {
     bool enabled = true;

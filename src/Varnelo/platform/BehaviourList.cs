@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Varnelo.Platform;
 
 /// <summary>
@@ -24,12 +26,14 @@ sealed class BehaviourList
 /// <summary>Which behaviour types override the per-frame hooks (asked once per type).</summary>
 static class Overrides
 {
+    internal const DynamicallyAccessedMemberTypes BehaviourMethods = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     static readonly Dictionary<Type, (bool Update, bool Fixed)> cache = new();
 
     public static bool Update(Behaviour b) => Of(b.GetType()).Update;
     public static bool FixedUpdate(Behaviour b) => Of(b.GetType()).Fixed;
 
-    static (bool Update, bool Fixed) Of(Type t)
+    static (bool Update, bool Fixed) Of([DynamicallyAccessedMembers(BehaviourMethods)] Type t)
     {
         lock (cache)
         {

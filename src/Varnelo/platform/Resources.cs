@@ -3,6 +3,10 @@ namespace Varnelo.Platform;
 /// <summary>
 /// Resources by path without extension. Providers are asked in the order they were added and
 /// answers are kept; a missing resource is logged once and answered with a visible placeholder.
+/// A screen that must not wait <see cref="Request{T}"/>s what it shows: with <see cref="Background"/>
+/// set, providers load (and the screen prepares) on its threads and the answer comes on the main
+/// thread at the start of a later frame; without it (the headless host) the answer comes at once.
+/// Providers must therefore be safe to call from several threads.
 /// </summary>
 public sealed class Resources
 {
@@ -11,8 +15,16 @@ public sealed class Resources
     readonly Dictionary<(string, Type), object> cache = new();
     readonly Dictionary<string, Template> templates = new();
     readonly HashSet<string> reportedMissing = new();
+    /// <summary>Requests whose resource is being loaded, by resource: the answers to give when it arrives.</summary>
+    readonly Dictionary<(string, Type), List<Action<object>>> arriving = new();
 
     internal Resources(Engine world) => this.world = world;
+
+    /// <summary>Where requested loads and preparations run; null answers every request at once.</summary>
+    public BackgroundWork? Background { get; set; }
+
+    /// <summary>Requests not yet answered.</summary>
+    public int Pending { get; private set; }
 
     public void AddProvider(IResourceProvider provider) => providers.Add(provider);
 
@@ -25,9 +37,96 @@ public sealed class Resources
 
     public object Load(string path, Type type) => TryLoad(path, type) ?? Missing(path, type);
 
+    /// <summary>
+    /// Gives <paramref name="ready"/> the resource at <paramref name="path"/> on the main thread:
+    /// at once when it is already loaded or nothing runs in the background, else once loaded.
+    /// </summary>
+    public void Request<T>(string path, Action<T> ready) where T : class
+    {
+        if (Background == null || cache.ContainsKey((path, typeof(T))))
+        {
+            ready(Load<T>(path));
+            return;
+        }
+        Pending++;
+        Arrive(path, typeof(T), loaded =>
+        {
+            Pending--;
+            ready((T)loaded);
+        });
+    }
+
+    /// <summary>
+    /// Like <see cref="Request{T}"/>, but first turns the resource into what the screen shows with
+    /// <paramref name="prepare"/> (cutting a picture into tiles), off the main thread when it can.
+    /// <paramref name="prepare"/> must not touch the world.
+    /// </summary>
+    public void Request<T, TPrepared>(string path, Func<T, TPrepared> prepare, Action<TPrepared> ready) where T : class
+    {
+        if (Background is not { } background)
+        {
+            ready(prepare(Load<T>(path)));
+            return;
+        }
+        Pending++;
+        Action<object> prepareThenAnswer = loaded => background.Run(() =>
+        {
+            TPrepared prepared;
+            try { prepared = prepare((T)loaded); }
+            catch (Exception e)
+            {
+                world.Post(() =>
+                {
+                    Pending--;
+                    world.Log.Error($"resource '{path}' could not be prepared: {e.Message}");
+                });
+                return;
+            }
+            world.Post(() =>
+            {
+                Pending--;
+                ready(prepared);
+            });
+        });
+        if (cache.TryGetValue((path, typeof(T)), out var hit)) prepareThenAnswer(hit);
+        else Arrive(path, typeof(T), prepareThenAnswer);
+    }
+
+    /// <summary>Loads a resource on the background threads once however many ask, and answers each asker.</summary>
+    void Arrive(string path, Type type, Action<object> answer)
+    {
+        var key = (path, type);
+        if (arriving.TryGetValue(key, out var waiting))
+        {
+            waiting.Add(answer);
+            return;
+        }
+        arriving[key] = new List<Action<object>> { answer };
+        Background!.Run(() =>
+        {
+            var found = FromProviders(path, type);
+            world.Post(() =>
+            {
+                // A load on the main thread meanwhile wins, so everyone shares one copy.
+                if (!cache.ContainsKey(key) && found != null) cache[key] = found;
+                var loaded = cache.TryGetValue(key, out var kept) ? kept : Missing(path, type);
+                arriving.Remove(key, out var answers);
+                foreach (var a in answers!) a(loaded);
+            });
+        });
+    }
+
     object? TryLoad(string path, Type type)
     {
         if (cache.TryGetValue((path, type), out var hit)) return hit;
+        var found = FromProviders(path, type);
+        if (found != null) cache[(path, type)] = found;
+        return found;
+    }
+
+    /// <summary>What the providers answer for a resource; safe on any thread but for templates, which are registered before.</summary>
+    object? FromProviders(string path, Type type)
+    {
         object? found = type == typeof(Template) && templates.TryGetValue(path, out var tpl) ? tpl : null;
         foreach (var p in providers)
         {
@@ -43,7 +142,6 @@ public sealed class Resources
                 world.Log.Error($"resource '{path}' failed to load from {p.GetType().Name}: {e.Message}");
             }
         }
-        if (found != null) cache[(path, type)] = found;
         return found;
     }
 

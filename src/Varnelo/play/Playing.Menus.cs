@@ -27,10 +27,6 @@ public partial class Playing
     public const int NumberHintNeeds = 10, NumberHintPrice = 2;
     public const string TooFewKeys = "钥匙不足";
 
-    static readonly Color DimColor = new(0, 0, 0, 0.7f);
-    static readonly Color ClearDim = new(0, 0, 0, 0);
-    const float DialogFrom = 1.1f;
-
     bool Refused => state == PuzzleState.Solved;
 
     /// <summary>One of the popups over the board is open.</summary>
@@ -217,36 +213,27 @@ public partial class Playing
     {
         EffectSound.SystemSound(0);
         EffectSound.SystemSound(1);
-        popup.SetActive(true);
-        popup.Find("BG")?.Get<Image>()?.TweenColor(DimColor, 0.3f);
-        popup.Find("Inbox")?.TweenScale(Vector2.One, 0.5f).SetEase(Ease.OutBack);
+        PopupMotion.OpenPanel(popup);
     }
 
     static void ClosePanel(Node popup, Action hidden)
     {
         EffectSound.SystemSound(0);
         EffectSound.SystemSound(2);
-        var bg = popup.Find("BG")?.Get<Image>();
-        if (bg != null) bg.TweenColor(ClearDim, 0.5f).SetDelay(0.2f).OnComplete(hidden);
-        else hidden();
-        popup.Find("Inbox")?.TweenScale(Vector2.Zero, 0.3f).SetEase(Ease.InBack);
+        PopupMotion.ClosePanel(popup, hidden);
     }
 
     static void OpenDialog(Node popup)
     {
         EffectSound.SystemSound(0);
         EffectSound.SystemSound(1);
-        popup.SetActive(true);
-        popup.LocalScale = new Vector2(DialogFrom, DialogFrom);
-        popup.TweenScale(Vector2.One, 0.5f);
-        (popup.Get<Group>() ?? popup.Add<Group>()).TweenAlpha(1f, 0.5f);
+        PopupMotion.OpenDialog(popup);
     }
 
     static void CloseDialog(Node popup, Action hidden)
     {
         EffectSound.SystemSound(0);
         EffectSound.SystemSound(2);
-        popup.TweenScale(DialogFrom, 0.3f);
-        (popup.Get<Group>() ?? popup.Add<Group>()).TweenAlpha(0f, 0.3f).OnComplete(hidden);
+        PopupMotion.CloseDialog(popup, hidden);
     }
 }

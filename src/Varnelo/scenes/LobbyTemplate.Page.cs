@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Art.Ui;
+using Varnelo.Navigation;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
 using Varnelo.Scenes.Kit;
@@ -14,12 +15,14 @@ static class MuseumPage
         var page = Ui.Box(content, "Museum" + (museum + 1), LobbyTemplate.PageSize);
         var card = Ui.Image(page, "Card", UiArt.PanelCard, LobbyTemplate.PageSize - new Vector2(20, 20)).Node;
         Ui.SoftShadow(card, 22);
+        Ui.Image(page, "CardGlow", UiArt.PanelCardGlow, card.Size).Node.SetActive(false);
 
         Ui.Image(page, "NameBanner", UiArt.PanelBanner, new Vector2(720, 140), new Vector2(0, 540));
         var name = Ui.Label(page, "Name", "", 60, Palette.Ivory, new Vector2(560, 90), new Vector2(0, 546), bold: true);
         name.ShrinkToFit = true;
         name.Outline = Palette.BurgundyDark.WithAlpha(0.7f);
 
+        Ui.Image(page, "Shine", UiArt.CompletionLight, new Vector2(1100, 1100), new Vector2(0, 170)).Node.SetActive(false);
         var buildings = Ui.Box(page, "BuildingBox", new Vector2(720, 560), new Vector2(0, 170));
         for (int stage = 1; stage <= 3; stage++)
             Ui.Image(buildings, "Building" + stage, UiArt.LobbyBuilding(museum, stage), new Vector2(720, 560)).Node.SetActive(false);
@@ -28,6 +31,7 @@ static class MuseumPage
         Ui.Group(padlock);
         Ui.SoftShadow(Ui.Image(padlock, "Icon", UiArt.Lock, new Vector2(160, 192)).Node, 16);
         padlock.SetActive(false);
+        LockBreak(page, padlock.LocalPosition);
 
         var stars = Ui.Image(page, "StarBox", UiArt.PanelWell, new Vector2(340, 96), new Vector2(0, -210)).Node;
         Ui.Image(stars, "Icon", UiArt.StarFull, new Vector2(84, 84), new Vector2(-122, 4));
@@ -42,5 +46,19 @@ static class MuseumPage
         price.Outline = Palette.WalnutDark.WithAlpha(0.6f);
         unlock.SetActive(false);
         return page;
+    }
+
+    /// <summary>What the lock breaks into when the museum is bought: its three pieces and the sparks, hidden till then.</summary>
+    static void LockBreak(Node page, Vector2 at)
+    {
+        var pieces = Ui.Box(page, "LockBreak", new Vector2(160, 192), at);
+        for (int i = 0; i < UnlockCelebration.Sparks; i++)
+        {
+            var spark = Ui.Image(pieces, "Spark" + i, i % 2 == 0 ? UiArt.Sparkle : UiArt.BurstStar, new Vector2(84, 84)).Node;
+            spark.LocalScale = Vector2.Zero;
+        }
+        foreach (var (name, path) in new[] { ("Shackle", UiArt.LockShackle), ("LeftHalf", UiArt.LockLeftHalf), ("RightHalf", UiArt.LockRightHalf) })
+            Ui.SoftShadow(Ui.Image(pieces, name, path, new Vector2(160, 192)).Node, 16);
+        pieces.SetActive(false);
     }
 }

@@ -22,7 +22,7 @@ public static class LoginScene
         screen.SetActive(false);
 
         var bg = screen.Add<Image>();
-        bg.Sprite = Res.Load<Sprite>(UiArt.KeyArt);
+        world.Resources.Request<Sprite>(UiArt.KeyArt, art => bg.Sprite = art);
         bg.Fit = ImageFit.Cover;
         bg.RaycastTarget = false;
 

@@ -21,7 +21,7 @@ public static class StageBoxes
     const float Plaque = 170f;
     /// <summary>The least room kept between a stage and the border, the compass or another stage.</summary>
     public const float Clearance = 12f;
-    /// <summary>At most this many columns: wider than that, the trail's turns come too close together.</summary>
+    /// <summary>At most this many columns: any more and neighbouring columns stand closer than a stage is wide.</summary>
     const int MostColumns = 4;
 
     /// <summary>A rectangle on the map, in map units from its centre, +y up.</summary>
@@ -30,7 +30,6 @@ public static class StageBoxes
         public Vector2 Size => Max - Min;
         public Area Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
         public Area Union(Area other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-        public Area Moved(Vector2 by) => new(Min + by, Max + by);
         public bool Overlaps(Area other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
         public bool Holds(Area other) => other.Min.X >= Min.X && other.Max.X <= Max.X && other.Min.Y >= Min.Y && other.Max.Y <= Max.Y;
     }
@@ -86,16 +85,16 @@ public static class StageBoxes
     static Area Reach(Node stage)
     {
         Matrix3x2.Invert(stage.WorldMatrix, out var toStage);
-        var badge = new Area(ArtMuseum.KeyBoxPosition - HallMapTemplate.KeyBadgeSize / 2, ArtMuseum.KeyBoxPosition + HallMapTemplate.KeyBadgeSize / 2);
+        var reach = new Area(ArtMuseum.KeyBoxPosition - HallMapTemplate.KeyBadgeSize / 2, ArtMuseum.KeyBoxPosition + HallMapTemplate.KeyBadgeSize / 2);
         foreach (var part in stage.SelfAndDescendants().Skip(1))
         {
             var (min, max) = part.LocalRect;
             var m = part.WorldMatrix * toStage;
             var a = Vector2.Transform(min, m);
             var b = Vector2.Transform(max, m);
-            badge = badge.Union(new Area(Vector2.Min(a, b), Vector2.Max(a, b)));
+            reach = reach.Union(new Area(Vector2.Min(a, b), Vector2.Max(a, b)));
         }
-        return badge;
+        return reach;
     }
 
     /// <summary>
@@ -105,7 +104,7 @@ public static class StageBoxes
     /// so the steps into and out of a turn are lengthened where the map is crowded. Odd museums run
     /// mirrored and start one column in, so no trail begins under the compass.
     /// </summary>
-    public static Vector2[] Places(int museum, int count, Area reach)
+    static Vector2[] Places(int museum, int count, Area reach)
     {
         var room = Inside.Grown(-Clearance);
         var centres = new Area(room.Min - reach.Min, room.Max - reach.Max);

@@ -202,9 +202,43 @@ public sealed class ArtPipelineTests : IDisposable
         Assert.Equal(PictureSize, world.Resources.Load<Texture>("picture/food_museum/food_museum_2").Width);
     }
 
-    static void WriteImage(string file, SKEncodedImageFormat format, SKColor color)
+    [Fact]
+    public void Caches_of_other_drawing_code_are_removed_and_this_one_kept()
     {
-        using var bitmap = new SKBitmap(20, 12);
+        var caches = Path.Join(root, "art-cache");
+        Directory.CreateDirectory(Path.Join(caches, "v3", "picture"));
+        File.WriteAllText(Path.Join(caches, "v3", "picture", "old.png"), "old");
+        File.WriteAllText(Path.Join(caches, "code-00000000000000000000000000000000"), "0123456789abcdef");
+        new ArtResources(CacheFolder).LoadTexture(UiArt.StarFull);
+
+        ArtResources.RemoveOtherCaches(root);
+
+        Assert.Equal(new[] { ArtFingerprint.RememberedFile(caches), CacheFolder }.Order(), Directory.GetFileSystemEntries(caches).Order());
+        Assert.True(File.Exists(Path.Join(CacheFolder, UiArt.StarFull + ".png")));
+    }
+
+    [Theory]
+    [InlineData(UserPictureProvider.MaxSide, 1, true)]
+    [InlineData(UserPictureProvider.MaxSide + 1, 1, false)]
+    [InlineData(2, UserPictureProvider.MaxSide + 1, false)]
+    public void An_own_picture_too_large_to_hold_is_refused_from_its_header(int width, int height, bool used)
+    {
+        string own = Path.Join(root, "own");
+        Directory.CreateDirectory(own);
+        // A picture of one colour packs into a few kilobytes whatever its size, as a hostile one would.
+        WriteImage(Path.Join(own, "rabbit_museum_5.png"), SKEncodedImageFormat.Png, SKColors.Red, width, height);
+        var user = new UserPictureProvider(own, logged.Add);
+
+        var texture = user.Load("picture/rabbit_museum/rabbit_museum_5", typeof(Texture)) as Texture;
+
+        Assert.Equal(used, texture != null);
+        if (used) Assert.Empty(logged);
+        else Assert.Contains($"rabbit_museum_5.png' is {width}×{height} pixels", Assert.Single(logged));
+    }
+
+    static void WriteImage(string file, SKEncodedImageFormat format, SKColor color, int width = 20, int height = 12)
+    {
+        using var bitmap = new SKBitmap(width, height);
         bitmap.Erase(color);
         using var data = bitmap.Encode(format, 95);
         File.WriteAllBytes(file, data.ToArray());

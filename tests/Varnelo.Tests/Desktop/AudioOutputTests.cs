@@ -38,15 +38,22 @@ public sealed class AudioOutputTests : IDisposable
         Assert.True(peak > 0.05f, $"the output is silent (peak {peak})");
     }
 
-    [SkippableFact]
-    public void WithoutASoundDeviceTheGameRunsSilentAndSaysSoOnce()
+    public static TheoryData<string> MissingDevices => new()
+    {
+        "[general]\ndrivers = no-such-device\n",
+        // ALSA itself looks for the card and, left to its own ways, prints why it found none.
+        "[general]\ndrivers = alsa\n\n[alsa]\ndevice = hw:CARD=NoSuchCard\n",
+    };
+
+    [SkippableTheory]
+    [MemberData(nameof(MissingDevices))]
+    public void WithoutASoundDeviceTheGameRunsSilentAndSaysSoInOneLine(string audioConfig)
     {
         Skip.If(DesktopProcess.WhyNoDisplay() != null, DesktopProcess.WhyNoDisplay());
-        var run = RunTapping("[general]\ndrivers = no-such-device\n");
+        var run = RunTapping(audioConfig);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
-        var lines = run.Output.Split('\n').Where(l => l.Contains("sound", StringComparison.OrdinalIgnoreCase)).ToList();
-        Assert.Single(lines);
-        Assert.Contains("no sound on this machine", lines[0]);
+        var lines = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal(["[Warning] no sound on this machine (no audio device could be opened); playing silent"], lines);
     }
 
     /// <summary>The loudest sample of a WAV file (16-bit, 32-bit float or 8-bit), 0..1.</summary>

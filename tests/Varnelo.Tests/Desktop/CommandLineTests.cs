@@ -21,14 +21,17 @@ public class CommandLineTests
     public void EveryOptionIsRead()
     {
         var o = CommandLine.Parse(["--data-dir", "/tmp/d", "--lang", "KO", "--windowed", "1280x720", "--screenshot", "a.png",
-            "--after", "2.5", "--script", "s.txt", "--scene=bench", "--bench", "10", "--server", "http://127.0.0.1:5000"]);
+            "--after", "2.5", "--quit-after", "4", "--script", "s.txt", "--list-nodes", "--scene=bench", "--bench", "10",
+            "--server", "http://127.0.0.1:5000"]);
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal(new Uri("http://127.0.0.1:5000"), o.Server);
         Assert.Equal(SystemLanguage.Korean, o.Language);
         Assert.Equal(new WindowSize(1280, 720), o.Windowed);
         Assert.Equal("a.png", o.ScreenshotFile);
         Assert.Equal(2.5f, o.ScreenshotAfter);
+        Assert.Equal(4f, o.QuitAfter);
         Assert.Equal("s.txt", o.ScriptFile);
+        Assert.True(o.ListNodes);
         Assert.Equal("bench", o.Scene);
         Assert.Equal(10f, o.BenchSeconds);
     }
@@ -53,6 +56,7 @@ public class CommandLineTests
     [InlineData("--after 1", "--after needs --screenshot")]
     [InlineData("--screenshot a.png --after soon", "'soon' is not a number of seconds")]
     [InlineData("--bench -1", "'-1' is not a number of seconds")]
+    [InlineData("--quit-after later", "'later' is not a number of seconds")]
     [InlineData("--fullscreen=yes", "--fullscreen takes no value")]
     [InlineData("--server ftp://x", "--server takes a server address such as http://127.0.0.1:5000, not 'ftp://x'")]
     [InlineData("--server board", "--server takes a server address such as http://127.0.0.1:5000, not 'board'")]

@@ -29,9 +29,12 @@ static class DesktopProcess
     public sealed record Result(int ExitCode, string Output);
 
     /// <param name="window">False for runs that stop before a window opens (bad command lines).</param>
-    public static Result Run(IEnumerable<string> arguments, IDictionary<string, string>? environment = null, bool window = true)
+    /// <param name="workingDirectory">Where the game's relative paths (a script's screenshots) lead; the tests' own folder when null.</param>
+    public static Result Run(IEnumerable<string> arguments, IDictionary<string, string>? environment = null, bool window = true,
+        string? workingDirectory = null)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (workingDirectory != null) start.WorkingDirectory = workingDirectory;
         var xvfb = window && OperatingSystem.IsLinux() ? OnPath("xvfb-run") : null;
         if (xvfb != null)
         {

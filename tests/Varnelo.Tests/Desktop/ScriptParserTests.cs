@@ -19,6 +19,8 @@ public class ScriptParserTests
             drag 0,-300 0,400 0.5
             back
             key left
+            type  Ada  Lovelace   # a name with its inner spaces
+            nodes
             screenshot out/lobby.png
             quit
             """);
@@ -30,8 +32,10 @@ public class ScriptParserTests
             new DragStep(6, new Vector2(0, -300), new Vector2(0, 400), 0.5f),
             new KeyStep(7, Key.Escape),
             new KeyStep(8, Key.Left),
-            new ScreenshotStep(9, "out/lobby.png"),
-            new QuitStep(10),
+            new TypeStep(9, "Ada  Lovelace"),
+            new NodesStep(10),
+            new ScreenshotStep(11, "out/lobby.png"),
+            new QuitStep(12),
         }, steps);
     }
 
@@ -43,7 +47,9 @@ public class ScriptParserTests
     [InlineData("tap", "run.txt:1: 'tap' is written 'tap PATH or tap X,Y'")]
     [InlineData("key Home", "run.txt:1: no key 'Home'; keys are Escape, Up, Down, Left, Right, W, A, S, D, Enter, Space, F11, Backspace")]
     [InlineData("key 3", "run.txt:1: no key '3'; keys are Escape, Up, Down, Left, Right, W, A, S, D, Enter, Space, F11, Backspace")]
-    [InlineData("jump 3", "run.txt:1: unknown step 'jump' (wait, tap, drag, back, key, screenshot, quit)")]
+    [InlineData("jump 3", "run.txt:1: unknown step 'jump' (wait, tap, drag, back, key, type, nodes, screenshot, quit)")]
+    [InlineData("type   # nothing to type", "run.txt:1: 'type' is written 'type TEXT'")]
+    [InlineData("nodes all", "run.txt:1: 'nodes' is written 'nodes'")]
     [InlineData("quit now", "run.txt:1: 'quit' is written 'quit'")]
     public void MistakesNameTheLine(string script, string message)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Platform;
+using Varnelo.Platform.Input;
 using Varnelo.Platform.Ui;
 
 namespace Varnelo.Tests.EngineLayer;
@@ -99,5 +100,36 @@ public class HitTestTests
         Assert.True(host.World.Input.BackPressed);
         host.Frame();
         Assert.False(host.World.Input.BackPressed);
+    }
+    sealed class PressOnly : Behaviour, IPointerDownHandler
+    {
+        public void OnPointerDown(PointerEvent e) { }
+    }
+
+    [Fact]
+    public void Tappable_names_what_a_tap_at_its_centre_would_reach_on_screen()
+    {
+        var (host, canvas) = Canvas();
+        var log = new List<string>();
+        ButtonAt(canvas, "plain", new Vector2(-300, 700), new Vector2(200, 200), log);
+        // A button whose icon covers its centre is reached through the icon.
+        var framed = ButtonAt(canvas, "framed", new Vector2(0, 700), new Vector2(200, 200), log);
+        new Node("icon", framed.Node) { Size = new Vector2(100, 100) }.Add<Image>();
+        var press = new Node("press", canvas) { LocalPosition = new Vector2(300, 700), Size = new Vector2(200, 200) };
+        press.Add<Image>();
+        press.Add<PressOnly>();
+
+        ButtonAt(canvas, "covered", new Vector2(-300, 0), new Vector2(200, 200), log);
+        new Node("sheet", canvas) { LocalPosition = new Vector2(-300, 0), Size = new Vector2(300, 300) }.Add<Image>();
+        var outer = ButtonAt(canvas, "outer", new Vector2(300, 0), new Vector2(300, 300), log);
+        ButtonAt(outer.Node, "inner", Vector2.Zero, new Vector2(100, 100), log);
+        ButtonAt(canvas, "shrunk", new Vector2(0, -500), new Vector2(200, 200), log).Node.LocalScale = Vector2.Zero;
+        var glass = new Node("glass", canvas) { Size = new Vector2(1080, 200), LocalPosition = new Vector2(0, -700) };
+        glass.Add<Group>().Interactable = false;
+        ButtonAt(glass, "behindGlass", Vector2.Zero, new Vector2(200, 200), log);
+        ButtonAt(canvas, "pastTheEdge", new Vector2(700, -300), new Vector2(200, 200), log);
+        ButtonAt(canvas, "hidden", new Vector2(0, 300), new Vector2(200, 200), log).Node.SetActive(false);
+
+        Assert.Equal(["plain", "framed", "press", "inner"], HitTest.Tappable(host.World).Select(n => n.Name));
     }
 }

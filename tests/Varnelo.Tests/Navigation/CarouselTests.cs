@@ -40,7 +40,7 @@ public sealed class CarouselTests : CarouselWorld
     }
 
     /// <summary>Where the miniature's tile <paramref name="m"/>, made in row order, sits in a picture in order.</summary>
-    static Vector2 HomeOf(int m, int x, int y)
+    internal static Vector2 HomeOf(int m, int x, int y)
     {
         int i = m / x, j = m % x;
         float s = 300 / x;

@@ -85,7 +85,7 @@ public abstract class ScenarioWorld : IDisposable
 
     protected void AssertNoErrors() => Assert.Empty(Host.Errors);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Host.Dispose();
         Entity.Load();

@@ -101,6 +101,28 @@ public sealed class MenusTests : CarouselWorld
         AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("leave")]
+    public void A_popup_opened_again_while_it_closes_stays_open_with_its_flag(string which)
+    {
+        var playing = OpenFirstPuzzle();
+        var (open, close, popup, flag) = which == "pause"
+            ? ((Action)playing.OnClick_OpenPause, (Action)playing.OnClick_ClosePopPause, playing.PopPause, (Func<bool>)(() => Entity.IsPausePop))
+            : (playing.OnClickBack, playing.OnClick_Back_No, playing.PopGameEnd, () => Entity.IsGameEndPop);
+        open();
+        Host.Step(0.6f);
+        close();
+        Host.Step(0.1f);
+        open();
+        Host.Step(1.5f);
+        Assert.True(flag());
+        Assert.True(popup.ActiveSelf);
+        Back();
+        Assert.False(flag());
+        AssertNoErrors();
+    }
+
     [Fact]
     public void Back_key_does_nothing_while_the_board_opens()
     {

@@ -16,6 +16,7 @@ public sealed class ArtCache
 {
     const int HashLength = 32;
     readonly Action<string> log;
+    int writeFailed;
 
     public string Folder { get; }
 
@@ -117,7 +118,9 @@ public sealed class ArtCache
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log($"art cache: cannot write '{file}': {e.Message}");
+            // A folder that takes no files (read-only, full) refuses every picture alike: told once.
+            if (Interlocked.Exchange(ref writeFailed, 1) == 0)
+                log($"art cache: cannot write '{file}': {e.Message}; pictures are drawn anew at every start until it can");
             TryDelete(temp);
         }
     }

@@ -5,11 +5,18 @@ namespace Varnelo.Art.Pipeline;
 /// <summary>
 /// The player's own pictures, asked before everything else: a file in the folder named after the
 /// last part of a picture path ("dogs_museum_3.png", ".jpg" or ".jpeg") takes that picture's place.
-/// A file that does not decode is reported and passed over, and the game's own picture is used.
+/// A file that does not decode is reported and passed over, and the game's own picture is used;
+/// so is one too large to hold, judged from its header before anything is decoded, since a small
+/// file can unpack into gigabytes.
 /// </summary>
 public sealed class UserPictureProvider : IResourceProvider
 {
     static readonly string[] Extensions = { ".png", ".jpg", ".jpeg", ".PNG", ".JPG", ".JPEG" };
+
+    /// <summary>Longest side of an own picture: four times the game's own pictures, more than any screen shows of one.</summary>
+    public const int MaxSide = 4096;
+    /// <summary>Largest picture file read: a 4096-pixel photo is a few megabytes, so this leaves room and no more.</summary>
+    public const long MaxFileBytes = 64L * 1024 * 1024;
 
     readonly string folder;
     readonly Action<string> log;
@@ -38,7 +45,19 @@ public sealed class UserPictureProvider : IResourceProvider
             if (!File.Exists(file)) continue;
             try
             {
-                return SkiaTexture.DecodePng(File.ReadAllBytes(file), path);
+                if (new FileInfo(file).Length > MaxFileBytes)
+                {
+                    log($"own picture '{file}' is larger than {MaxFileBytes / (1024 * 1024)} MB; using the game's picture");
+                    continue;
+                }
+                var bytes = File.ReadAllBytes(file);
+                var (width, height) = SkiaTexture.Dimensions(bytes, path);
+                if (width > MaxSide || height > MaxSide)
+                {
+                    log($"own picture '{file}' is {width}×{height} pixels, more than {MaxSide} on a side; using the game's picture");
+                    continue;
+                }
+                return SkiaTexture.DecodePng(bytes, path);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {

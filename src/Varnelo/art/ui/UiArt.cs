@@ -14,6 +14,7 @@ public static class UiArt
     public const string PanelPopup = "ui/panel/popup";
     public const string PanelDialog = "ui/panel/dialog";
     public const string PanelCard = "ui/panel/card";
+    public const string PanelCardGlow = "ui/panel/card-glow";
     public const string PanelWell = "ui/panel/well";
     public const string PanelBanner = "ui/panel/banner";
     public const string PanelBoard = "ui/panel/board";
@@ -56,6 +57,10 @@ public static class UiArt
     public const string StarEmpty = "ui/star/empty";
     public const string Key = "ui/key";
     public const string Lock = "ui/lock";
+    /// <summary>The pieces the lock breaks into when a museum is bought; laid over each other they are the lock.</summary>
+    public const string LockShackle = "ui/lock-shackle";
+    public const string LockLeftHalf = "ui/lock-left";
+    public const string LockRightHalf = "ui/lock-right";
     public const string KeyBadge = "ui/key/badge";
 
     public const string CompletionLight = "ui/effect/light";
@@ -114,6 +119,7 @@ public static class UiArt
         Add(PanelPopup, 320, 320, Sides(112), UiPanels.Popup);
         Add(PanelDialog, 256, 256, Sides(84), UiPanels.Dialog);
         Add(PanelCard, 128, 128, Sides(40), UiPanels.Card);
+        Add(PanelCardGlow, 128, 128, Sides(40), UiPanels.CardGlow);
         Add(PanelWell, 160, 72, Band(72, 42, 42), UiPanels.Well);
         Add(PanelBanner, 560, 150, Band(150, 110, 110), UiPanels.Banner);
         Add(PanelBoard, 300, 300, Sides(110), UiPanels.Board);
@@ -153,6 +159,9 @@ public static class UiArt
         Add(StarEmpty, 128, 128, Vector4.Zero, UiBadges.StarEmpty);
         Add(Key, 128, 128, Vector4.Zero, UiBadges.Key);
         Add(Lock, 160, 192, Vector4.Zero, UiBadges.Lock);
+        Add(LockShackle, 160, 192, Vector4.Zero, (c, w, h) => UiBadges.LockPiece(c, w, h, UiBadges.Padlock.Shackle));
+        Add(LockLeftHalf, 160, 192, Vector4.Zero, (c, w, h) => UiBadges.LockPiece(c, w, h, UiBadges.Padlock.LeftHalf));
+        Add(LockRightHalf, 160, 192, Vector4.Zero, (c, w, h) => UiBadges.LockPiece(c, w, h, UiBadges.Padlock.RightHalf));
         Add(KeyBadge, 150, 74, Vector4.Zero, UiBadges.KeyBadge);
 
         Add(CompletionLight, 512, 512, Vector4.Zero, UiEffects.CompletionLight);

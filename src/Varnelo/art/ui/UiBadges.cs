@@ -63,17 +63,55 @@ static class UiBadges
     }
 
     /// <summary>A brass padlock with a burgundy keyhole plate.</summary>
-    public static void Lock(SKCanvas canvas, float w, float h)
+    public static void Lock(SKCanvas canvas, float w, float h) => LockPiece(canvas, w, h, Padlock.Whole);
+
+    /// <summary>The parts a padlock breaks into; laid over each other they make the whole lock.</summary>
+    public enum Padlock { Whole, Shackle, LeftHalf, RightHalf }
+
+    /// <summary>The crack the body splits along, top to bottom, through the keyhole.</summary>
+    static readonly SKPoint[] Crack = { new(55, 48), new(46, 63), new(55, 75), new(45, 89), new(54, 101), new(48, 116) };
+
+    /// <summary>One part of the padlock, placed where it sits in the whole lock of the same size.</summary>
+    public static void LockPiece(SKCanvas canvas, float w, float h, Padlock piece)
     {
         float s = Math.Min(w / 100f, h / 120f);
         canvas.Save();
         canvas.Translate((w - 100 * s) / 2, (h - 120 * s) / 2);
         canvas.Scale(s);
-        using var shackle = UiDraw.Stroke(Silver, 11);
-        shackle.Shader = UiDraw.Vertical(8, 60, SilverLight, Silver, SilverDark);
-        using var arch = new SKPath();
-        arch.MoveTo(28, 58); arch.LineTo(28, 38); arch.ArcTo(new SKRect(28, 14, 72, 58), 180, 180, false); arch.LineTo(72, 58);
-        canvas.DrawPath(arch, shackle);
+        if (piece is Padlock.Whole or Padlock.Shackle)
+        {
+            using var shackle = UiDraw.Stroke(Silver, 11);
+            shackle.Shader = UiDraw.Vertical(8, 60, SilverLight, Silver, SilverDark);
+            using var arch = new SKPath();
+            arch.MoveTo(28, 58); arch.LineTo(28, 38); arch.ArcTo(new SKRect(28, 14, 72, 58), 180, 180, false); arch.LineTo(72, 58);
+            canvas.DrawPath(arch, shackle);
+        }
+        if (piece != Padlock.Shackle)
+        {
+            using var half = new SKPath();
+            if (piece != Padlock.Whole)
+            {
+                float side = piece == Padlock.LeftHalf ? 0 : 100;
+                half.MoveTo(side, 40);
+                foreach (var p in Crack) half.LineTo(p);
+                half.LineTo(side, 120);
+                half.Close();
+                canvas.ClipPath(half, antialias: true);
+            }
+            Body(canvas);
+            if (piece != Padlock.Whole)
+            {
+                using var edge = UiDraw.Stroke(GoldLight, 2.5f);
+                using var crack = new SKPath();
+                crack.AddPoly(Crack, close: false);
+                canvas.DrawPath(crack, edge);
+            }
+        }
+        canvas.Restore();
+    }
+
+    static void Body(SKCanvas canvas)
+    {
         var body = new SKRoundRect(new SKRect(14, 52, 86, 112), 12);
         UiDraw.Shadow(canvas, body, 4, 4, 0.45f);
         using (var brass = UiDraw.Fill(UiDraw.Vertical(52, 112, GoldLight, Gold, GoldDark)))
@@ -87,7 +125,6 @@ static class UiBadges
         hole.MoveTo(45, 80); hole.LineTo(55, 80); hole.LineTo(57, 98); hole.LineTo(43, 98); hole.Close();
         using var ink = UiDraw.Fill(BurgundyDark);
         canvas.DrawPath(hole, ink);
-        canvas.Restore();
     }
 
     /// <summary>The hall map's key badge: a velvet tag with a gold key and room for the count at the right.</summary>

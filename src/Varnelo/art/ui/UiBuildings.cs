@@ -19,6 +19,25 @@ static class UiBuildings
         canvas.Save();
         canvas.Scale(w / UnitW, h / UnitH);
         Parts.Ground(canvas, stage);
+        if (stage == 3) Plan(canvas, theme);
+        Paint(canvas, theme, stage);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The shape of the finished museum, faint behind its footing, as the builders have it on their
+    /// plan: from the first stone the player sees what is going to stand there.
+    /// </summary>
+    static void Plan(SKCanvas canvas, int theme)
+    {
+        using var faint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Alpha(PaperEdge, 0.32f), SKBlendMode.SrcIn) };
+        canvas.SaveLayer(faint);
+        Paint(canvas, theme, 1);
+        canvas.Restore();
+    }
+
+    static void Paint(SKCanvas canvas, int theme, int stage)
+    {
         var accent = MuseumAccent[theme];
         switch (theme)
         {
@@ -31,6 +50,5 @@ static class UiBuildings
             case 6: Hutch.Paint(canvas, stage, accent); break;
             default: Crystal.Paint(canvas, stage, accent); break;
         }
-        canvas.Restore();
     }
 }

@@ -52,6 +52,30 @@ static class UiPanels
         PaperField(canvas, UiDraw.Inset(outer, 3), 13);
     }
 
+    /// <summary>
+    /// A warm light over a card, for the moment a museum opens: bright gold at the rim fading inward
+    /// over a faint golden wash. Each ring depends only on its depth, so it stretches over the card
+    /// as a nine-slice.
+    /// </summary>
+    public static void CardGlow(SKCanvas canvas, float w, float h)
+    {
+        var outer = UiDraw.Round(2, 2, w - 2, h - 2, 26);
+        const int rings = 36;
+        const float wash = 0.2f;
+        using var paint = UiDraw.Fill(GoldLight);
+        for (int k = 0; k < rings; k++)
+        {
+            float t = k / (float)rings;
+            paint.Color = Alpha(k < 4 ? Mix(SKColors.White, GoldLight, k / 4f) : Mix(GoldLight, Gold, t), wash + (1 - wash) * MathF.Pow(1 - t, 1.6f));
+            using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
+            ring.AddRoundRect(UiDraw.Inset(outer, k));
+            ring.AddRoundRect(UiDraw.Inset(outer, k + 1));
+            canvas.DrawPath(ring, paint);
+        }
+        paint.Color = Alpha(Gold, wash);
+        canvas.DrawRoundRect(UiDraw.Inset(outer, rings), paint);
+    }
+
     /// <summary>A sunken paper well for counters and text fields.</summary>
     public static void Well(SKCanvas canvas, float w, float h)
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Varnelo.Platform;
+using Varnelo.Online;
 
 namespace Varnelo.Online.Reminders;
 
@@ -11,9 +12,10 @@ public sealed class FileNotificationScheduler : ReminderBook
 {
     public const string FileName = "reminders.json";
 
-    static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+    static readonly OnlineJson Json = new(new JsonSerializerOptions { WriteIndented = true });
 
     readonly string path;
+    bool writeFailed;
 
     public FileNotificationScheduler(string folder, Func<DateTime>? utcNow = null) : base(utcNow)
     {
@@ -23,12 +25,12 @@ public sealed class FileNotificationScheduler : ReminderBook
 
     public string FilePath => path;
 
-    static PendingReminder[] Read(string path)
+    static List<PendingReminder> Read(string path)
     {
         if (!File.Exists(path)) return [];
         try
         {
-            return JsonSerializer.Deserialize<PendingReminder[]>(File.ReadAllText(path), Json) ?? [];
+            return JsonSerializer.Deserialize(File.ReadAllText(path), Json.ListPendingReminder) ?? [];
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -43,12 +45,14 @@ public sealed class FileNotificationScheduler : ReminderBook
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var temp = path + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(pending, Json));
+            File.WriteAllText(temp, JsonSerializer.Serialize(pending, Json.ListPendingReminder));
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Warn($"reminders could not be written to '{path}': {e.Message}");
+            // Every change meets the same refusal (a read-only folder): told once.
+            if (!writeFailed) Warn($"reminders could not be written to '{path}': {e.Message}");
+            writeFailed = true;
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Varnelo.Online.Backend;
 using Varnelo.Platform;
+using Varnelo.Online;
 
 namespace Varnelo.Online.Store;
 
@@ -33,7 +34,7 @@ public sealed class LocalStoreAccounts(string folder, Func<Task<string?>> askNam
         try
         {
             if (!File.Exists(AccountFile)) return Task.FromResult<StoreAccount?>(null);
-            var account = JsonSerializer.Deserialize<StoreAccount>(File.ReadAllText(AccountFile));
+            var account = JsonSerializer.Deserialize(File.ReadAllText(AccountFile), OnlineJson.Default.StoreAccount);
             return Task.FromResult(account is { UnionId.Length: > 0 } ? account : null);
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
@@ -57,7 +58,7 @@ public sealed class LocalStoreAccounts(string folder, Func<Task<string?>> askNam
                 Directory.Move(AccountFile, aside);
                 Warn($"{AccountFile} was a folder; moved it to {aside}");
             }
-            File.WriteAllText(AccountFile, JsonSerializer.Serialize(account));
+            File.WriteAllText(AccountFile, JsonSerializer.Serialize(account, OnlineJson.Default.StoreAccount));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -38,6 +38,28 @@ public static class HitTest
         return null;
     }
 
+    /// <summary>
+    /// Every node with a tap or press handler of its own that a tap at its centre, inside the
+    /// screen, would reach; parents before children. What a player's finger can touch, not what
+    /// is covered, scrolled away or off the edge.
+    /// </summary>
+    public static IEnumerable<Node> Tappable(Engine world)
+    {
+        var topLeft = world.ScreenToCanvas(Vector2.Zero);
+        var bottomRight = world.ScreenToCanvas(new Vector2(world.Device.ScreenWidth, world.Device.ScreenHeight));
+        bool OnScreen(Vector2 p) => p.X >= topLeft.X && p.X <= bottomRight.X && p.Y <= topLeft.Y && p.Y >= bottomRight.Y;
+        foreach (var root in world.Roots.ToArray())
+            foreach (var node in root.SelfAndDescendants())
+            {
+                if (!node.ActiveInHierarchy || node.IsDestroyed) continue;
+                var own = node.Behaviours.FirstOrDefault(b => b.IsActiveAndEnabled && b is IPointerClickHandler or IPointerDownHandler);
+                if (own == null || !OnScreen(node.WorldCenter)) continue;
+                var hit = Topmost(world, node.WorldCenter);
+                if (hit != null && (Handler<IPointerClickHandler>(hit) == own || Handler<IPointerDownHandler>(hit) == own))
+                    yield return node;
+            }
+    }
+
     /// <summary>The nearest handler of a kind on the node or up its parents.</summary>
     public static T? Handler<T>(Node? node) where T : class
     {
