@@ -12,7 +12,7 @@ namespace Varnelo.Art;
 /// textures or sprites, and sounds and music ("sound/…", "music/…") as clips. With a cache folder
 /// everything drawn once is kept on disk and read back on later starts.
 /// </summary>
-public sealed class ArtResources : IResourceProvider
+public sealed class ArtResources : IResourceProvider, IPreparesAhead
 {
 
     readonly ArtCache? cache;
@@ -87,6 +87,13 @@ public sealed class ArtResources : IResourceProvider
         return texture;
     }
 
+    /// <summary>Draws a picture into the cache when it is not there yet; a sound or an unknown path is left alone.</summary>
+    public void PrepareAhead(string path)
+    {
+        if (cache == null || SoundArt.AllPaths.Contains(path) || !Knows(path) || cache.Has(path, ".png")) return;
+        LoadTexture(path);
+    }
+
     public AudioClip? LoadClip(string path)
     {
         if (!SoundArt.AllPaths.Contains(path)) return null;
@@ -94,20 +101,6 @@ public sealed class ArtResources : IResourceProvider
         var clip = SoundArt.Make(path)!;
         cache?.WriteClip(clip, path);
         return clip;
-    }
-
-    /// <summary>
-    /// Makes sure every given path is in the cache, drawing the missing ones on
-    /// <paramref name="parallelism"/> threads (all cores when 0 or less).
-    /// </summary>
-    public void Fill(IEnumerable<string> paths, int parallelism = 0)
-    {
-        var options = new ParallelOptions { MaxDegreeOfParallelism = parallelism > 0 ? parallelism : Environment.ProcessorCount };
-        Parallel.ForEach(paths, options, path =>
-        {
-            if (SoundArt.AllPaths.Contains(path)) LoadClip(path);
-            else LoadTexture(path);
-        });
     }
 
     static void LogWarning(string message)

@@ -93,6 +93,28 @@ public sealed class Resources
         else Arrive(path, typeof(T), prepareThenAnswer);
     }
 
+    /// <summary>
+    /// Lets the providers make what the player may need next quick to load (the pictures of the
+    /// museum being entered), on the background threads behind every load a screen waits for.
+    /// Nothing is kept in memory; without background threads nothing is done.
+    /// </summary>
+    public void PrepareAhead(IEnumerable<string> paths)
+    {
+        if (Background is not { } background) return;
+        foreach (var path in paths)
+            background.RunAhead(() =>
+            {
+                foreach (var p in providers.OfType<IPreparesAhead>())
+                {
+                    try { p.PrepareAhead(path); }
+                    catch (Exception e)
+                    {
+                        world.Post(() => world.Log.Warning($"'{path}' could not be prepared ahead by {p.GetType().Name}: {e.Message}"));
+                    }
+                }
+            });
+    }
+
     /// <summary>Loads a resource on the background threads once however many ask, and answers each asker.</summary>
     void Arrive(string path, Type type, Action<object> answer)
     {
