@@ -123,4 +123,25 @@ public sealed class GameAgainstServerTests : IDisposable
             Assert.Equal((global.mPlayId, 21), (board.Player, board.Value));
         }
     }
+
+    [Fact]
+    public async Task A_server_that_never_answers_fails_the_call_at_the_time_limit_through_the_dispatcher()
+    {
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start(); // takes connections into its backlog and never answers
+        var address = new Uri($"http://127.0.0.1:{((System.Net.IPEndPoint)silent.LocalEndpoint).Port}");
+        using var host = new HeadlessHost();
+        var dispatched = new System.Collections.Concurrent.ConcurrentQueue<Action>();
+        using var backend = new HttpBackend(address, gameData, dispatched.Enqueue, timeout: TimeSpan.FromMilliseconds(300));
+        BackendError? failed = null;
+        var started = DateTime.UtcNow;
+        backend.GetLeaderboard("GameStarRank", 0, 10, _ => { }, e => failed = e);
+        for (int i = 0; i < 600 && dispatched.IsEmpty; i++) await Task.Delay(5);
+        // The answer waits for the main thread: nothing has run until the queue is drained.
+        Assert.Null(failed);
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0.25, 3);
+        while (dispatched.TryDequeue(out var answer)) answer();
+        Assert.Equal(BackendErrorCode.ServiceUnavailable, failed!.Code);
+        Assert.Contains("did not answer within 0.3 s", failed.ErrorMessage);
+    }
 }

@@ -238,10 +238,14 @@ public sealed class ArtPipelineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(UserPictureProvider.MaxSide, 1, true)]
-    [InlineData(UserPictureProvider.MaxSide + 1, 1, false)]
-    [InlineData(2, UserPictureProvider.MaxSide + 1, false)]
-    public void An_own_picture_too_large_to_hold_is_refused_from_its_header(int width, int height, bool used)
+    [InlineData(UserPictureProvider.MaxSide, UserPictureProvider.MinSide, true, "")]
+    [InlineData(UserPictureProvider.MaxSide + 1, UserPictureProvider.MinSide, false, "more than")]
+    [InlineData(UserPictureProvider.MinSide, UserPictureProvider.MaxSide + 1, false, "more than")]
+    // Too thin to give every tile of a 7 × 7 board a pixel: cut, its tiles would have no side.
+    [InlineData(UserPictureProvider.MaxSide, 1, false, "fewer than")]
+    [InlineData(1, UserPictureProvider.MaxSide, false, "fewer than")]
+    [InlineData(UserPictureProvider.MinSide - 1, UserPictureProvider.MinSide - 1, false, "fewer than")]
+    public void An_own_picture_too_large_to_hold_or_too_small_to_cut_is_refused_from_its_header(int width, int height, bool used, string why)
     {
         string own = Path.Join(root, "own");
         Directory.CreateDirectory(own);
@@ -253,7 +257,22 @@ public sealed class ArtPipelineTests : IDisposable
 
         Assert.Equal(used, texture != null);
         if (used) Assert.Empty(logged);
-        else Assert.Contains($"rabbit_museum_5.png' is {width}×{height} pixels", Assert.Single(logged));
+        else Assert.Contains($"rabbit_museum_5.png' is {width}×{height} pixels, {why}", Assert.Single(logged));
+    }
+
+    [Fact]
+    public void The_smallest_own_picture_taken_cuts_into_the_largest_board()
+    {
+        string own = Path.Join(root, "own");
+        Directory.CreateDirectory(own);
+        WriteImage(Path.Join(own, "rabbit_museum_5.png"), SKEncodedImageFormat.Png, SKColors.Red, UserPictureProvider.MinSide, 300);
+        var texture = (Texture)new UserPictureProvider(own, logged.Add).Load("picture/rabbit_museum/rabbit_museum_5", typeof(Texture))!;
+
+        int side = Varnelo.Play.Solver.SlidingBoard.MaxSide;
+        var tiles = Varnelo.Play.ImagesSlicer.GetSlices(texture, side, side);
+
+        Assert.All(tiles.Cast<Texture>(), tile => Assert.True(tile.Width >= 1 && tile.Height >= 1));
+        Assert.Empty(logged);
     }
 
     static void WriteImage(string file, SKEncodedImageFormat format, SKColor color, int width = 20, int height = 12)

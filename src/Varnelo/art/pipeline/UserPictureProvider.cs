@@ -7,7 +7,7 @@ namespace Varnelo.Art.Pipeline;
 /// last part of a picture path ("dogs_museum_3.png", ".jpg" or ".jpeg") takes that picture's place.
 /// A file that does not decode is reported and passed over, and the game's own picture is used;
 /// so is one too large to hold, judged from its header before anything is decoded, since a small
-/// file can unpack into gigabytes.
+/// file can unpack into gigabytes, and one too small to cut into the tiles of the largest board.
 /// </summary>
 public sealed class UserPictureProvider : IResourceProvider
 {
@@ -15,6 +15,8 @@ public sealed class UserPictureProvider : IResourceProvider
 
     /// <summary>Longest side of an own picture: four times the game's own pictures, more than any screen shows of one.</summary>
     public const int MaxSide = 4096;
+    /// <summary>Shortest side of an own picture: a pixel for every tile along the largest board.</summary>
+    public const int MinSide = Play.Solver.SlidingBoard.MaxSide;
     /// <summary>Largest picture file read: a 4096-pixel photo is a few megabytes, so this leaves room and no more.</summary>
     public const long MaxFileBytes = 64L * 1024 * 1024;
 
@@ -55,6 +57,11 @@ public sealed class UserPictureProvider : IResourceProvider
                 if (width > MaxSide || height > MaxSide)
                 {
                     log($"own picture '{file}' is {width}×{height} pixels, more than {MaxSide} on a side; using the game's picture");
+                    continue;
+                }
+                if (width < MinSide || height < MinSide)
+                {
+                    log($"own picture '{file}' is {width}×{height} pixels, fewer than {MinSide} on a side; using the game's picture");
                     continue;
                 }
                 return SkiaTexture.DecodePng(bytes, path);
