@@ -103,6 +103,20 @@ public sealed class ArtResources : IResourceProvider, IPreparesAhead
         return clip;
     }
 
+    /// <summary>
+    /// Makes sure every given path is in the cache, drawing the missing ones on
+    /// <paramref name="parallelism"/> threads (all cores when 0 or less).
+    /// </summary>
+    public void Fill(IEnumerable<string> paths, int parallelism = 0)
+    {
+        var options = new ParallelOptions { MaxDegreeOfParallelism = parallelism > 0 ? parallelism : Environment.ProcessorCount };
+        Parallel.ForEach(paths, options, path =>
+        {
+            if (SoundArt.AllPaths.Contains(path)) LoadClip(path);
+            else LoadTexture(path);
+        });
+    }
+
     static void LogWarning(string message)
     {
         if (Engine.HasCurrent) Log.Warning(message);
