@@ -39,7 +39,9 @@ static class Load
         return list;
     }
 
-    public static async Task<Measured> RunAsync(IReadOnlyList<Uri> servers, List<Account> accounts, int clients, TimeSpan warmUp, TimeSpan measured)
+    /// <param name="topOnly">Only top-ten reads: the cost of the read itself rather than of the queue behind the mix.</param>
+    public static async Task<Measured> RunAsync(IReadOnlyList<Uri> servers, List<Account> accounts, int clients, TimeSpan warmUp, TimeSpan measured,
+        bool topOnly = false)
     {
         using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = clients, PooledConnectionLifetime = Timeout.InfiniteTimeSpan });
         var started = Stopwatch.GetTimestamp();
@@ -57,7 +59,7 @@ static class Load
                 if (t0 >= stopAt) break;
                 var server = servers[n++ % servers.Count];
                 var account = accounts[random.Next(accounts.Count)];
-                int kind = random.Next(10);
+                int kind = topOnly ? 8 : random.Next(10);
                 using var request = kind switch
                 {
                     < 8 => Submit(server, account, random),

@@ -152,6 +152,8 @@ public abstract class ApiSuite
         Assert.Equal(new[] { ("Ann;Girl 1", 30), ("Bo;Boy 2", 30) }, Api.Entries(await Api.Board(server.Client)).Select(e => (e.Name, e.Value)));
         await Api.Submit(server.Client, bo, 31);
         Assert.Equal(new[] { ("Bo;Boy 2", 31), ("Ann;Girl 1", 30) }, Api.Entries(await Api.Board(server.Client)).Select(e => (e.Name, e.Value)));
+        // Every star of every puzzle is the most there is, and it is taken.
+        Assert.Equal(795, (await Api.Submit(server.Client, ann, 795)).Body!["value"]!.GetValue<int>());
     }
 
     [SkippableFact]

@@ -123,4 +123,47 @@ public sealed class GameAgainstServerTests : IDisposable
             Assert.Equal((global.mPlayId, 21), (board.Player, board.Value));
         }
     }
+
+    [Fact]
+    public async Task A_session_the_server_no_longer_knows_is_replaced_by_a_new_login_and_the_total_still_arrives()
+    {
+        var url = $"http://127.0.0.1:{PostgresCluster.FreePort()}";
+        var first = Path.Combine(serverData, "first");
+        var server = await TestServer.StartAsync(["--data-dir", first], url: url);
+        var (host, backend, global) = StartGame(server.Address, "Di");
+        using var _ = host;
+        using var __ = backend;
+        await Until(host, () => global.mPlayId != "", "the game logged in");
+        // The server starts over on an empty database: the session the game keeps means nothing there.
+        await server.DisposeAsync();
+        await using var fresh = await TestServer.StartAsync(["--data-dir", Path.Combine(serverData, "second")], url: url);
+
+        BackendError? refused = null;
+        backend.UpdatePlayerStatistics([new StatisticUpdate("GameStarRank", 9)], () => { }, e => refused = e);
+        await Until(host, () => refused != null, "the send was refused");
+        Assert.Equal(BackendErrorCode.NotLoggedIn, refused!.Code);
+        await Until(host, () => !Prefs.HasKey(HttpBackend.PendingStarsKey), "the total was delivered after logging in again");
+        Assert.Equal(9, Api.Entries(await Api.Board(fresh.Client)).Single().Value);
+    }
+
+    [Fact]
+    public async Task A_server_that_never_answers_fails_the_call_at_the_time_limit_through_the_dispatcher()
+    {
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start(); // takes connections into its backlog and never answers
+        var address = new Uri($"http://127.0.0.1:{((System.Net.IPEndPoint)silent.LocalEndpoint).Port}");
+        using var host = new HeadlessHost();
+        var dispatched = new System.Collections.Concurrent.ConcurrentQueue<Action>();
+        using var backend = new HttpBackend(address, gameData, dispatched.Enqueue, timeout: TimeSpan.FromMilliseconds(300));
+        BackendError? failed = null;
+        var started = DateTime.UtcNow;
+        backend.GetLeaderboard("GameStarRank", 0, 10, _ => { }, e => failed = e);
+        for (int i = 0; i < 600 && dispatched.IsEmpty; i++) await Task.Delay(5);
+        // The answer waits for the main thread: nothing has run until the queue is drained.
+        Assert.Null(failed);
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0.25, 3);
+        while (dispatched.TryDequeue(out var answer)) answer();
+        Assert.Equal(BackendErrorCode.ServiceUnavailable, failed!.Code);
+        Assert.Contains("did not answer within 0.3 s", failed.ErrorMessage);
+    }
 }

@@ -53,6 +53,8 @@ sealed class GpuTextures : IDisposable
         entry?.Gpu.Dispose();
         var gpu = Upload(levels, texture.Width, texture.Height);
         entries.AddOrUpdate(texture, new Entry(gpu, version));
+        // The GPU copy is what is drawn; a picture that can be read again keeps no second copy beside it.
+        if (texture.Width * texture.Height > PreparedOnTheSpot) texture.ReleasePixels();
         return gpu;
     }
 
@@ -120,12 +122,18 @@ sealed class GpuTextures : IDisposable
         return (dst, nw, nh);
     }
 
-    /// <summary>Bytes of the pictures drawn so far: their CPU pixels and their GPU copies with every mip level.</summary>
+    /// <summary>Bytes of the pictures drawn so far: the CPU pixels still held and their GPU copies with every mip level.</summary>
     public (long Cpu, long Gpu) Footprint()
     {
         long cpu = 0;
-        foreach (var (texture, _) in entries) cpu += texture.Pixels.Length;
-        return (cpu, cpu * 4 / 3);
+        long gpu = 0;
+        foreach (var (texture, _) in entries)
+        {
+            long bytes = (long)texture.Width * texture.Height * 4;
+            gpu += bytes * 4 / 3;
+            if (texture.PixelsHeld) cpu += bytes;
+        }
+        return (cpu, gpu);
     }
 
     void Release(Texture texture)

@@ -102,8 +102,6 @@ sealed class VarneloGame : Game, IScriptHost
                 composing.Result.Post(composing.Result.RequestQuit);
             }));
         Window.TextInput += (_, e) => Varnelo.Online.Store.TextInput.Type(e.Key == Microsoft.Xna.Framework.Input.Keys.Back ? Varnelo.Online.Store.TextInput.Backspace : e.Character);
-        if (!window.Fullscreen) EarlyWindow.Show(Window.Handle, window.Width, window.Height);
-        report?.Mark("window shown");
     }
 
     public int ExitCode { get; private set; }
@@ -114,6 +112,8 @@ sealed class VarneloGame : Game, IScriptHost
     {
         base.Initialize();
         report?.Mark("graphics device ready");
+        if (!window.Fullscreen) EarlyWindow.Show(Window.Handle);
+        report?.Mark("window shown");
         world = composing.GetAwaiter().GetResult();
         world.Resources.Background = loads;
         fonts = fontsLoading.GetAwaiter().GetResult();

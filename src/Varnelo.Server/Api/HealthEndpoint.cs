@@ -5,7 +5,7 @@ namespace Varnelo.Server.Api;
 /// <summary>Liveness and database reachability, for a load balancer: 200 when both hold, else 503.</summary>
 public static class HealthEndpoint
 {
-    public static void Map(IEndpointRouteBuilder app) => app.MapGet("/health", async (IStore store, ILogger<IStore> log, CancellationToken cancel) =>
+    public static void Map(IEndpointRouteBuilder app) => app.MapGet("/health", async (IStore store, ILoggerFactory logs, CancellationToken cancel) =>
     {
         bool reachable;
         try
@@ -14,7 +14,7 @@ public static class HealthEndpoint
         }
         catch (Exception e) when (e is not OperationCanceledException)
         {
-            log.LogWarning("database unreachable: {Reason}", e.Message);
+            logs.CreateLogger("Varnelo.Server.Health").LogWarning("database unreachable: {Reason}", e.Message);
             reachable = false;
         }
         return reachable

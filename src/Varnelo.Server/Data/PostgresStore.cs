@@ -19,12 +19,14 @@ public sealed class PostgresStore : SqlStore
     {
         var builder = new NpgsqlConnectionStringBuilder(connectionString);
         Description = $"postgresql {builder.Host}:{builder.Port}/{builder.Database}";
+        // The same few statements run all day: prepared once per connection, and nothing to reset
+        // between uses, since no request changes a connection's settings.
+        if (builder.MaxAutoPrepare == 0) builder.MaxAutoPrepare = 32;
+        builder.NoResetOnClose = true;
         source = NpgsqlDataSource.Create(builder);
     }
 
     public override string Description { get; }
-
-    protected override string NextReach => "nextval('star_reach')";
 
     public override async Task MigrateAsync(CancellationToken cancel)
     {
@@ -34,6 +36,39 @@ public sealed class PostgresStore : SqlStore
             await lockIt.ExecuteNonQueryAsync(cancel);
         await Schema.ApplyAsync(connection, Steps, cancel);
         await transaction.CommitAsync(cancel);
+    }
+
+    /// <summary>One round trip: the upsert, then the best as it now stands (the old row when nothing rose).</summary>
+    public override async Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel)
+    {
+        await using var command = source.CreateCommand("""
+            WITH raised AS (
+                INSERT INTO star_scores (player_id, value, reached) VALUES (@p, @v, nextval('star_reach'))
+                ON CONFLICT (player_id) DO UPDATE SET value = excluded.value, reached = excluded.reached
+                WHERE excluded.value > star_scores.value
+                RETURNING value)
+            SELECT value FROM raised
+            UNION ALL SELECT value FROM star_scores WHERE player_id = @p AND NOT EXISTS (SELECT 1 FROM raised)
+            """);
+        command.Parameters.AddWithValue("p", playerId);
+        command.Parameters.AddWithValue("v", value);
+        return Convert.ToInt32(await command.ExecuteScalarAsync(cancel));
+    }
+
+    /// <summary>The busiest read: places and count sent together, one round trip.</summary>
+    public override async Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel)
+    {
+        await using var connection = await source.OpenConnectionAsync(cancel);
+        await using var batch = new NpgsqlBatch(connection)
+        {
+            BatchCommands = { new NpgsqlBatchCommand(TopSql) { Parameters = { new("max", max), new("start", start) } }, new NpgsqlBatchCommand(TotalSql) },
+        };
+        await using var row = await batch.ExecuteReaderAsync(cancel);
+        var entries = new List<RankedEntry>();
+        while (await row.ReadAsync(cancel)) entries.Add(new RankedEntry(start + entries.Count, row.GetString(0), row.GetString(1), row.GetInt32(2)));
+        await row.NextResultAsync(cancel);
+        await row.ReadAsync(cancel);
+        return new BoardPage(entries, row.GetInt64(0));
     }
 
     protected override async Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel)

@@ -18,8 +18,6 @@ public abstract class SqlStore : IStore
     protected abstract Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel);
     /// <summary>Runs <paramref name="work"/> on one connection; with <paramref name="snapshot"/> every query sees the same moment.</summary>
     protected abstract Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, bool snapshot, CancellationToken cancel);
-    /// <summary>The SQL that yields the next value of the reaching order (each score change takes a later one).</summary>
-    protected abstract string NextReach { get; }
 
     protected static DbCommand Command(DbConnection connection, string sql, params (string Name, object Value)[] args)
     {
@@ -91,19 +89,15 @@ public abstract class SqlStore : IStore
             await Scalar(c, t, "SELECT display_name FROM players WHERE player_id = @p", ("@p", playerId)) is string name ? new Player(playerId, name) : null,
             snapshot: false, cancel);
 
-    public Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel) =>
-        WriteAsync(async (c, t) =>
-        {
-            // A lower or equal value leaves the row, and the moment it was reached, as they were.
-            await Execute(c, t, $"""
-                INSERT INTO star_scores (player_id, value, reached) VALUES (@p, @v, {NextReach})
-                ON CONFLICT (player_id) DO UPDATE SET value = excluded.value, reached = excluded.reached
-                WHERE excluded.value > star_scores.value
-                """, ("@p", playerId), ("@v", value));
-            return Convert.ToInt32(await Scalar(c, t, "SELECT value FROM star_scores WHERE player_id = @p", ("@p", playerId)));
-        }, cancel);
+    /// <summary>
+    /// Keeps the higher of the player's best and <paramref name="value"/> in one statement; a value
+    /// at or below the best leaves the row, and the moment it was reached, as they were.
+    /// </summary>
+    public abstract Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel);
 
     const string EntryColumns = "SELECT s.player_id, p.display_name, s.value FROM star_scores s JOIN players p ON p.player_id = s.player_id";
+    protected const string TopSql = EntryColumns + " ORDER BY s.value DESC, s.reached LIMIT @max OFFSET @start";
+    protected const string TotalSql = "SELECT COALESCE(SUM(players), 0) FROM star_counts";
 
     static async Task<List<(string Player, string Name, int Value)>> Rows(DbConnection c, CancellationToken cancel, string sql, params (string, object)[] args)
     {
@@ -115,15 +109,15 @@ public abstract class SqlStore : IStore
     }
 
     static async Task<long> Total(DbConnection c, CancellationToken cancel) =>
-        Convert.ToInt64(await Scalar(c, cancel, "SELECT COALESCE(SUM(players), 0) FROM star_counts"));
+        Convert.ToInt64(await Scalar(c, cancel, TotalSql));
 
-    public Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel) =>
+    public virtual Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel) =>
         ReadAsync(async (c, t) =>
         {
-            var rows = await Rows(c, t, EntryColumns + " ORDER BY s.value DESC, s.reached LIMIT @max OFFSET @start", ("@max", max), ("@start", start));
+            var rows = await Rows(c, t, TopSql, ("@max", max), ("@start", start));
             var entries = rows.Select((r, i) => new RankedEntry(start + i, r.Player, r.Name, r.Value)).ToList();
             return new BoardPage(entries, await Total(c, t));
-        }, snapshot: true, cancel);
+        }, snapshot: false, cancel); // the count may be a moment newer than the places: no transaction for the busiest read
 
     public Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel) =>
         ReadAsync(async (c, t) =>

@@ -14,6 +14,7 @@ public sealed class SqliteStore : SqlStore
 
     readonly string connectionString;
     readonly SqliteWriter writer;
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<SQLitePCL.sqlite3, object> mapped = new();
 
     public SqliteStore(string dataFolder)
     {
@@ -26,10 +27,26 @@ public sealed class SqliteStore : SqlStore
 
     public override string Description { get; }
 
-    protected override string NextReach => "(SELECT n FROM reach_clock)";
-
     public override Task MigrateAsync(CancellationToken cancel) =>
         writer.Run(async (c, t) => { await Schema.ApplyAsync(c, Steps, t); return true; });
+
+    /// <summary>
+    /// The upsert always touches the row, keeping the higher value and the moment it was first
+    /// reached, and returns the best; the count trigger skips a value that stayed. The trigger also
+    /// moves the reaching clock on.
+    /// </summary>
+    public override Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel) =>
+        writer.Run(async (c, t) =>
+        {
+            await using var command = Command(c, """
+                INSERT INTO star_scores (player_id, value, reached) VALUES (@p, @v, (SELECT n FROM reach_clock))
+                ON CONFLICT (player_id) DO UPDATE SET
+                    reached = CASE WHEN excluded.value > value THEN excluded.reached ELSE reached END,
+                    value = MAX(value, excluded.value)
+                RETURNING value
+                """, ("@p", playerId), ("@v", value));
+            return Convert.ToInt32(await command.ExecuteScalarAsync(t));
+        }, singleStatement: true);
 
     protected override Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel) => writer.Run(work);
 
@@ -37,6 +54,9 @@ public sealed class SqliteStore : SqlStore
     {
         await using var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync(cancel);
+        // Every reader maps the same file pages instead of copying them into a small cache of its
+        // own; set once on each connection the pool opens.
+        if (mapped.TryAdd(connection.Handle!, true)) await Plain(connection, MapFile);
         if (!snapshot) return await work(connection, cancel);
         await Plain(connection, "BEGIN");
         try
@@ -48,6 +68,9 @@ public sealed class SqliteStore : SqlStore
             await Plain(connection, "COMMIT");
         }
     }
+
+    /// <summary>Room to map a board of several million players.</summary>
+    internal const string MapFile = "PRAGMA mmap_size=1073741824";
 
     static async Task Plain(SqliteConnection connection, string sql)
     {

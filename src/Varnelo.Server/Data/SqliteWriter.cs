@@ -7,7 +7,8 @@ namespace Varnelo.Server.Data;
 /// <summary>
 /// The one writer of a SQLite file. Writes that arrive together are committed together (each in
 /// its own savepoint, so one failure spoils no other): one flush to disk serves the whole group,
-/// and a write is answered only once its commit is on disk.
+/// and a write is answered only once its commit is on disk. Copying the log back into the database
+/// file happens beside it, once a second, so that no commit waits for it.
 /// </summary>
 sealed class SqliteWriter : IAsyncDisposable
 {
@@ -16,19 +17,46 @@ sealed class SqliteWriter : IAsyncDisposable
     readonly Channel<IJob> jobs = Channel.CreateUnbounded<IJob>(new UnboundedChannelOptions { SingleReader = true });
     readonly SqliteConnection connection;
     readonly Thread thread;
+    readonly Timer checkpoints;
+    readonly string connectionString;
 
     public SqliteWriter(string connectionString)
     {
+        this.connectionString = connectionString;
         connection = new SqliteConnection(connectionString);
         connection.Open();
-        Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL;");
+        Execute($"PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA wal_autocheckpoint=0; PRAGMA cache_size=-131072; {SqliteStore.MapFile};");
         thread = new Thread(Loop) { IsBackground = true, Name = "sqlite writer" };
         thread.Start();
+        checkpoints = new Timer(_ => Checkpoint(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
     }
 
-    public Task<T> Run<T>(Func<DbConnection, CancellationToken, Task<T>> work)
+    /// <summary>Copies what readers no longer need from the log into the database, never blocking the writer.</summary>
+    void Checkpoint()
     {
-        var job = new Job<T>(work);
+        if (!Monitor.TryEnter(checkpoints)) return;
+        try
+        {
+            using var c = new SqliteConnection(connectionString);
+            c.Open();
+            using var command = c.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // The next tick tries again; the log only grows meanwhile.
+        }
+        finally
+        {
+            Monitor.Exit(checkpoints);
+        }
+    }
+
+    /// <param name="singleStatement">The work is one statement, which SQLite undoes by itself when it fails: no savepoint needed.</param>
+    public Task<T> Run<T>(Func<DbConnection, CancellationToken, Task<T>> work, bool singleStatement = false)
+    {
+        var job = new Job<T>(work, singleStatement);
         if (!jobs.Writer.TryWrite(job)) throw new ObjectDisposedException(nameof(SqliteWriter), "the database is closed");
         return job.Task;
     }
@@ -55,16 +83,16 @@ sealed class SqliteWriter : IAsyncDisposable
             Execute("BEGIN IMMEDIATE");
             foreach (var job in group)
             {
-                Execute("SAVEPOINT job");
+                if (!job.SingleStatement) Execute("SAVEPOINT job");
                 try
                 {
                     job.Run(connection);
-                    Execute("RELEASE job");
+                    if (!job.SingleStatement) Execute("RELEASE job");
                     done.Add(job);
                 }
                 catch (Exception e)
                 {
-                    Execute("ROLLBACK TO job; RELEASE job");
+                    if (!job.SingleStatement) Execute("ROLLBACK TO job; RELEASE job");
                     job.Fail(e);
                 }
             }
@@ -86,22 +114,25 @@ sealed class SqliteWriter : IAsyncDisposable
         command.ExecuteNonQuery();
     }
 
-    public ValueTask DisposeAsync()
+    public async ValueTask DisposeAsync()
     {
+        await checkpoints.DisposeAsync();
+        lock (checkpoints) { } // a checkpoint under way finishes first
         jobs.Writer.TryComplete();
         thread.Join();
-        return ValueTask.CompletedTask;
     }
 
     interface IJob
     {
+        bool SingleStatement { get; }
         void Run(SqliteConnection connection);
         void Complete();
         void Fail(Exception error);
     }
 
-    sealed class Job<T>(Func<DbConnection, CancellationToken, Task<T>> work) : IJob
+    sealed class Job<T>(Func<DbConnection, CancellationToken, Task<T>> work, bool singleStatement) : IJob
     {
+        public bool SingleStatement => singleStatement;
         readonly TaskCompletionSource<T> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
         T? result;
 

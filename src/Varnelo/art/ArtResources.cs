@@ -12,7 +12,7 @@ namespace Varnelo.Art;
 /// textures or sprites, and sounds and music ("sound/…", "music/…") as clips. With a cache folder
 /// everything drawn once is kept on disk and read back on later starts.
 /// </summary>
-public sealed class ArtResources : IResourceProvider
+public sealed class ArtResources : IResourceProvider, IPreparesAhead
 {
 
     readonly ArtCache? cache;
@@ -85,6 +85,13 @@ public sealed class ArtResources : IResourceProvider
         texture.Name = path;
         cache?.WriteTexture(texture, path);
         return texture;
+    }
+
+    /// <summary>Draws a picture into the cache when it is not there yet; a sound or an unknown path is left alone.</summary>
+    public void PrepareAhead(string path)
+    {
+        if (cache == null || SoundArt.AllPaths.Contains(path) || !Knows(path) || cache.Has(path, ".png")) return;
+        LoadTexture(path);
     }
 
     public AudioClip? LoadClip(string path)

@@ -12,6 +12,7 @@ public sealed class Resources
 {
     readonly Engine world;
     readonly List<IResourceProvider> providers = new();
+    /// <summary>Loaded resources; pictures only weakly, so that one no screen uses any more is let go.</summary>
     readonly Dictionary<(string, Type), object> cache = new();
     readonly Dictionary<string, Template> templates = new();
     readonly HashSet<string> reportedMissing = new();
@@ -43,7 +44,7 @@ public sealed class Resources
     /// </summary>
     public void Request<T>(string path, Action<T> ready) where T : class
     {
-        if (Background == null || cache.ContainsKey((path, typeof(T))))
+        if (Background == null || Cached((path, typeof(T)), out _))
         {
             ready(Load<T>(path));
             return;
@@ -88,8 +89,30 @@ public sealed class Resources
                 ready(prepared);
             });
         });
-        if (cache.TryGetValue((path, typeof(T)), out var hit)) prepareThenAnswer(hit);
+        if (Cached((path, typeof(T)), out var hit)) prepareThenAnswer(hit);
         else Arrive(path, typeof(T), prepareThenAnswer);
+    }
+
+    /// <summary>
+    /// Lets the providers make what the player may need next quick to load (the pictures of the
+    /// museum being entered), on the background threads behind every load a screen waits for.
+    /// Nothing is kept in memory; without background threads nothing is done.
+    /// </summary>
+    public void PrepareAhead(IEnumerable<string> paths)
+    {
+        if (Background is not { } background) return;
+        foreach (var path in paths)
+            background.RunAhead(() =>
+            {
+                foreach (var p in providers.OfType<IPreparesAhead>())
+                {
+                    try { p.PrepareAhead(path); }
+                    catch (Exception e)
+                    {
+                        world.Post(() => world.Log.Warning($"'{path}' could not be prepared ahead by {p.GetType().Name}: {e.Message}"));
+                    }
+                }
+            });
     }
 
     /// <summary>Loads a resource on the background threads once however many ask, and answers each asker.</summary>
@@ -108,8 +131,8 @@ public sealed class Resources
             world.Post(() =>
             {
                 // A load on the main thread meanwhile wins, so everyone shares one copy.
-                if (!cache.ContainsKey(key) && found != null) cache[key] = found;
-                var loaded = cache.TryGetValue(key, out var kept) ? kept : Missing(path, type);
+                if (!Cached(key, out _) && found != null) Keep(key, found);
+                var loaded = Cached(key, out var kept) ? kept : Missing(path, type);
                 arriving.Remove(key, out var answers);
                 foreach (var a in answers!) a(loaded);
             });
@@ -118,10 +141,41 @@ public sealed class Resources
 
     object? TryLoad(string path, Type type)
     {
-        if (cache.TryGetValue((path, type), out var hit)) return hit;
+        if (Cached((path, type), out var hit)) return hit;
         var found = FromProviders(path, type);
-        if (found != null) cache[(path, type)] = found;
+        if (found != null) Keep((path, type), found);
         return found;
+    }
+
+    bool Cached((string, Type) key, out object value)
+    {
+        value = null!;
+        if (!cache.TryGetValue(key, out var entry)) return false;
+        if (entry is not WeakReference<object> weak) value = entry;
+        else if (!weak.TryGetTarget(out value!))
+        {
+            cache.Remove(key);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps a loaded resource. A picture is held weakly and told how to read its pixels again
+    /// from the providers, so the window may let them go once it has its own copy.
+    /// </summary>
+    void Keep((string Path, Type Type) key, object found)
+    {
+        var texture = found as Texture ?? (found as Sprite)?.Texture;
+        if (texture == null)
+        {
+            cache[key] = found;
+            return;
+        }
+        string path = key.Path;
+        if (!texture.CanReleasePixels)
+            texture.ReloadWith(() => (FromProviders(path, typeof(Texture)) as Texture ?? throw new InvalidDataException($"'{path}' can no longer be loaded")).Pixels);
+        cache[key] = new WeakReference<object>(found);
     }
 
     /// <summary>What the providers answer for a resource; safe on any thread but for templates, which are registered before.</summary>

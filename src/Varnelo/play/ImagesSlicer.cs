@@ -15,6 +15,7 @@ public static class ImagesSlicer
         int side = Math.Min(image.Width, image.Height) / blocksPerLine_x;
         int rowBytes = side * 4, pictureRowBytes = image.Width * 4;
         var slices = new Texture[blocksPerLine_x, blocksPerLine_y];
+        var source = image.Pixels;
         for (int i = 0; i < blocksPerLine_y; i++)
         {
             for (int j = 0; j < blocksPerLine_x; j++)
@@ -23,7 +24,7 @@ public static class ImagesSlicer
                 var pixels = GC.AllocateUninitializedArray<byte>(rowBytes * side);
                 int from = i * side * pictureRowBytes + j * rowBytes;
                 for (int row = 0; row < side; row++)
-                    image.Pixels.AsSpan(from + row * pictureRowBytes, rowBytes).CopyTo(pixels.AsSpan(row * rowBytes, rowBytes));
+                    source.AsSpan(from + row * pictureRowBytes, rowBytes).CopyTo(pixels.AsSpan(row * rowBytes, rowBytes));
                 var tile = new Texture(side, side, image.Name + "#" + (i * blocksPerLine_x + j), pixels);
                 tile.Apply();
                 slices[j, i] = tile;

@@ -80,6 +80,26 @@ public sealed class ArtPipelineTests : IDisposable
     }
 
     [Fact]
+    public void Preparing_ahead_draws_a_missing_picture_into_the_cache_and_leaves_kept_files_and_sounds_alone()
+    {
+        var art = new ArtResources(CacheFolder, logged.Add);
+        string button = Path.Join(CacheFolder, UiArt.ButtonEnter + ".png");
+        art.PrepareAhead(UiArt.ButtonEnter);
+        Assert.True(File.Exists(button));
+
+        // A kept file is not drawn again: a planted picture survives.
+        new ArtCache(CacheFolder, logged.Add).WriteTexture(UiArt.Find(UiArt.ButtonNo)!.Render(), UiArt.ButtonEnter);
+        var planted = File.ReadAllBytes(button);
+        art.PrepareAhead(UiArt.ButtonEnter);
+        Assert.Equal(planted, File.ReadAllBytes(button));
+
+        art.PrepareAhead(SoundArt.AllPaths[0]);
+        art.PrepareAhead("picture/nowhere/nowhere_1");
+        Assert.Single(Directory.GetFiles(CacheFolder, "*", SearchOption.AllDirectories));
+        Assert.Empty(logged);
+    }
+
+    [Fact]
     public void Second_start_reads_the_cache_and_gets_the_same_pixels()
     {
         var first = new ArtResources(CacheFolder, logged.Add).LoadTexture(UiArt.ButtonEnter)!;

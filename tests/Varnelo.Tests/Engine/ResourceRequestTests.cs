@@ -98,6 +98,44 @@ public sealed class ResourceRequestTests : IDisposable
         Assert.Single(host.Errors, e => e.Contains("nothing/here"));
     }
 
+    [Fact]
+    public void Preparing_ahead_asks_the_providers_that_can_on_the_background_threads_and_nothing_without_them()
+    {
+        var ahead = new AheadProvider();
+        Res.AddProvider(ahead);
+        provider.Open();
+        string[] paths = ["pic/a", "pic/b", "pic/c"];
+        Res.PrepareAhead(paths);
+        Assert.Empty(ahead.Prepared);
+
+        Res.Background = background;
+        Res.PrepareAhead(paths);
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (ahead.Prepared.Count < paths.Length && DateTime.UtcNow < until) Thread.Sleep(1);
+
+        Assert.Equal(paths, ahead.Prepared.Select(p => p.Path).Order());
+        Assert.DoesNotContain(ahead.Prepared, p => p.Thread == Environment.CurrentManagedThreadId);
+        Assert.Equal(0, provider.Loads("pic/a"));
+    }
+
+    /// <summary>Prepares ahead by noting the path and its thread; loads nothing.</summary>
+    sealed class AheadProvider : IResourceProvider, IPreparesAhead
+    {
+        readonly List<(string Path, int Thread)> prepared = new();
+
+        public IReadOnlyList<(string Path, int Thread)> Prepared
+        {
+            get { lock (prepared) return prepared.ToList(); }
+        }
+
+        public object? Load(string path, Type type) => null;
+
+        public void PrepareAhead(string path)
+        {
+            lock (prepared) prepared.Add((path, Environment.CurrentManagedThreadId));
+        }
+    }
+
     /// <summary>Answers paths under "pic/" with a small texture once opened, counting loads and noting their threads.</summary>
     sealed class GatedProvider : IResourceProvider
     {

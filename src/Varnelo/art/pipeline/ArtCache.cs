@@ -29,6 +29,9 @@ public sealed class ArtCache
     public string FileFor(string path, string extension) =>
         Path.Join(Folder, path + extension);
 
+    /// <summary>Whether a file is kept for the resource (its check is made when it is read).</summary>
+    public bool Has(string path, string extension) => File.Exists(FileFor(path, extension));
+
     public Texture? ReadTexture(string path) => Read(path, ".png", bytes => DecodeExact(bytes, path));
 
     /// <summary>Decodes straight into unpremultiplied RGBA, so faint edges keep their exact colour.</summary>

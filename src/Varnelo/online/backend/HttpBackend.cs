@@ -32,9 +32,9 @@ public sealed class HttpBackend : IBackend, IDisposable
     int failures;
     bool deliveryPlanned, delivering;
 
-    public HttpBackend(Uri server, string dataFolder, Action<Action>? toMainThread = null, Backoff? backoff = null)
+    public HttpBackend(Uri server, string dataFolder, Action<Action>? toMainThread = null, Backoff? backoff = null, TimeSpan? timeout = null)
     {
-        http = new HttpClient { BaseAddress = server, Timeout = RequestTimeout };
+        http = new HttpClient { BaseAddress = server, Timeout = timeout ?? RequestTimeout };
         this.toMainThread = toMainThread ?? (a => Engine.Current.Post(a));
         this.backoff = backoff ?? Backoff.Default;
         sessionFile = new ServerSessionFile(Path.Combine(dataFolder, ServerSessionFile.FileName), server);
@@ -177,7 +177,7 @@ public sealed class HttpBackend : IBackend, IDisposable
             }
             catch (TaskCanceledException) when (!closing.IsCancellationRequested)
             {
-                error = Failure(BackendErrorCode.ServiceUnavailable, $"the server did not answer within {RequestTimeout.TotalSeconds:0} s");
+                error = Failure(BackendErrorCode.ServiceUnavailable, $"the server did not answer within {http.Timeout.TotalSeconds:0.#} s");
             }
             catch (Exception e) when (e is HttpRequestException or JsonException or IOException)
             {
