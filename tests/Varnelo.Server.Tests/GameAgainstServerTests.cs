@@ -125,6 +125,28 @@ public sealed class GameAgainstServerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_session_the_server_no_longer_knows_is_replaced_by_a_new_login_and_the_total_still_arrives()
+    {
+        var url = $"http://127.0.0.1:{PostgresCluster.FreePort()}";
+        var first = Path.Combine(serverData, "first");
+        var server = await TestServer.StartAsync(["--data-dir", first], url: url);
+        var (host, backend, global) = StartGame(server.Address, "Di");
+        using var _ = host;
+        using var __ = backend;
+        await Until(host, () => global.mPlayId != "", "the game logged in");
+        // The server starts over on an empty database: the session the game keeps means nothing there.
+        await server.DisposeAsync();
+        await using var fresh = await TestServer.StartAsync(["--data-dir", Path.Combine(serverData, "second")], url: url);
+
+        BackendError? refused = null;
+        backend.UpdatePlayerStatistics([new StatisticUpdate("GameStarRank", 9)], () => { }, e => refused = e);
+        await Until(host, () => refused != null, "the send was refused");
+        Assert.Equal(BackendErrorCode.NotLoggedIn, refused!.Code);
+        await Until(host, () => !Prefs.HasKey(HttpBackend.PendingStarsKey), "the total was delivered after logging in again");
+        Assert.Equal(9, Api.Entries(await Api.Board(fresh.Client)).Single().Value);
+    }
+
+    [Fact]
     public async Task A_server_that_never_answers_fails_the_call_at_the_time_limit_through_the_dispatcher()
     {
         using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
