@@ -128,6 +128,9 @@ public partial class Main : Behaviour, IBackKeyTarget
             if (p <= FoundationUpTo) ShowBuilding(box, 3);
             if (p > HalfBuiltFrom && p <= HalfBuiltUpTo) ShowBuilding(box, 2);
             if (p > FinishedFrom) ShowBuilding(box, 1);
+            // A share between two bands keeps what the card showed; a card showing nothing yet, as at
+            // the start of a run, takes the band below, never an empty card.
+            if (!Enumerable.Range(1, 3).Any(b => box.Find("Building" + b)?.ActiveSelf == true)) ShowBuilding(box, p <= HalfBuiltFrom ? 3 : 2);
         }
     }
 

@@ -21,6 +21,17 @@ public sealed class LobbyTests : ScenarioWorld
         for (int b = 1; b <= 3; b++) Assert.Equal(b == shown, Shown(Page(1), "BuildingBox/Building" + b));
     }
 
+    /// <summary>A run that starts with museum 1's share between two bands shows the building of the band below.</summary>
+    [Theory]
+    [InlineData(15, 3)] // 40.5 %
+    [InlineData(32, 2)] // 86.5 %
+    public void A_run_starting_between_two_bands_shows_the_building_below_them(int solved, int shown)
+    {
+        for (int p = 0; p < solved; p++) Info.Save_Get_Star_Data(1, p, 1);
+        Restart();
+        for (int b = 1; b <= 3; b++) Assert.Equal(b == shown, Shown(Page(1), "BuildingBox/Building" + b));
+    }
+
     [Theory]
     [InlineData(new[] { 0, 2 }, 0)]
     [InlineData(new[] { 0, 1, 2 }, 2)]
