@@ -16,7 +16,8 @@ sealed class Fonts : IDisposable
     public const string Regular = "VarneloSans-Regular.otf";
     public const string Bold = "VarneloSans-Bold.otf";
     public const string Fallback = "VarneloSansFallback-Regular.otf";
-    const int AtlasSide = 1024;
+    /// <summary>A page of glyphs; more pages are added as texts need them, so a small one keeps a short start small.</summary>
+    const int AtlasSide = 512;
     readonly FontSystem regular;
     readonly FontSystem bold;
     readonly FaceMetrics regularMetrics;

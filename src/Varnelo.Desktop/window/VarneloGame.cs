@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -50,6 +51,7 @@ sealed class VarneloGame : Game, IScriptHost
     bool timedShotTaken;
     bool nodesListed;
     float elapsed;
+    int settleFrames;
     int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
 
@@ -141,6 +143,7 @@ sealed class VarneloGame : Game, IScriptHost
         input.Drain(world.Input, IsActive, pixelScale);
         if (input.FullscreenToggled) ToggleFullscreen();
         TakeOnAudio();
+        CollectAfterLoading();
         script?.Frame(dt);
         if (options.ListNodes && !nodesListed && script != null && (script.Finished || world.QuitRequested)) ListNodesAndQuit();
         world.Tick(dt);
@@ -161,6 +164,26 @@ sealed class VarneloGame : Game, IScriptHost
         }
         if (world.QuitRequested) Exit();
         base.Update(gameTime);
+    }
+
+    /// <summary>Frames to let pass, once the loads a screen waited for are in, before collecting what they left.</summary>
+    const int SettleFrames = 10;
+
+    /// <summary>
+    /// Decoding, cutting and uploading pictures leaves large buffers behind that the collector would
+    /// keep for a long time; once a screen's pictures are in and drawn, one compacting collection
+    /// (a few milliseconds) gives that memory back.
+    /// </summary>
+    void CollectAfterLoading()
+    {
+        if (world.Resources.Pending > 0)
+        {
+            settleFrames = SettleFrames;
+            return;
+        }
+        if (settleFrames == 0 || --settleFrames > 0) return;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
     }
 
     void TakeOnAudio()
