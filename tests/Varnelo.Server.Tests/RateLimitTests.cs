@@ -14,8 +14,9 @@ public sealed class RateLimitTests : IDisposable
         await using var server = await TestServer.StartAsync(["--data-dir", folder], perAddress: 50, perToken: 10);
         var answers = await Task.WhenAll(Enumerable.Range(0, 1000).Select(_ => Api.Send(server.Client, HttpMethod.Get, "/v1/leaderboards/GameStarRank")));
         var refused = answers.Where(a => a.Status == HttpStatusCode.TooManyRequests).ToList();
-        Assert.InRange(answers.Count(a => a.Status == HttpStatusCode.OK), 50, 150); // one or a few windows' worth
-        Assert.Equal(1000, answers.Count(a => a.Status is HttpStatusCode.OK or HttpStatusCode.TooManyRequests));
+        var statuses = string.Join(", ", answers.GroupBy(a => a.Status).Select(g => $"{(int)g.Key} × {g.Count()}"));
+        Assert.True(answers.All(a => a.Status is HttpStatusCode.OK or HttpStatusCode.TooManyRequests), statuses);
+        Assert.True(answers.Count(a => a.Status == HttpStatusCode.OK) is >= 50 and <= 150, statuses); // one or a few windows' worth
         Assert.All(refused, a =>
         {
             Assert.Equal("rate_limited", a.Code);

@@ -80,6 +80,9 @@ public partial class GameInformation
         LoadStars(theme_number);
     }
 
+    /// <summary>Reads the key balance as stored now into its field, for a purchase that decides on it.</summary>
+    public void Reload_Key_Total() => Game_Key_Total = Math.Max(0, Prefs.GetInt(KeyTotalKey, 0));
+
     /// <summary>The sum of every puzzle's best stars over all themes.</summary>
     public int Count_All_Stars() => mGamePuzzleGetStarList.Sum(theme => theme.Sum());
 

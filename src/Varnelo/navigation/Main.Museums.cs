@@ -71,13 +71,20 @@ public partial class Main
         int price = info.Game_Theme_Price[index];
         if (info.Game_Key_Total < price) return;
         // Opened and paid for together: a quit between the two can neither open it free nor take the keys for nothing.
+        // Decided on the store as it is now, so a museum another game on it bought first is not paid for twice.
+        bool bought = false;
         info.Save_Together(() =>
         {
+            info.Reload_Theme_Progress(index);
+            info.Reload_Key_Total();
+            if (info.Game_Theme_Locked[index] == "true" || info.Game_Key_Total < price) return;
             info.Save_Theme_Locked_Data(index, "true");
             info.Save_Key_Total(info.Game_Key_Total - price);
+            bought = true;
         });
         if (KeyTotal != null) KeyTotal.Value = Number(info.Game_Key_Total);
-        StartCoroutine(UnlockMuseum(index));
+        if (bought) StartCoroutine(UnlockMuseum(index));
+        else ShowOpenMuseums();
     }
 
     /// <summary>

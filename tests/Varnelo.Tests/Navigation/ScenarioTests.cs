@@ -59,6 +59,24 @@ public sealed class ScenarioTests : ScenarioWorld
     }
 
     [Fact]
+    public void A_museum_another_game_on_the_store_bought_first_is_not_paid_for_again()
+    {
+        Info.Save_Key_Total(40);
+        // Meanwhile a second window on the same store buys the Dog Museum with 20 of the 40 keys.
+        Store.SetString("Museum_Theme_Locked1", "true");
+        Store.SetInt("Game_Key_Total", 20);
+
+        TapUnlock(1);
+
+        Assert.Equal(20, Store.GetInt("Game_Key_Total", -1));
+        Assert.Equal(20, Info.Game_Key_Total);
+        Assert.Equal("20", Lobby.KeyTotal!.Value);
+        Assert.Equal("true", Info.Game_Theme_Locked[1]);
+        Assert.True(Shown(Page(1), "BtnStartBox/BtnStart"));
+        AssertNoErrors();
+    }
+
+    [Fact]
     public void The_back_key_closes_the_lobby_popups_in_order_then_asks_to_quit()
     {
         Back();
