@@ -44,17 +44,17 @@ public sealed class PopSetting : Behaviour
     /// <summary>The reminder switch: each tap turns reminders off (cancelling them) or back on (planning them).</summary>
     public void PushChanger()
     {
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         if (Entity.IsPushAlert != 0)
         {
             Entity.IsPushAlert = 0;
-            GamePlayDataBaseInterface.SetInt(nameof(Entity.IsPushAlert), 0);
+            GamePlayDataBaseInterface.SetInt(StoredKeys.IsPushAlert, 0);
             Global.instance?.ScheduleCustom();
         }
         else
         {
             Entity.IsPushAlert = 10;
-            GamePlayDataBaseInterface.SetInt(nameof(Entity.IsPushAlert), 10);
+            GamePlayDataBaseInterface.SetInt(StoredKeys.IsPushAlert, 10);
             Global.instance?.CancelAll();
         }
         ShowPushState();

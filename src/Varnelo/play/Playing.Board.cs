@@ -104,7 +104,7 @@ public partial class Playing
         inputs = new Queue<Block>();
     }
 
-    public void OnStartCreate() => EffectSound.GameSound(5);
+    public void OnStartCreate() => EffectSound.GameSound(GameSoundId.BoardBuilds);
 
     public void CompleteCreate()
     {
@@ -155,7 +155,7 @@ public partial class Playing
     public void MoveBlock(Block blockToMove, float duration)
     {
         if (Vector2.DistanceSquared(blockToMove.Node.LocalPosition, emptyBlock.Node.LocalPosition) > Able_sqrValue) return;
-        EffectSound.GameSound(0);
+        EffectSound.GameSound(GameSoundId.TileSlides);
         beforeBlock = blockToMove;
         if (state == PuzzleState.InPlay)
         {
@@ -196,7 +196,7 @@ public partial class Playing
             case PuzzleState.InPlay:
                 if (beforeBlock.IsAtStartingCoord())
                 {
-                    EffectSound.GameSound(Rng.Range(6, 8));
+                    EffectSound.GameSound((GameSoundId)Rng.Range((int)GameSoundId.TileHome1, (int)GameSoundId.TileHome2 + 1));
                     var particle = ParticleBlock.Instantiate(ParticleBox);
                     particle.Position = beforeBlock.Node.Position;
                     particle.LocalScale = Vector2.One;
