@@ -2,6 +2,7 @@ using System.Globalization;
 using Varnelo.Desktop.Bench;
 using Varnelo.Desktop.Cli;
 using Varnelo.Desktop.Demo;
+using Varnelo.Desktop.Shell;
 using Varnelo.Desktop.Window;
 using Varnelo.Art;
 using Varnelo.Art.Pipeline;
@@ -96,6 +97,7 @@ public static class GameStartup
         var world = new Engine();
         Engine.Current = world;
         world.Log.AddSink((level, message) => Console.Error.WriteLine($"[{level}] {message}"));
+        DesktopShell.Install();
         return world;
     }
 

@@ -1,4 +1,5 @@
 using Varnelo.Content;
+using Varnelo.Desktop.Shell;
 using Varnelo.Navigation;
 using Varnelo.Online;
 using Varnelo.Online.Reminders;
@@ -146,6 +147,52 @@ public sealed class GlobalReminderTests : GlobalFixture
 
         Host.Step(4.5f);
         Assert.False(banner.ActiveSelf);
+    }
+
+    sealed class RecordingNotifier : IDesktopNotifier
+    {
+        public List<string> Shown { get; } = [];
+
+        public bool Show(PendingReminder reminder)
+        {
+            Shown.Add(reminder.Message);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void A_reminder_that_falls_due_in_the_game_goes_to_the_desktop_once()
+    {
+        var desktop = new RecordingNotifier();
+        Notifications.Desktop = desktop;
+        try
+        {
+            LoadGameScene();
+            Notifications.Scheduler.Schedule(new ReminderRequest(7, TimeSpan.FromSeconds(1), "Varnelo", "Tap here to Varnelo pictures!", Global.ReminderLook));
+            Now += TimeSpan.FromSeconds(2);
+            Host.Step(3f);
+            Assert.Equal(["Tap here to Varnelo pictures!"], desktop.Shown);
+        }
+        finally
+        {
+            Notifications.Desktop = null;
+        }
+    }
+
+    [Fact]
+    public void The_desktop_shell_gives_notifications_and_file_icons_only_on_windows()
+    {
+        try
+        {
+            DesktopShell.Install();
+            Assert.IsType<DesktopNotifier>(Notifications.Desktop);
+            Assert.Equal(OperatingSystem.IsWindows(), Varnelo.Toolkit.FileTool.FileIcons != null);
+        }
+        finally
+        {
+            Notifications.Desktop = null;
+            Varnelo.Toolkit.FileTool.FileIcons = null;
+        }
     }
 
     [Fact]

@@ -4,4 +4,7 @@ namespace Varnelo.Online.Reminders;
 public static class Notifications
 {
     public static INotificationScheduler Scheduler { get; set; } = new ReminderBook();
+
+    /// <summary>Where fired reminders are also shown outside the game; none until the desktop sets it.</summary>
+    public static IDesktopNotifier? Desktop { get; set; }
 }

@@ -35,7 +35,7 @@ public sealed class ReminderToast : Behaviour
         foreach (var reminder in Notifications.Scheduler.TakeDue())
         {
             waiting.Enqueue(reminder);
-            if (UseDesktop) DesktopNotifier.Show(reminder);
+            if (UseDesktop) Notifications.Desktop?.Show(reminder);
         }
         if (!showing) ShowNext();
     }

@@ -51,13 +51,16 @@ public static partial class FileTool
     public static string GetMimeType(string filePath) =>
         MimeTypes.GetValueOrDefault(Path.GetExtension(filePath).ToLowerInvariant(), "application/octet-stream");
 
+    /// <summary>The shell's file icons; the desktop sets them on Windows, and elsewhere there are none.</summary>
+    public static IFileIcons? FileIcons { get; set; }
+
     /// <summary>
     /// On desktop Windows the large icon the shell associates with the file; null on every other platform.
     /// </summary>
     public static Texture? GetFileIcon(string filePath)
     {
-        if (!OperatingSystem.IsWindows()) return null;
+        if (FileIcons == null) return null;
         RequireFile(filePath);
-        return ShellIcon.Load(filePath);
+        return FileIcons.Load(filePath);
     }
 }

@@ -64,13 +64,20 @@ public sealed class EnvironmentTests : TempFolder
     }
 
     [Fact]
-    public void File_icon_only_on_windows()
+    public void File_icon_only_where_the_desktop_gives_the_shell_icons()
     {
-        var icon = FileTool.GetFileIcon(Write("icon.txt", "x"));
-        if (OperatingSystem.IsWindows())
-            Assert.True(icon is { Width: > 0, Height: > 0 });
-        else
-            Assert.Null(icon);
+        var file = Write("icon.txt", "x");
+        Assert.Null(FileTool.GetFileIcon(file));
+        if (!OperatingSystem.IsWindows()) return;
+        FileTool.FileIcons = new Varnelo.Desktop.Shell.ShellIcon();
+        try
+        {
+            Assert.True(FileTool.GetFileIcon(file) is { Width: > 0, Height: > 0 });
+        }
+        finally
+        {
+            FileTool.FileIcons = null;
+        }
     }
 
     [Fact]

@@ -1,18 +1,19 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Varnelo.Platform;
+using Varnelo.Toolkit;
 
-namespace Varnelo.Toolkit;
+namespace Varnelo.Desktop.Shell;
 
 /// <summary>Reads the large icon the Windows shell associates with a file into a texture.</summary>
 [SupportedOSPlatform("windows")]
-static unsafe class ShellIcon
+sealed unsafe class ShellIcon : IFileIcons
 {
     const uint ShgfiIcon = 0x100;
     const uint ShgfiLargeIcon = 0x0;
     const uint DibRgbColors = 0;
 
-    public static Texture? Load(string filePath)
+    public Texture? Load(string filePath)
     {
         ShFileInfo info;
         if (SHGetFileInfoW(filePath, 0, &info, (uint)sizeof(ShFileInfo), ShgfiIcon | ShgfiLargeIcon) == 0 || info.Icon == 0)

@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using Varnelo.Online.Reminders;
 
-namespace Varnelo.Online.Reminders;
+namespace Varnelo.Desktop.Shell;
 
 /// <summary>Hands a fired reminder to the desktop's own notifications when the machine has notify-send.</summary>
-public static class DesktopNotifier
+public sealed class DesktopNotifier : IDesktopNotifier
 {
     public const string Program = "notify-send";
 
@@ -25,7 +26,7 @@ public static class DesktopNotifier
         ["--app-name=" + reminder.Options.TickerText, "--", reminder.Title, reminder.Message];
 
     /// <summary>Starts notify-send without waiting for it; false when there is none or it cannot start.</summary>
-    public static bool Show(PendingReminder reminder)
+    public bool Show(PendingReminder reminder)
     {
         var program = Find();
         if (program == null) return false;
