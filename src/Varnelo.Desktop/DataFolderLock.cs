@@ -1,3 +1,5 @@
+using Varnelo.Platform;
+
 namespace Varnelo.Desktop;
 
 /// <summary>
@@ -32,6 +34,15 @@ public sealed class DataFolderLock : IDisposable
     public static DataFolderLock Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        // A folder in the lock's place would pass for a read-only data folder and let every window in.
+        try
+        {
+            if (Directory.Exists(path)) DamagedFile.MoveAside(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that refuses the move refuses saves too: the read-only case below.
+        }
         try
         {
             return new DataFolderLock(Outcome.Held, new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));

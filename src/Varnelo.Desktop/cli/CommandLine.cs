@@ -15,7 +15,7 @@ public static class CommandLine
 {
     public static readonly CommandOption[] Options =
     [
-        new("--data-dir", "DIR", "where the preferences and caches live (default: the user's data folder)", (o, v) => o.DataDir = v),
+        new("--data-dir", "DIR", "where the preferences and caches live (default: the user's data folder)", (o, v) => o.DataDir = Values.Folder(v, "--data-dir")),
         new("--server", "URL", "share the leaderboard on this server (or set VARNELO_SERVER); without it the board stays on this machine", (o, v) => o.Server = Values.Server(v, "--server")),
         new("--lang", "ko|en|zh", "the language to show, instead of the system's", (o, v) => o.Language = Values.Language(v)),
         new("--windowed", "WxH", "open a window of this client size, e.g. 540x960", (o, v) => o.Windowed = Values.Size(v)),
@@ -29,13 +29,17 @@ public static class CommandLine
         new("--dev", null, "show the developer controls on the play screen (clear the puzzle at once, reset the moves)", (_, _) => Varnelo.Play.Playing.DeveloperMode = true),
         new("--bench", "SECONDS", "time frames for this long without vsync, print the figures and quit", (o, v) => o.BenchSeconds = Values.Seconds(v)),
         new("--startup-report", null, "print how long each step of the start took and the memory by kind, 3 s after the first frame, and quit", (o, _) => o.StartupReport = true),
-        new("--exercise", "EVENTS", "play this many random events on the game scene without a window, check its rules and quit (--seed SEED)", (o, v) => o.Tool = _ => Varnelo.Exercises.ExerciseCommand.Run(v)),
-        new("--seed", "SEED", "the random seed of --exercise (default 1)", (_, v) => Varnelo.Exercises.ExerciseCommand.Seed = v),
+        new("--exercise", "EVENTS", "play this many random events on the game scene without a window, check its rules and quit (--seed SEED)", (o, v) =>
+        {
+            int events = Values.Whole(v, "--exercise");
+            o.Tool = run => Varnelo.Exercises.ExerciseCommand.Run(events, run.ExerciseSeed);
+        }),
+        new("--seed", "SEED", "the random seed of --exercise (default 1)", (o, v) => o.ExerciseSeed = Values.Whole(v, "--seed")),
         new("--puzzle", "MUSEUM:PUZZLE", "open this puzzle's play screen at once (0-based, e.g. 5:37)", (o, v) => { Tools.PuzzleToOpen = Tools.ParsePuzzle(v); o.Scene = "puzzle"; }),
         new("--dump-catalogue", null, "print every museum, hall and puzzle and quit (with --lang ko in Korean)", (o, _) => o.Tool = Tools.DumpCatalogue),
         new("--export-art", "DIR", "write every picture, interface image and sound, with contact sheets, and quit", (o, v) => o.Tool = _ => Tools.ExportArt(v)),
         new("--export-icons", "DIR", "write the application icon as PNG, ICO and ICNS (the packages' icons) and quit", (o, v) => o.Tool = _ => Tools.ExportIcons(v)),
-        new("--solve", "n t1 … tn²", "print the fewest moves for a board (0 = the gap) and quit, giving up after --timeout SECONDS (default 60); must come last", (_, _) => { }),
+        new("--solve", "n t1 … tn²", "print the fewest moves for a board (0 = the gap) and quit; must come last, its own --bound L and --timeout SECONDS (default 60) right after it", (_, _) => { }),
         new("--help", null, "show this help", (o, _) => o.Help = true),
     ];
 
@@ -111,6 +115,14 @@ public static class CommandLine
                 return uri;
             throw new UsageException($"{from} takes a server address such as http://127.0.0.1:5000, not '{value}'");
         }
+
+        public static string Folder(string value, string from) =>
+            string.IsNullOrWhiteSpace(value) ? throw new UsageException($"{from} needs a folder, not an empty name") : value;
+
+        public static int Whole(string value, string from) =>
+            int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+                ? n
+                : throw new UsageException($"{from} takes a whole number, not '{value}'");
 
         public static float Seconds(string value)
         {

@@ -26,6 +26,8 @@ public sealed class LaunchOptions
     /// <summary>Seconds of frame timing to run before printing the figures and quitting.</summary>
     public float? BenchSeconds { get; set; }
     public bool Help { get; set; }
+    /// <summary>The random seed of <c>--exercise</c>.</summary>
+    public int ExerciseSeed { get; set; } = Varnelo.Exercises.ExerciseCommand.DefaultSeed;
     /// <summary>Print where the start-up's time and memory went, a few seconds in, and quit.</summary>
     public bool StartupReport { get; set; }
     /// <summary>When Main began, the first mark of the start-up report.</summary>

@@ -31,8 +31,14 @@ static class Tools
     }
 
     /// <summary>Solves one board given after --solve; its 4×4 tables are kept in the data folder.</summary>
-    public static int Solve(string[] rest, string dataFolder) =>
-        SolveCommand.Run(rest, Console.Out, Path.Combine(dataFolder, GameStartup.SolverFolder));
+    public static int Solve(string[] rest, string dataFolder)
+    {
+        var refusal = new StringWriter();
+        int code = SolveCommand.Run(rest, Console.Out, refusal, Path.Combine(dataFolder, GameStartup.SolverFolder));
+        foreach (var line in refusal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            Console.Error.WriteLine($"Varnelo: {line}");
+        return code;
+    }
 
     /// <summary>The puzzle that --puzzle opens, as museum and puzzle numbers (0-based).</summary>
     public static (int Theme, int Puzzle) PuzzleToOpen;

@@ -143,7 +143,7 @@ sealed class VarneloGame : Game, IScriptHost
         input.Drain(world.Input, IsActive, pixelScale);
         if (input.FullscreenToggled) ToggleFullscreen();
         TakeOnAudio();
-        CollectAfterLoading();
+        CollectAfterStart();
         script?.Frame(dt);
         if (options.ListNodes && !nodesListed && script != null && (script.Finished || world.QuitRequested)) ListNodesAndQuit();
         world.Tick(dt);
@@ -166,22 +166,20 @@ sealed class VarneloGame : Game, IScriptHost
         base.Update(gameTime);
     }
 
-    /// <summary>Frames to let pass, once the loads a screen waited for are in, before collecting what they left.</summary>
+    /// <summary>Frames to let pass, once the first screen's pictures are in, before collecting what the start left.</summary>
     const int SettleFrames = 10;
 
     /// <summary>
-    /// Decoding, cutting and uploading pictures leaves large buffers behind that the collector would
-    /// keep for a long time; once a screen's pictures are in and drawn, one compacting collection
-    /// (a few milliseconds) gives that memory back.
+    /// The start (the world put together, fonts read, pictures decoded, cut and uploaded) leaves large
+    /// buffers behind that the collector would keep for a long time; once the first screen's pictures
+    /// are in and drawn, one compacting collection (a few milliseconds) gives that memory back. Later
+    /// screens leave it to the collector, so no screen change pays for it.
     /// </summary>
-    void CollectAfterLoading()
+    void CollectAfterStart()
     {
-        if (world.Resources.Pending > 0)
-        {
-            settleFrames = SettleFrames;
-            return;
-        }
-        if (settleFrames == 0 || --settleFrames > 0) return;
+        if (settleFrames < 0) return;
+        if (world.Resources.Pending > 0 || ++settleFrames < SettleFrames) return;
+        settleFrames = -1;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
     }

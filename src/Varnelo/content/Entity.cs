@@ -62,18 +62,7 @@ public static class Entity
     public const int Reached = 10;
 
     /// <summary>The 26 achievement identifiers (field names and preference keys) in declaration order.</summary>
-    public static readonly IReadOnlyList<string> AchievementKeys =
-    [
-        nameof(achievement_10_stars), nameof(achievement_20_stars), nameof(achievement_30_stars),
-        nameof(achievement_80_stars), nameof(achievement_50_stars), nameof(achievement_100_stars),
-        nameof(achievement_200_stars), nameof(achievement_400_stars), nameof(achievement_700_stars),
-        nameof(achievement_graduation), nameof(achievement_art_lover), nameof(achievement_cat_friends),
-        nameof(achievement_dog_friends), nameof(achievement_flower_lover), nameof(achievement_food_lover),
-        nameof(achievement_ploy_expert), nameof(achievement_rabbit_friends), nameof(achievement_move_baby),
-        nameof(achievement_move_kid), nameof(achievement_move_junior), nameof(achievement_move_senior),
-        nameof(achievement_move_master), nameof(achievement_keys), nameof(achievement_collector),
-        nameof(achievement_master_key), nameof(achievement_maze),
-    ];
+    public static readonly IReadOnlyList<string> AchievementKeys = StoredKeys.Achievements;
 
     const float DefaultVolume = 0.5f;
 
@@ -87,37 +76,37 @@ public static class Entity
         IsHallClearPop = IsThemeClearPop = IsCreditPop = false;
         IsGameHintAskPop_Picture = IsGameHintAskPop_Number = IsGameHintPop_Picture = false;
 
-        IsPushAlert = Prefs.GetInt(nameof(IsPushAlert), 0);
-        IsRateUsAble = Prefs.GetInt(nameof(IsRateUsAble), 0);
-        IsRateUsAble_Number = Prefs.GetInt(nameof(IsRateUsAble_Number), 0);
-        IsBGMSave = Prefs.GetFloat(nameof(IsBGMSave), DefaultVolume);
-        IsSoundSave = Prefs.GetFloat(nameof(IsSoundSave), DefaultVolume);
+        IsPushAlert = Prefs.GetInt(StoredKeys.IsPushAlert, 0);
+        IsRateUsAble = Prefs.GetInt(StoredKeys.IsRateUsAble, 0);
+        IsRateUsAble_Number = Prefs.GetInt(StoredKeys.IsRateUsAble_Number, 0);
+        IsBGMSave = Prefs.GetFloat(StoredKeys.IsBGMSave, DefaultVolume);
+        IsSoundSave = Prefs.GetFloat(StoredKeys.IsSoundSave, DefaultVolume);
 
-        achievement_10_stars = Prefs.GetInt(nameof(achievement_10_stars), 0);
-        achievement_20_stars = Prefs.GetInt(nameof(achievement_20_stars), 0);
-        achievement_30_stars = Prefs.GetInt(nameof(achievement_30_stars), 0);
-        achievement_50_stars = Prefs.GetInt(nameof(achievement_50_stars), 0);
-        achievement_80_stars = Prefs.GetInt(nameof(achievement_80_stars), 0);
-        achievement_100_stars = Prefs.GetInt(nameof(achievement_100_stars), 0);
-        achievement_200_stars = Prefs.GetInt(nameof(achievement_200_stars), 0);
-        achievement_400_stars = Prefs.GetInt(nameof(achievement_400_stars), 0);
-        achievement_700_stars = Prefs.GetInt(nameof(achievement_700_stars), 0);
-        achievement_graduation = Prefs.GetInt(nameof(achievement_graduation), 0);
-        achievement_art_lover = Prefs.GetInt(nameof(achievement_art_lover), 0);
-        achievement_cat_friends = Prefs.GetInt(nameof(achievement_cat_friends), 0);
-        achievement_dog_friends = Prefs.GetInt(nameof(achievement_dog_friends), 0);
-        achievement_flower_lover = Prefs.GetInt(nameof(achievement_flower_lover), 0);
-        achievement_food_lover = Prefs.GetInt(nameof(achievement_food_lover), 0);
-        achievement_ploy_expert = Prefs.GetInt(nameof(achievement_ploy_expert), 0);
-        achievement_rabbit_friends = Prefs.GetInt(nameof(achievement_rabbit_friends), 0);
-        achievement_move_baby = Prefs.GetInt(nameof(achievement_move_baby), 0);
-        achievement_move_kid = Prefs.GetInt(nameof(achievement_move_kid), 0);
-        achievement_move_junior = Prefs.GetInt(nameof(achievement_move_junior), 0);
-        achievement_move_senior = Prefs.GetInt(nameof(achievement_move_senior), 0);
-        achievement_move_master = Prefs.GetInt(nameof(achievement_move_master), 0);
-        achievement_keys = Prefs.GetInt(nameof(achievement_keys), 0);
-        achievement_collector = Prefs.GetInt(nameof(achievement_collector), 0);
-        achievement_master_key = Prefs.GetInt(nameof(achievement_master_key), 0);
-        achievement_maze = Prefs.GetInt(nameof(achievement_maze), 0);
+        achievement_10_stars = Prefs.GetInt(StoredKeys.achievement_10_stars, 0);
+        achievement_20_stars = Prefs.GetInt(StoredKeys.achievement_20_stars, 0);
+        achievement_30_stars = Prefs.GetInt(StoredKeys.achievement_30_stars, 0);
+        achievement_50_stars = Prefs.GetInt(StoredKeys.achievement_50_stars, 0);
+        achievement_80_stars = Prefs.GetInt(StoredKeys.achievement_80_stars, 0);
+        achievement_100_stars = Prefs.GetInt(StoredKeys.achievement_100_stars, 0);
+        achievement_200_stars = Prefs.GetInt(StoredKeys.achievement_200_stars, 0);
+        achievement_400_stars = Prefs.GetInt(StoredKeys.achievement_400_stars, 0);
+        achievement_700_stars = Prefs.GetInt(StoredKeys.achievement_700_stars, 0);
+        achievement_graduation = Prefs.GetInt(StoredKeys.achievement_graduation, 0);
+        achievement_art_lover = Prefs.GetInt(StoredKeys.achievement_art_lover, 0);
+        achievement_cat_friends = Prefs.GetInt(StoredKeys.achievement_cat_friends, 0);
+        achievement_dog_friends = Prefs.GetInt(StoredKeys.achievement_dog_friends, 0);
+        achievement_flower_lover = Prefs.GetInt(StoredKeys.achievement_flower_lover, 0);
+        achievement_food_lover = Prefs.GetInt(StoredKeys.achievement_food_lover, 0);
+        achievement_ploy_expert = Prefs.GetInt(StoredKeys.achievement_ploy_expert, 0);
+        achievement_rabbit_friends = Prefs.GetInt(StoredKeys.achievement_rabbit_friends, 0);
+        achievement_move_baby = Prefs.GetInt(StoredKeys.achievement_move_baby, 0);
+        achievement_move_kid = Prefs.GetInt(StoredKeys.achievement_move_kid, 0);
+        achievement_move_junior = Prefs.GetInt(StoredKeys.achievement_move_junior, 0);
+        achievement_move_senior = Prefs.GetInt(StoredKeys.achievement_move_senior, 0);
+        achievement_move_master = Prefs.GetInt(StoredKeys.achievement_move_master, 0);
+        achievement_keys = Prefs.GetInt(StoredKeys.achievement_keys, 0);
+        achievement_collector = Prefs.GetInt(StoredKeys.achievement_collector, 0);
+        achievement_master_key = Prefs.GetInt(StoredKeys.achievement_master_key, 0);
+        achievement_maze = Prefs.GetInt(StoredKeys.achievement_maze, 0);
     }
 }

@@ -4,17 +4,17 @@ namespace Varnelo.Content;
 
 public partial class GameInformation
 {
-    const string MemoryThemeKey = "Game_Memory_Theme";
-    const string KeyTotalKey = "Game_Key_Total";
-    const string KeyTotalNoChangeKey = "Game_Key_Total_No_Change";
-    const string MoveTotalKey = "Game_Move_Total";
+    const string MemoryThemeKey = StoredKeys.Game_Memory_Theme;
+    const string KeyTotalKey = StoredKeys.Game_Key_Total;
+    const string KeyTotalNoChangeKey = StoredKeys.Game_Key_Total_No_Change;
+    const string MoveTotalKey = StoredKeys.Game_Move_Total;
     const string Open = "true";
     const string Closed = "false";
 
-    static string PrizeFlagKey(int row) => "Prize_Get_Flag" + row;
-    static string ThemeLockedKey(int theme) => "Museum_Theme_Locked" + theme;
-    static string CurrentHallKey(int theme) => "Museum_Current_Hall" + theme;
-    static string StarKey(int theme) => "Museum_Get_Star" + theme;
+    static string PrizeFlagKey(int row) => StoredKeys.Prize_Get_Flag(row);
+    static string ThemeLockedKey(int theme) => StoredKeys.Museum_Theme_Locked(theme);
+    static string CurrentHallKey(int theme) => StoredKeys.Museum_Current_Hall(theme);
+    static string StarKey(int theme) => StoredKeys.Museum_Get_Star(theme);
 
     /// <summary>
     /// Runs <paramref name="change"/>, several Save_ operations and the reads they rest on, as one

@@ -38,7 +38,7 @@ public sealed class BGMSound : Behaviour
     {
         if (audioSound != null) audioSound.Volume = power;
         Entity.IsBGMSave = power;
-        GamePlayDataBaseInterface.SetFloat(nameof(Entity.IsBGMSave), power);
+        GamePlayDataBaseInterface.SetFloat(StoredKeys.IsBGMSave, power);
     }
 
     /// <summary>Plays a track chosen at random; the same one may come twice in a row.</summary>

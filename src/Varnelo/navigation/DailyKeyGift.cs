@@ -9,7 +9,7 @@ namespace Varnelo.Navigation;
 public static class DailyKeyGift
 {
     /// <summary>The time of the last gift, in the typed front's date-time form.</summary>
-    public const string GivenKey = "GetMoreKeyStart";
+    public const string GivenKey = StoredKeys.GetMoreKeyStart;
 
     /// <summary>The player's local clock; tests set another.</summary>
     public static Func<DateTime> LocalNow = () => DateTime.Now;

@@ -36,7 +36,7 @@ public sealed class EffectSound : Behaviour
     {
         if (audioSound != null) audioSound.Volume = power;
         Entity.IsSoundSave = power;
-        GamePlayDataBaseInterface.SetFloat(nameof(Entity.IsSoundSave), power);
+        GamePlayDataBaseInterface.SetFloat(StoredKeys.IsSoundSave, power);
     }
 
     // Sounds are asked for from anywhere by number; without a live player nothing is heard.

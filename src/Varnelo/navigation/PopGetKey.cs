@@ -112,7 +112,7 @@ public sealed class PopGetKey : Behaviour
         EffectSound.GameSound(22);
         GridList[index].Find("BtnGetKey_On")?.SetActive(false);
         int keys = info.Prize_Condition[index];
-        string flagKey = "Prize_Get_Flag" + index.ToString(CultureInfo.InvariantCulture);
+        string flagKey = StoredKeys.Prize_Get_Flag(index);
         bool paid = false;
         info.Save_Together(() =>
         {

@@ -48,13 +48,13 @@ public sealed class PopSetting : Behaviour
         if (Entity.IsPushAlert != 0)
         {
             Entity.IsPushAlert = 0;
-            GamePlayDataBaseInterface.SetInt(nameof(Entity.IsPushAlert), 0);
+            GamePlayDataBaseInterface.SetInt(StoredKeys.IsPushAlert, 0);
             Global.instance?.ScheduleCustom();
         }
         else
         {
             Entity.IsPushAlert = 10;
-            GamePlayDataBaseInterface.SetInt(nameof(Entity.IsPushAlert), 10);
+            GamePlayDataBaseInterface.SetInt(StoredKeys.IsPushAlert, 10);
             Global.instance?.CancelAll();
         }
         ShowPushState();

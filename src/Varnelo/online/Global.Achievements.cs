@@ -7,33 +7,33 @@ public partial class Global
 {
     static readonly (int Threshold, string Key)[] StarRecords =
     [
-        (10, nameof(Entity.achievement_10_stars)), (20, nameof(Entity.achievement_20_stars)),
-        (30, nameof(Entity.achievement_30_stars)), (50, nameof(Entity.achievement_50_stars)),
-        (80, nameof(Entity.achievement_80_stars)), (100, nameof(Entity.achievement_100_stars)),
-        (200, nameof(Entity.achievement_200_stars)), (400, nameof(Entity.achievement_400_stars)),
-        (700, nameof(Entity.achievement_700_stars)),
+        (10, StoredKeys.achievement_10_stars), (20, StoredKeys.achievement_20_stars),
+        (30, StoredKeys.achievement_30_stars), (50, StoredKeys.achievement_50_stars),
+        (80, StoredKeys.achievement_80_stars), (100, StoredKeys.achievement_100_stars),
+        (200, StoredKeys.achievement_200_stars), (400, StoredKeys.achievement_400_stars),
+        (700, StoredKeys.achievement_700_stars),
     ];
 
     static readonly (int Threshold, string Key)[] MoveRecords =
     [
-        (100, nameof(Entity.achievement_move_baby)), (1000, nameof(Entity.achievement_move_kid)),
-        (3000, nameof(Entity.achievement_move_junior)), (5000, nameof(Entity.achievement_move_senior)),
-        (10000, nameof(Entity.achievement_move_master)),
+        (100, StoredKeys.achievement_move_baby), (1000, StoredKeys.achievement_move_kid),
+        (3000, StoredKeys.achievement_move_junior), (5000, StoredKeys.achievement_move_senior),
+        (10000, StoredKeys.achievement_move_master),
     ];
 
     static readonly (int Threshold, string Key)[] KeyRecords =
     [
-        (100, nameof(Entity.achievement_keys)), (300, nameof(Entity.achievement_collector)),
-        (500, nameof(Entity.achievement_master_key)),
+        (100, StoredKeys.achievement_keys), (300, StoredKeys.achievement_collector),
+        (500, StoredKeys.achievement_master_key),
     ];
 
     /// <summary>Per museum number, the record its clearing earns.</summary>
     static readonly string[] ThemeClearRecords =
     [
-        nameof(Entity.achievement_graduation), nameof(Entity.achievement_dog_friends),
-        nameof(Entity.achievement_flower_lover), nameof(Entity.achievement_cat_friends),
-        nameof(Entity.achievement_art_lover), nameof(Entity.achievement_food_lover),
-        nameof(Entity.achievement_rabbit_friends), nameof(Entity.achievement_ploy_expert),
+        StoredKeys.achievement_graduation, StoredKeys.achievement_dog_friends,
+        StoredKeys.achievement_flower_lover, StoredKeys.achievement_cat_friends,
+        StoredKeys.achievement_art_lover, StoredKeys.achievement_food_lover,
+        StoredKeys.achievement_rabbit_friends, StoredKeys.achievement_ploy_expert,
     ];
 
     /// <summary>Recounts <see cref="GameInformation.mnGameStarTotal"/> from every puzzle's best stars.</summary>
@@ -57,7 +57,7 @@ public partial class Global
     }
 
     /// <summary>Earned by any solve of 1000 moves or more; written again on every call.</summary>
-    public void Achievement_Maze() => Achievements.Write(nameof(Entity.achievement_maze));
+    public void Achievement_Maze() => Achievements.Write(StoredKeys.achievement_maze);
 
     static void EarnReached((int Threshold, string Key)[] records, int value)
     {

@@ -36,7 +36,7 @@ public static class DeviceIdentifierFile
             string aside;
             try
             {
-                aside = MoveAside(path);
+                aside = DamagedFile.MoveAside(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -73,15 +73,5 @@ public static class DeviceIdentifierFile
             catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
         }
         return id;
-    }
-
-    static string MoveAside(string path)
-    {
-        var stem = $"{path}.damaged-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture)}";
-        var aside = stem;
-        for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{stem}-{n}";
-        if (Directory.Exists(path)) Directory.Move(path, aside);
-        else File.Move(path, aside);
-        return aside;
     }
 }

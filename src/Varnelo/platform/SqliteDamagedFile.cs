@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varnelo.Platform;
 
 /// <summary>Keeps a damaged store file, with its journal files, beside the store under a dated name.</summary>
@@ -14,9 +12,7 @@ static class SqliteDamagedFile
     /// </summary>
     internal static string MoveAside(string path)
     {
-        var stem = $"{path}.damaged-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
-        var aside = stem;
-        for (var n = 2; Companions.Any(c => File.Exists(aside + c)); n++) aside = $"{stem}-{n}";
+        var aside = DamagedFile.AsideName(path, name => Companions.Any(c => File.Exists(name + c)));
         foreach (var companion in Companions)
             if (File.Exists(path + companion)) File.Move(path + companion, aside + companion);
         return aside;

@@ -25,10 +25,13 @@ public sealed class BadStartTests : IDisposable
         { "--data-dir {dir}/file/saves --scene demo", 2, "the data folder {dir}/file/saves cannot be made: {dir}/file is a file" },
         { "--data-dir {dir}/file --solve 2 1 2 3 0", 2, "the data folder {dir}/file is a file, not a folder" },
         { "--nope --solve 2 1 2 3 0", 2, "unknown option '--nope'" },
+        { "--data-dir= --scene demo", 2, "--data-dir needs a folder, not an empty name" },
+        { "--exercise -5", 2, "--exercise takes a whole number, not '-5'" },
+        { "--data-dir {dir}/d --solve 2 1 1 3 0", SolveCommand.BadInput, "Varnelo: tile 1 appears twice" },
         { "--data-dir {dir}/d --puzzle 0:99", 2, "museum 0 has puzzles 0..6, not 99" },
         { "--data-dir {dir}/d --puzzle 8:0", 2, "--puzzle takes MUSEUM:PUZZLE with a museum 0..7" },
         { "--data-dir {dir}/d --solve --timeout 1 " + FarBoard(), SolveCommand.TimedOut, "no answer within 1 s (--timeout)" },
-        { "--data-dir {dir}/d --solve --timeout soon 2 1 2 3 0", SolveCommand.BadInput, "error: --timeout needs a number of seconds" },
+        { "--data-dir {dir}/d --solve --timeout soon 2 1 2 3 0", SolveCommand.BadInput, "Varnelo: --timeout needs a number of seconds" },
         // Writing the art into a file fails where nothing expects it: the catch-all's crash file and line.
         { "--export-art {dir}/file", 1, "Varnelo: stopped on an unexpected error (DirectoryNotFoundException: " },
     };

@@ -22,6 +22,17 @@ public sealed class OneGamePerFolderTests : IDisposable
         Assert.Equal(DataFolderLock.Outcome.Held, again.Result);
     }
 
+    [Fact]
+    public void AFolderInTheLocksPlaceIsMovedAsideAndTheFolderHeld()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, DataFolderLock.FileName));
+        using var first = DataFolderLock.Take(folder);
+        Assert.Equal(DataFolderLock.Outcome.Held, first.Result);
+        using var second = DataFolderLock.Take(folder);
+        Assert.Equal(DataFolderLock.Outcome.AlreadyOpen, second.Result);
+        Assert.Single(Directory.GetDirectories(folder, DataFolderLock.FileName + ".damaged-*"));
+    }
+
     [SkippableTheory]
     [InlineData(true, DataFolderLock.Outcome.Held)]
     [InlineData(false, DataFolderLock.Outcome.Unlockable)]

@@ -3,6 +3,7 @@ using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Varnelo.Content;
 using Varnelo.Platform;
 
 namespace Varnelo.Online.Backend;
@@ -15,7 +16,7 @@ namespace Varnelo.Online.Backend;
 /// </summary>
 public sealed class HttpBackend : IBackend, IDisposable
 {
-    public const string PendingStarsKey = "Server_Pending_Stars";
+    public const string PendingStarsKey = StoredKeys.Server_Pending_Stars;
     public const string StarStatistic = "GameStarRank";
     public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(5);
 

@@ -22,29 +22,30 @@ public static class SolveCommand
     /// <summary>A day: far beyond any search worth waiting for, and well inside what a timer can hold.</summary>
     public const double MaxTimeoutSeconds = 86400;
 
-    public static int Run(string[] argsAfterSolve, TextWriter output) => Run(argsAfterSolve, output, tableFolder: null);
-
+    /// <param name="output">Where the answer goes.</param>
+    /// <param name="errors">Where a refused board or option is told, in one line.</param>
     /// <param name="tableFolder">Where the 4×4 tables are kept; null builds them in memory for this run.</param>
-    public static int Run(string[] argsAfterSolve, TextWriter output, string? tableFolder)
+    public static int Run(string[] argsAfterSolve, TextWriter output, TextWriter errors, string? tableFolder = null)
     {
         ArgumentNullException.ThrowIfNull(argsAfterSolve);
         ArgumentNullException.ThrowIfNull(output);
+        ArgumentNullException.ThrowIfNull(errors);
         var words = argsAfterSolve.ToList();
         int bound = DefaultBound;
         if (TakeOption(words, "--bound") is { } boundText
             && (!int.TryParse(boundText, NumberStyles.None, CultureInfo.InvariantCulture, out bound) || bound > SlidingSolver.MaxBound))
-            return Fail(output, $"--bound needs a whole number of slides from 0 to {SlidingSolver.MaxBound}");
+            return Fail(errors, $"--bound needs a whole number of slides from 0 to {SlidingSolver.MaxBound}");
         double timeout = DefaultTimeoutSeconds;
         if (TakeOption(words, "--timeout") is { } timeoutText
             && (!double.TryParse(timeoutText, NumberStyles.Float, CultureInfo.InvariantCulture, out timeout)
                 || !(timeout > 0 && timeout <= MaxTimeoutSeconds)))
-            return Fail(output, $"--timeout needs a number of seconds above 0 and up to {MaxTimeoutSeconds}");
+            return Fail(errors, $"--timeout needs a number of seconds above 0 and up to {MaxTimeoutSeconds}");
         if (words.Count == 0)
-            return Fail(output, "usage: --solve [--bound L] [--timeout SECONDS] n t1 t2 … tn² [blank goal cell]");
+            return Fail(errors, "usage: --solve [--bound L] [--timeout SECONDS] n t1 t2 … tn² [blank goal cell]");
         if (!BoardText.TryParse(string.Join(' ', words), out var board, out string problem))
-            return Fail(output, problem);
+            return Fail(errors, problem);
         if (!board.IsSolvable)
-            return Fail(output, "this board cannot be solved: no slides lead from it to the goal");
+            return Fail(errors, "this board cannot be solved: no slides lead from it to the goal");
 
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(timeout));
         var result = new SlidingSolver(tableFolder).Solve(board, bound, deadline.Token);
@@ -74,9 +75,9 @@ public static class SolveCommand
         return value;
     }
 
-    private static int Fail(TextWriter output, string message)
+    private static int Fail(TextWriter errors, string message)
     {
-        output.WriteLine("error: " + message);
+        errors.WriteLine(message);
         return BadInput;
     }
 }
