@@ -61,4 +61,28 @@ public static class SkiaTexture
         decoded.CopyTo(converted, SKColorType.Rgba8888);
         return new Texture(converted.Width, converted.Height, name, converted.Bytes);
     }
+
+    /// <summary>
+    /// Decodes a picture file no larger than it is needed: its shorter side brought down to
+    /// <paramref name="shortSide"/> (never up), through the decoder's own reduced decoding where the
+    /// format has one and a smooth resample after.
+    /// </summary>
+    public static Texture DecodeFitting(byte[] file, string name, int shortSide)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"not a readable picture: {name}");
+        var full = codec.Info;
+        float scale = Math.Min(1f, shortSide / (float)Math.Min(full.Width, full.Height));
+        var reduced = codec.GetScaledDimensions(scale);
+        var decodedInfo = new SKImageInfo(reduced.Width, reduced.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var decoded = new SKBitmap(decodedInfo);
+        var result = codec.GetPixels(decodedInfo, decoded.GetPixels());
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            throw new InvalidDataException($"not a readable picture: {name} ({result})");
+        int width = Math.Max(1, (int)MathF.Round(full.Width * scale)), height = Math.Max(1, (int)MathF.Round(full.Height * scale));
+        if (width == decoded.Width && height == decoded.Height) return new Texture(width, height, name, decoded.Bytes);
+        using var resized = decoded.Resize(decodedInfo.WithSize(width, height), new SKSamplingOptions(SKCubicResampler.Mitchell))
+            ?? throw new InvalidDataException($"cannot resize the picture {name}");
+        return new Texture(width, height, name, resized.Bytes);
+    }
 }

@@ -88,8 +88,8 @@ public partial class ArtMuseum
 
     static void ClickSounds()
     {
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(1);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Open);
     }
 
     /// <summary>A hall is open when its museum is open and it is not beyond the hall being worked on.</summary>

@@ -23,8 +23,8 @@ public partial class ArtMuseum
     public IEnumerator OpenPlayList(int index)
     {
         scene_change_flag = true;
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(3);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Deeper);
 
         var carousel = OpenCarousel(index);
         Screen.Interactable = false;
@@ -45,8 +45,8 @@ public partial class ArtMuseum
     public IEnumerator CloseOrvelMuseum()
     {
         scene_change_flag = true;
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(4);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Back);
 
         var lobby = Lobby;
         if (lobby != null)
@@ -79,16 +79,16 @@ public partial class ArtMuseum
 
     public void OnClickLeftMuseum()
     {
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(1);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Open);
         Lobby?.OnLeftMuseum();
         RefreshUI();
     }
 
     public void OnClickRightMuseum()
     {
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(1);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Open);
         Lobby?.OnRightMuseum();
         RefreshUI();
     }

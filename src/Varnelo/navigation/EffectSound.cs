@@ -39,21 +39,21 @@ public sealed class EffectSound : Behaviour
         GamePlayDataBaseInterface.SetFloat(StoredKeys.IsSoundSave, power);
     }
 
-    // Sounds are asked for from anywhere by number; without a live player nothing is heard.
+    // Sounds are asked for from anywhere; without a live player nothing is heard.
 
-    /// <summary>System sound <paramref name="num"/>: 0 click, 1 open, 2 close, 3 deeper, 4 back.</summary>
-    public static void SystemSound(int num)
+    /// <summary>An interface sound, the clip of its number in <see cref="ClipSystem"/>.</summary>
+    public static void SystemSound(SystemSoundId num)
     {
-        if (instance is { audioSound: { } source } player) source.PlayOneShot(player.ClipSystem[num]);
+        if (instance is { audioSound: { } source } player) source.PlayOneShot(player.ClipSystem[(int)num]);
     }
 
     /// <summary>The same as <see cref="SystemSound"/>; the shared popups call it by this name.</summary>
-    public static void Switch(int num) => SystemSound(num);
+    public static void Switch(SystemSoundId num) => SystemSound(num);
 
-    /// <summary>Game sound <paramref name="num"/>, 0..23: play and reward events.</summary>
-    public static void GameSound(int num)
+    /// <summary>A play or reward sound, the clip of its number in <see cref="ClipGameSound"/>.</summary>
+    public static void GameSound(GameSoundId num)
     {
-        if (instance is { audioSound: { } source } player) source.PlayOneShot(player.ClipGameSound[num]);
+        if (instance is { audioSound: { } source } player) source.PlayOneShot(player.ClipGameSound[(int)num]);
     }
 
     public void SoundStop() => audioSound?.Stop();

@@ -33,8 +33,8 @@ public partial class GameList
             Action open = () =>
             {
                 if (scene_change_flag || Screen.Alpha < 1f) return;
-                EffectSound.SystemSound(0);
-                EffectSound.SystemSound(1);
+                EffectSound.SystemSound(SystemSoundId.Click);
+                EffectSound.SystemSound(SystemSoundId.Open);
                 StartCoroutine(OpenPlayRoom(puzzle));
             };
             panel.Find("BtnStart")!.Get<Button>()!.OnClick.Add(open);

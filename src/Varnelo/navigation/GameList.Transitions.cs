@@ -19,8 +19,8 @@ public partial class GameList
     public IEnumerator OpenPlayRoom(int k)
     {
         scene_change_flag = true;
-        EffectSound.SystemSound(0);
-        EffectSound.GameSound(Rng.Range(1, 5));
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.GameSound((GameSoundId)Rng.Range((int)GameSoundId.PuzzleOpens1, (int)GameSoundId.PuzzleOpens4 + 1));
 
         var info = GameInformation.instance!;
         var screen = Playing_Template.Instantiate(Node.Engine!.Find("Canvas/GameRoom"));
@@ -55,8 +55,8 @@ public partial class GameList
     public IEnumerator CloseThisPage()
     {
         scene_change_flag = true;
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(4);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Back);
 
         var map = PrevPage;
         if (map != null)

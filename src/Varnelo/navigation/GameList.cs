@@ -108,7 +108,7 @@ public partial class GameList : Behaviour, IBackKeyTarget
         Slider_Content.AnchoredPosition = new Vector2(Slider_contentVector.X, Slider_contentVector.Y);
 
         if (!Slider_isMessage) return;
-        if (OpenFlag) EffectSound.SystemSound(0);
+        if (OpenFlag) EffectSound.SystemSound(SystemSoundId.Click);
         else OpenFlag = true;
         Btn_Able(Slider_selectedPanID);
         Slider_isMessage = false;
@@ -165,7 +165,7 @@ public partial class GameList : Behaviour, IBackKeyTarget
 
     public void movePrev()
     {
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         if (Slider_selectedPanID <= 0) return;
         moveTo2(Slider_selectedPanID - 1);
         Btn_Able(Slider_selectedPanID - 1);
@@ -173,7 +173,7 @@ public partial class GameList : Behaviour, IBackKeyTarget
 
     public void moveNext()
     {
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         if (Slider_selectedPanID >= Slider_instPans.Count - 1) return;
         moveTo2(Slider_selectedPanID + 1);
         Btn_Able(Slider_selectedPanID + 1);

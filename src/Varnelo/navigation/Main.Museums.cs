@@ -36,8 +36,8 @@ public partial class Main
     public IEnumerator OpenMuseum(int index)
     {
         scene_change_flag = true;
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(3);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Deeper);
 
         var map = Hall_Obj[0].Instantiate(CanvasObj.Find("GameRoom"));
         map.SiblingIndex = 0;
@@ -94,9 +94,9 @@ public partial class Main
     public IEnumerator UnlockMuseum(int index)
     {
         var page = Maps[index];
-        EffectSound.SystemSound(0);
-        EffectSound.GameSound(17);
-        EffectSound.GameSound(18);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.GameSound(GameSoundId.MuseumBought1);
+        EffectSound.GameSound(GameSoundId.MuseumBought2);
         page.Find("BtnStartBox/BtnStart")?.SetActive(true);
         var startBox = page.Find("BtnStartBox");
         if (startBox != null)

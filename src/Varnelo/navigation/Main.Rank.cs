@@ -10,8 +10,8 @@ public partial class Main
     public void OpenmRankObj()
     {
         if (mRankObj == null) return;
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(1);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Open);
         mRankObj.SetActive(true);
         var bg = mRankObj.Find("BG")?.Get<Image>();
         bg?.Node.KillTweens();
@@ -24,8 +24,8 @@ public partial class Main
     public void cLOSERankObj()
     {
         if (mRankObj == null) return;
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(2);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Close);
         var bg = mRankObj.Find("BG")?.Get<Image>();
         bg?.Node.KillTweens();
         if (bg != null) bg.TweenColor(new Color(0, 0, 0, 0), FadeDuration).SetDelay(FadeOverlap).OnComplete(Complete_ClosePopSetting);

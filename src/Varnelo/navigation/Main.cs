@@ -144,7 +144,7 @@ public partial class Main : Behaviour, IBackKeyTarget
     }
 
     /// <summary>Plays system sound 0; the achievement list itself is bound to the same button.</summary>
-    public void BtnAchivement() => EffectSound.SystemSound(0);
+    public void BtnAchivement() => EffectSound.SystemSound(SystemSoundId.Click);
 
     static Handlers? Clicks(Node page, string path) => page.Find(path)?.Get<Button>()?.OnClick;
 

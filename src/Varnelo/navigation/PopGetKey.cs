@@ -108,8 +108,8 @@ public sealed class PopGetKey : Behaviour
     {
         var info = GameInformation.instance;
         if (info == null) return;
-        EffectSound.SystemSound(0);
-        EffectSound.GameSound(22);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.GameSound(GameSoundId.PrizeClaimed);
         GridList[index].Find("BtnGetKey_On")?.SetActive(false);
         int keys = info.Prize_Condition[index];
         string flagKey = StoredKeys.Prize_Get_Flag(index);
@@ -135,7 +135,7 @@ public sealed class PopGetKey : Behaviour
     {
         var info = GameInformation.instance;
         if (!getflag || info == null) return;
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         bool given = false;
         info.Save_Together(() =>
         {
@@ -147,7 +147,7 @@ public sealed class PopGetKey : Behaviour
         });
         if (given)
         {
-            EffectSound.GameSound(22);
+            EffectSound.GameSound(GameSoundId.PrizeClaimed);
             ShowFloatingText(GivenText(info.Ad_Keys));
             Global.instance?.Achievement_Keys(info.Game_Key_Total_No_Change);
         }

@@ -44,7 +44,7 @@ public sealed class PopSetting : Behaviour
     /// <summary>The reminder switch: each tap turns reminders off (cancelling them) or back on (planning them).</summary>
     public void PushChanger()
     {
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         if (Entity.IsPushAlert != 0)
         {
             Entity.IsPushAlert = 0;

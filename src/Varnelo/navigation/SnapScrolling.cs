@@ -68,7 +68,7 @@ public sealed class SnapScrolling : Behaviour
         contentRect.AnchoredPosition = new Vector2(contentVector.X, contentVector.Y);
 
         if (!isMessage) return;
-        if (OpenFlag) EffectSound.SystemSound(0);
+        if (OpenFlag) EffectSound.SystemSound(SystemSoundId.Click);
         else OpenFlag = true;
         Btn_Able(selectedPanID);
         isMessage = false;
@@ -103,7 +103,7 @@ public sealed class SnapScrolling : Behaviour
 
     public void movePrev()
     {
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         if (selectedPanID <= 0) return;
         moveTo(selectedPanID - 1);
         Btn_Able(selectedPanID - 1);
@@ -111,7 +111,7 @@ public sealed class SnapScrolling : Behaviour
 
     public void moveNext()
     {
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         if (selectedPanID >= instPans.Length - 1) return;
         moveTo(selectedPanID + 1);
         Btn_Able(selectedPanID + 1);

@@ -23,14 +23,14 @@ public partial class Global
     public void OnClick_OpenPopSetting()
     {
         Entity.IsSettingPop = true;
-        Sounds(0, 1);
+        Sounds(SystemSoundId.Click, SystemSoundId.Open);
         PopupMotion.OpenPanel(mUISetting_obj);
     }
 
     public void OnClick_ClosePopSetting()
     {
         Entity.IsSettingPop = false;
-        Sounds(0, 2);
+        Sounds(SystemSoundId.Click, SystemSoundId.Close);
         PopupMotion.ClosePanel(mUISetting_obj, Complete_Callback_ClosePopSetting);
     }
 
@@ -39,14 +39,14 @@ public partial class Global
     public void OnClick_OpenPopGetKey()
     {
         Entity.IsMoreGetKeyPop = true;
-        Sounds(0);
+        Sounds(SystemSoundId.Click);
         PopupMotion.OpenDialog(mUIGetKeyObj);
     }
 
     public void OnClick_ClosePopGetKey()
     {
         Entity.IsMoreGetKeyPop = false;
-        Sounds(0);
+        Sounds(SystemSoundId.Click);
         PopupMotion.CloseDialog(mUIGetKeyObj, Complete_ClosePopGetKey);
     }
 
@@ -60,7 +60,7 @@ public partial class Global
     {
         Entity.IsQuitPop = true;
         mbIsQuenlo = store;
-        Sounds(0, 1);
+        Sounds(SystemSoundId.Click, SystemSoundId.Open);
         PopupMotion.OpenDialog(mUIAppEndobj);
         if (mUIAppEndobj?.Find("Text")?.Get<Text>() is { } text) text.Value = question;
     }
@@ -69,7 +69,7 @@ public partial class Global
     {
         Entity.IsQuitPop = false;
         mbIsQuenlo = false;
-        Sounds(0, 2);
+        Sounds(SystemSoundId.Click, SystemSoundId.Close);
         PopupMotion.CloseDialog(mUIAppEndobj, Complete_ClosePopAppEnd);
     }
 
@@ -81,7 +81,7 @@ public partial class Global
     /// </summary>
     public void OnClick_PopAppEnd_Yes()
     {
-        Sounds(0);
+        Sounds(SystemSoundId.Click);
         if (mbIsQuenlo) LogOutOfStore();
         Application.Quit();
     }
@@ -99,14 +99,14 @@ public partial class Global
     public void ShowAchievement()
     {
         mbIsAchievementPop = true;
-        Sounds(1);
+        Sounds(SystemSoundId.Open);
         PopupMotion.OpenPanel(mUIAchievementObj);
     }
 
     public void OnClick_CloseAchievement()
     {
         mbIsAchievementPop = false;
-        Sounds(0, 2);
+        Sounds(SystemSoundId.Click, SystemSoundId.Close);
         PopupMotion.ClosePanel(mUIAchievementObj, () => mUIAchievementObj?.SetActive(false));
     }
 
@@ -114,8 +114,8 @@ public partial class Global
     public void go_market() { }
     public void go_developer() { }
 
-    static void Sounds(params int[] numbers)
+    static void Sounds(params SystemSoundId[] sounds)
     {
-        foreach (var n in numbers) EffectSound.Switch(n);
+        foreach (var sound in sounds) EffectSound.Switch(sound);
     }
 }

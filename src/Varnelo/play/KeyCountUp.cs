@@ -35,7 +35,7 @@ public sealed class KeyCountUp
         {
             held--;
             Show(display);
-            EffectSound.GameSound(19);
+            EffectSound.GameSound(GameSoundId.KeyCounted);
             yield return Wait.Seconds(step);
         }
         Show(display);

@@ -106,7 +106,7 @@ public partial class Playing
         inputs = new Queue<Block>();
     }
 
-    public void OnStartCreate() => EffectSound.GameSound(5);
+    public void OnStartCreate() => EffectSound.GameSound(GameSoundId.BoardBuilds);
 
     public void CompleteCreate()
     {
@@ -150,7 +150,7 @@ public partial class Playing
     {
         int cell = CellOf(board, blockToMove);
         if (!board.CanSlideFrom(cell)) return;
-        EffectSound.GameSound(0);
+        EffectSound.GameSound(GameSoundId.TileSlides);
         beforeBlock = blockToMove;
         if (state == PuzzleState.InPlay)
         {
@@ -191,7 +191,7 @@ public partial class Playing
             case PuzzleState.InPlay:
                 if (beforeBlock.IsAtStartingCoord())
                 {
-                    EffectSound.GameSound(Rng.Range(6, 8));
+                    EffectSound.GameSound((GameSoundId)Rng.Range((int)GameSoundId.TileHome1, (int)GameSoundId.TileHome2 + 1));
                     var particle = ParticleBlock.Instantiate(ParticleBox);
                     particle.Position = beforeBlock.Node.Position;
                     particle.LocalScale = Vector2.One;

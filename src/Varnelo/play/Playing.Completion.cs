@@ -114,12 +114,12 @@ public partial class Playing
         if (info.mGamePuzzleGetStarList[ThemeNumber].All(s => s != 0)) Global.instance?.Achievement_Theme_Clear(ThemeNumber);
     }
 
-    public void CompleteEmptyblockScale() => EffectSound.GameSound(8);
+    public void CompleteEmptyblockScale() => EffectSound.GameSound(GameSoundId.EmptyTileReturns);
 
     public void emptyBlockFinish()
     {
-        EffectSound.GameSound(9);
-        EffectSound.GameSound(Rng.Range(10, 13));
+        EffectSound.GameSound(GameSoundId.Solved);
+        EffectSound.GameSound((GameSoundId)Rng.Range((int)GameSoundId.SolvedVariant1, (int)GameSoundId.SolvedVariant3 + 1));
         EndEffectStart();
         if (emptyBlock.Get<Shadow>() is { } shadow) shadow.Enabled = false;
         slide_box.Parent?.Get<AnimationPlayer>()?.Play("SlideBox");
@@ -163,8 +163,8 @@ public partial class Playing
         if (Star_Get_Total < 1 || Star_Get_Total > UI_POP_Star.Count) yield break;
         for (int s = 1; s <= Star_Get_Total; s++)
         {
-            EffectSound.GameSound(13);
-            EffectSound.GameSound(6);
+            EffectSound.GameSound(GameSoundId.StarRevealed);
+            EffectSound.GameSound(GameSoundId.TileHome1);
             UI_POP_Star[s - 1].SetActive(true);
             if (s < Star_Get_Total) yield return Wait.Seconds(0.3f);
         }

@@ -61,7 +61,7 @@ public partial class Playing
     public void OnClick_GO_Hall()
     {
         if (!Leave()) return;
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         if (HallClear_Flag) Celebrate(replay: null);
         StartCoroutine(CloseThisPage(HallPrevPage));
         HallMap?.RefreshUI();
@@ -81,7 +81,7 @@ public partial class Playing
     /// <summary>Cross-fades from this screen to <paramref name="openPage"/> and destroys this screen.</summary>
     public IEnumerator CloseThisPage(Node? openPage)
     {
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         var target = openPage != null && !openPage.IsDestroyed ? openPage : null;
         if (target != null) ShowAtAlphaZero(target);
         FadeOut();
@@ -94,7 +94,7 @@ public partial class Playing
 
     public IEnumerator CloseThisPageGoMain()
     {
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         var lobbyNode = Node.Engine!.Find("Canvas/GameRoom/Main");
         var lobby = lobbyNode?.Get<Main>();
         if (lobby != null)
@@ -115,8 +115,8 @@ public partial class Playing
     /// <summary>Replaces this screen with a fresh one for puzzle <paramref name="index"/> of the same hall.</summary>
     public IEnumerator OpenPlayRoom(int index)
     {
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(3);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Deeper);
         var info = GameInformation.instance!;
         var screen = (Playing_Template ?? PlayScreen.Template).Instantiate(Node.Engine!.Find("Canvas/GameRoom"));
         screen.Name = PlayScreen.Name;

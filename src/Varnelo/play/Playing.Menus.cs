@@ -83,8 +83,8 @@ public partial class Playing
     {
         if (!Leave()) return;
         Entity.IsGameEndPop = false;
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(4);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Back);
         StartCoroutine(CloseThisPage(PrevPage));
     }
 
@@ -178,7 +178,7 @@ public partial class Playing
 
     public void OnClick_OpenHintNumber()
     {
-        EffectSound.SystemSound(0);
+        EffectSound.SystemSound(SystemSoundId.Click);
         if (Refused) return;
         foreach (var label in number_list) label.TweenScale(Vector2.One, 0.7f).SetEase(Ease.OutBack);
     }
@@ -211,29 +211,29 @@ public partial class Playing
 
     static void OpenPanel(Node popup)
     {
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(1);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Open);
         PopupMotion.OpenPanel(popup);
     }
 
     static void ClosePanel(Node popup, Action hidden)
     {
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(2);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Close);
         PopupMotion.ClosePanel(popup, hidden);
     }
 
     static void OpenDialog(Node popup)
     {
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(1);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Open);
         PopupMotion.OpenDialog(popup);
     }
 
     static void CloseDialog(Node popup, Action hidden)
     {
-        EffectSound.SystemSound(0);
-        EffectSound.SystemSound(2);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.SystemSound(SystemSoundId.Close);
         PopupMotion.CloseDialog(popup, hidden);
     }
 }

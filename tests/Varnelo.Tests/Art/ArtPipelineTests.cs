@@ -260,6 +260,24 @@ public sealed class ArtPipelineTests : IDisposable
         else Assert.Contains($"rabbit_museum_5.png' is {width}×{height} pixels, {why}", Assert.Single(logged));
     }
 
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png, 4096, 2048, 2048, 1024)]
+    [InlineData(SKEncodedImageFormat.Jpeg, 3000, 4000, 1024, 1365)]
+    [InlineData(SKEncodedImageFormat.Png, 800, 600, 800, 600)]
+    public void A_large_own_photo_is_held_at_the_size_the_game_cuts_its_pictures(SKEncodedImageFormat format, int width, int height, int heldWidth, int heldHeight)
+    {
+        string own = Path.Join(root, "own");
+        Directory.CreateDirectory(own);
+        string extension = format == SKEncodedImageFormat.Png ? ".png" : ".jpg";
+        WriteImage(Path.Join(own, "cats_museum_1" + extension), format, SKColors.Blue, width, height);
+
+        var texture = (Texture)new UserPictureProvider(own, logged.Add).Load("picture/cats_museum/cats_museum_1", typeof(Texture))!;
+
+        Assert.Equal((heldWidth, heldHeight), (texture.Width, texture.Height));
+        Assert.True(texture.GetPixel(heldWidth / 2, heldHeight / 2).B > 0.9f);
+        Assert.Empty(logged);
+    }
+
     [Fact]
     public void The_smallest_own_picture_taken_cuts_into_the_largest_board()
     {

@@ -60,8 +60,8 @@ public sealed class AudioTests : GlobalFixture
         LoadGameScene();
         EffectSound.instance!.SoundPower(0.3f);
         int played = Host.Audio.Played.Count;
-        EffectSound.SystemSound(0);
-        EffectSound.GameSound(22);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.GameSound(GameSoundId.PrizeClaimed);
         Assert.Equal([("sound/system/0", 0.3f, false), ("sound/game/22", 0.3f, false)], Host.Audio.Played.Skip(played));
     }
 
@@ -81,8 +81,8 @@ public sealed class AudioTests : GlobalFixture
     [Fact]
     public void Without_a_player_sounds_are_silently_skipped()
     {
-        EffectSound.SystemSound(0);
-        EffectSound.GameSound(5);
+        EffectSound.SystemSound(SystemSoundId.Click);
+        EffectSound.GameSound(GameSoundId.BoardBuilds);
         Assert.Empty(Host.Audio.Played);
     }
 }

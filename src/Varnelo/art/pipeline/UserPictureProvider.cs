@@ -64,7 +64,8 @@ public sealed class UserPictureProvider : IResourceProvider
                     log($"own picture '{file}' is {width}×{height} pixels, fewer than {MinSide} on a side; using the game's picture");
                     continue;
                 }
-                return SkiaTexture.DecodePng(bytes, path);
+                // A photo is cut like the game's own pictures; more pixels than theirs only cost memory.
+                return SkiaTexture.DecodeFitting(bytes, path, Pictures.PictureArt.PuzzleSize);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {

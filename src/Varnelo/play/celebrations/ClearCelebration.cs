@@ -63,15 +63,15 @@ public abstract class ClearCelebration : Behaviour
         {
             getkey_flag = false;
             PopKey.Find("TextKey")!.Get<Text>()!.Value = "获得" + getkey_total.ToString(CultureInfo.InvariantCulture) + "个钥匙";
-            Navigation.EffectSound.SystemSound(1);
-            Navigation.EffectSound.GameSound(20);
+            Navigation.EffectSound.SystemSound(Navigation.SystemSoundId.Open);
+            Navigation.EffectSound.GameSound(Navigation.GameSoundId.KeysAwarded);
             PopKey.SetActive(true);
             var keyGroup = PopKey.Get<Group>() ?? PopKey.Add<Group>();
             keyGroup.TweenAlpha(1f, Fade);
             PopKey.TweenScale(Vector2.One, Fade).SetEase(Ease.OutBack);
             yield return Wait.Seconds(KeyHold);
 
-            Navigation.EffectSound.SystemSound(2);
+            Navigation.EffectSound.SystemSound(Navigation.SystemSoundId.Close);
             keyGroup.TweenAlpha(0f, Fade);
             PopKey.TweenScale(Vector2.Zero, Fade).SetEase(Ease.InBack);
             yield return Wait.Seconds(Fade);

@@ -14,8 +14,8 @@ public sealed class PopHallClear : ClearCelebration
     protected override void Open()
     {
         Entity.IsHallClearPop = true;
-        EffectSound.GameSound(16);
-        EffectSound.GameSound(21);
+        EffectSound.GameSound(GameSoundId.HallCleared);
+        EffectSound.GameSound(GameSoundId.HallClearedLayer);
         textTips.Value = "很棒！你通过了" + HallName + " !";
     }
 

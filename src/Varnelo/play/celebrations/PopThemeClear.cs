@@ -15,8 +15,8 @@ public sealed class PopThemeClear : ClearCelebration
     protected override void Open()
     {
         Entity.IsThemeClearPop = true;
-        EffectSound.GameSound(23);
-        EffectSound.GameSound(14);
+        EffectSound.GameSound(GameSoundId.MuseumClearedLayer);
+        EffectSound.GameSound(GameSoundId.MuseumCleared);
         mtext.Value = "恭喜！你通过了Level " + (ThemeNumber + 1).ToString(CultureInfo.InvariantCulture) + " !";
     }
 
