@@ -6,6 +6,7 @@ using Varnelo.Desktop.Window;
 using Varnelo.Art;
 using Varnelo.Art.Pipeline;
 using Varnelo.Online;
+using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Scenes;
 
@@ -67,6 +68,7 @@ public static class GameStartup
         world.Device.DataFolder = folder;
         world.Device.UniqueIdentifier = DeviceIdentifierFile.LoadOrCreate(folder, () => AccountRecovery.Identifier(folder), world.Log.Warning);
         world.Device.Language = options.Language ?? SystemLanguageOfUser();
+        UiTexts.Current = UiTexts.For(world.Device.Language);
         Prefs.Store = new SqlitePreferenceStore(Path.Combine(folder, StoreFile), message => world.Log.Warning(message));
 
         // The player's own pictures first, then what the game draws (kept in a cache after the first start).

@@ -38,6 +38,7 @@ public static class CommandLine
         new("--puzzle", "MUSEUM:PUZZLE", "open this puzzle's play screen at once (0-based, e.g. 5:37)", (o, v) => { Tools.PuzzleToOpen = Tools.ParsePuzzle(v); o.Scene = "puzzle"; }),
         new("--dump-catalogue", null, "print every museum, hall and puzzle and quit (with --lang ko in Korean)", (o, _) => o.Tool = Tools.DumpCatalogue),
         new("--export-art", "DIR", "write every picture, interface image and sound, with contact sheets, and quit", (o, v) => o.Tool = _ => Tools.ExportArt(v)),
+        new("--art-fingerprint", null, "print the fingerprint of the code that draws the art (the art cache's folder) and quit", (o, _) => o.Tool = _ => Tools.PrintArtFingerprint()),
         new("--export-icons", "DIR", "write the application icon as PNG, ICO and ICNS (the packages' icons) and quit", (o, v) => o.Tool = _ => Tools.ExportIcons(v)),
         new("--solve", "n t1 … tn²", "print the fewest moves for a board (0 = the gap) and quit; must come last, its own --bound L and --timeout SECONDS (default 60) right after it", (_, _) => { }),
         new("--help", null, "show this help", (o, _) => o.Help = true),

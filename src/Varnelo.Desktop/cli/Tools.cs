@@ -23,6 +23,13 @@ static class Tools
         return 0;
     }
 
+    /// <summary>Prints the art's fingerprint; a natively compiled package carries it beside the program, computed by its build.</summary>
+    public static int PrintArtFingerprint()
+    {
+        Console.WriteLine(ArtFingerprint.Value);
+        return 0;
+    }
+
     /// <summary>Writes the application icon in the containers the desktop packages carry.</summary>
     public static int ExportIcons(string dir)
     {

@@ -9,7 +9,7 @@ namespace Varnelo.Navigation;
 // The stages: one per hall, rebuilt from the saved progress on every refresh.
 public partial class ArtMuseum
 {
-    public const string LockedHallMessage = "关卡未解锁";
+    public static string LockedHallMessage => UiTexts.Current.LockedHall;
     public static readonly Vector2 KeyBoxPosition = new(50, 35);
 
     /// <summary>Rebuilds the whole map for the lobby's current museum.</summary>

@@ -11,7 +11,7 @@ namespace Varnelo.Navigation;
 // Building the painting panels, laying them out and rebuilding one whose stars improved.
 public partial class GameList
 {
-    const string Retry = "重试";
+    static string Retry => UiTexts.Current.Retry;
 
     public void StartAction()
     {

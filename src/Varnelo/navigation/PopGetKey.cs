@@ -155,11 +155,11 @@ public sealed class PopGetKey : Behaviour
         RefreshScreens();
     }
 
-    public const string TakenTodayText = "今天的钥匙已领取，明天再来";
-    public const string AdvertCaption = "免费领取 +5";
-    public const string AdvertTakenCaption = "明天再来";
+    public static string TakenTodayText => UiTexts.Current.TakenToday;
+    public static string AdvertCaption => UiTexts.Current.AdvertCaption;
+    public static string AdvertTakenCaption => UiTexts.Current.AdvertTakenCaption;
 
-    static string GivenText(int keys) => "获得" + keys.ToString(CultureInfo.InvariantCulture) + "个钥匙";
+    static string GivenText(int keys) => UiTexts.Current.KeysGiven(keys);
 
     static void ShowFloatingText(string text) => FloatingTextManager.Instance?.ShowFloatingText(text, new Vector2(0, 1));
 

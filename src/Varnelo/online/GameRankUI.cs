@@ -1,3 +1,4 @@
+using Varnelo.Content;
 using Varnelo.Online.Backend;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -12,7 +13,7 @@ namespace Varnelo.Online;
 public sealed class GameRankUI : Behaviour
 {
     public const string RankBadge = "picture/Rank";
-    public const string OwnMark = "【我】";
+    public static string OwnMark => UiTexts.Current.OwnMark;
 
     public Text? mtipsText;
     public Text? mServerText;
@@ -44,7 +45,7 @@ public sealed class GameRankUI : Behaviour
         log.Info("排行榜请求成功: ");
         if (entries.Count == 0)
         {
-            if (mServerText != null) mServerText.Value = "暂无玩家参加排行";
+            if (mServerText != null) mServerText.Value = UiTexts.Current.RankEmpty;
             return;
         }
         mServerText?.Node.SetActive(false);
@@ -64,12 +65,12 @@ public sealed class GameRankUI : Behaviour
                 ownPosition = entry.Position;
             }
         }
-        if (found) SetTips("当前排名：" + (ownPosition + 1));
+        if (found) SetTips(UiTexts.Current.RankPosition(ownPosition + 1));
         else if (string.IsNullOrEmpty(me)) SetTips(NotRanked);
         else RequestOwnPlace(me);
     }
 
-    const string NotRanked = "当前未上榜，请继续努力!";
+    static string NotRanked => UiTexts.Current.NotRanked;
 
     /// <summary>Asks where the player stands below the ten; until it answers the rank line stays empty.</summary>
     void RequestOwnPlace(string me)
@@ -85,7 +86,7 @@ public sealed class GameRankUI : Behaviour
                 return;
             }
             if (mItemTemplate != null && mOwnRoot != null) Fill(mItemTemplate.Instantiate(mOwnRoot), own, mine: true);
-            SetTips("当前排名：" + (position + 1));
+            SetTips(UiTexts.Current.RankPosition(position + 1));
         }, error =>
         {
             if (Node.IsDestroyed || asked != showing) return;
@@ -131,7 +132,7 @@ public sealed class GameRankUI : Behaviour
     void OnRankFailed(BackendError error)
     {
         if (Node.IsDestroyed) return;
-        if (mServerText != null) mServerText.Value = "网络错误...";
+        if (mServerText != null) mServerText.Value = UiTexts.Current.NetworkError;
         (Node.Engine ?? Engine.Current).Log.Error("排行榜请求失败: " + error.GenerateErrorReport());
     }
 

@@ -12,8 +12,8 @@ namespace Varnelo.Online;
 // deactivated only when the close animation ends, and opening again cancels that deactivation.
 public partial class Global
 {
-    public const string QuitQuestion = "退出游戏？";
-    public const string QuitStoreQuestion = "确认要退出QUENLO账号并退出游戏？";
+    public static string QuitQuestion => UiTexts.Current.QuitQuestion;
+    public static string QuitStoreQuestion => UiTexts.Current.QuitStoreQuestion;
 
     /// <summary>The in-game achievement list, a panel popup like the settings.</summary>
     public Node? mUIAchievementObj;

@@ -99,7 +99,7 @@ public sealed class LoginUI : Behaviour
             else
             {
                 LogUtils.LogError(string.Format("Quenlo登录失败: {0}", error));
-                ShowTips("Quenlo登录失败，请退出重试...");
+                ShowTips(UiTexts.Current.StoreSignInFailed);
                 onError?.Invoke(error);
             }
             yield break;
@@ -123,7 +123,7 @@ public sealed class LoginUI : Behaviour
         }, e =>
         {
             LogUtils.LogError("登录失败: " + e.Message);
-            ShowTips("登录失败，请退出重试...");
+            ShowTips(UiTexts.Current.SignInFailed);
         });
     }
 
@@ -165,7 +165,7 @@ public sealed class LoginUI : Behaviour
         mObjMask?.SetActive(false);
         mObjJDT?.SetActive(false);
         mObjBUTTONExitQuenlo?.SetActive(true);
-        ShowTips("点击左上角切换账号");
+        ShowTips(UiTexts.Current.SwitchAccountTip);
     }
 
     void ShowTips(string text)
@@ -188,7 +188,7 @@ public sealed class LoginUI : Behaviour
                 currentProgress = p;
                 UpdateProgressUI(p);
             }
-            else UpdateProgressText("等待登录...");
+            else UpdateProgressText(UiTexts.Current.WaitingForSignIn);
             yield return null;
         }
         currentProgress = 1;
@@ -199,7 +199,7 @@ public sealed class LoginUI : Behaviour
     void UpdateProgressUI(float progress)
     {
         if (mImgProgress != null) mImgProgress.FillAmount = progress;
-        var text = mbIsLogin ? string.Format("加载中... {0}%", (int)(progress * 100)) : "请先登录";
+        var text = mbIsLogin ? UiTexts.Current.Loading((int)(progress * 100)) : UiTexts.Current.SignInFirst;
         if (progress == 1f && !mbEnterScene)
         {
             mbEnterScene = true;

@@ -10,7 +10,7 @@ namespace Varnelo.Play;
 
 public partial class Playing
 {
-    public const string MoveCounterPrefix = "步数 : ";
+    public static string MoveCounterPrefix => UiTexts.Current.MoveCounterPrefix;
 
     /// <summary>The empty tile's shadow once it has vanished: seen again when it grows back at the end.</summary>
     static readonly Vector2 EmptyShadowOffset = new(6, -6);

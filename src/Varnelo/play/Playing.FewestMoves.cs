@@ -1,4 +1,5 @@
 using System.Globalization;
+using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
 using Varnelo.Play.Solver;
@@ -12,7 +13,7 @@ namespace Varnelo.Play;
 /// </summary>
 public partial class Playing
 {
-    public const string FewestMovesPrefix = "最少步数 : ";
+    public static string FewestMovesPrefix => UiTexts.Current.FewestMovesPrefix;
 
     /// <summary>Longest the search may run before the popup settles for the shuffle length as a bound.</summary>
     internal static TimeSpan FewestMovesTimeLimit = TimeSpan.FromSeconds(20);

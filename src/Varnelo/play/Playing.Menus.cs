@@ -25,7 +25,7 @@ public partial class Playing
     public const int PictureHintNeeds = 5, PictureHintPrice = 1;
     /// <summary>Keys needed in hand for the number hint, and what it costs.</summary>
     public const int NumberHintNeeds = 10, NumberHintPrice = 2;
-    public const string TooFewKeys = "钥匙不足";
+    public static string TooFewKeys => UiTexts.Current.TooFewKeys;
 
     bool Refused => state == PuzzleState.Solved;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Art.Ui;
+using Varnelo.Content;
 using Varnelo.Navigation;
 using Varnelo.Online;
 using Varnelo.Platform;
@@ -18,8 +19,8 @@ public static class LobbyTemplate
     public static readonly Vector2 PageSize = new(820, 1300);
     public const int PageGap = 40;
     public const float SnapSpeed = 10f;
-    public const string EnterCaption = "进入";
-    public const string ContinueCaption = "继续";
+    public static string EnterCaption => UiTexts.Current.Enter;
+    public static string ContinueCaption => UiTexts.Current.Continue;
 
     /// <summary>
     /// Builds the lobby as the screen "Main" in <paramref name="room"/> (the canvas's "GameRoom"),

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Art.Ui;
+using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -30,7 +31,7 @@ public static class LoginScene
         Ui.SoftShadow(plaque.Node, 20);
         var title = Ui.Label(plaque.Node, "Title", "Varnelo", 120, Palette.Ivory, new Vector2(800, 160), new Vector2(0, 30), bold: true);
         title.Outline = Palette.BurgundyDark.WithAlpha(0.7f);
-        Ui.Label(plaque.Node, "Subtitle", "拼图美术馆", 54, Palette.GoldLight, new Vector2(800, 80), new Vector2(0, -80));
+        Ui.Label(plaque.Node, "Subtitle", UiTexts.Current.GameSubtitle, 54, Palette.GoldLight, new Vector2(800, 80), new Vector2(0, -80));
 
         var bar = Ui.Box(screen, "JDT", new Vector2(820, 160), new Vector2(0, -560));
         Ui.Image(bar, "Track", UiArt.SliderTrack, new Vector2(820, 56));
@@ -66,9 +67,9 @@ public static class LoginScene
         Ui.Rect(panel, "BG", new Vector2(1080, 1920), Palette.Dim, taps: true);
         var inbox = Ui.Image(panel, "Inbox", UiArt.PanelDialog, new Vector2(860, 560)).Node;
         Ui.SoftShadow(inbox, 24);
-        Ui.Label(inbox, "Text", "退出当前账号并关闭游戏？", 56, Palette.Ink, new Vector2(760, 200), new Vector2(0, 90));
-        Ui.Button(inbox, "Yes", UiArt.ButtonYes, new Vector2(-190, -150), ui.Onclick_exitquenlo, "确定");
-        Ui.Button(inbox, "No", UiArt.ButtonNo, new Vector2(190, -150), ui.Onclick_exitquenloUICLOSE, "取消");
+        Ui.Label(inbox, "Text", UiTexts.Current.LeaveAccountQuestion, 56, Palette.Ink, new Vector2(760, 200), new Vector2(0, 90));
+        Ui.Button(inbox, "Yes", UiArt.ButtonYes, new Vector2(-190, -150), ui.Onclick_exitquenlo, UiTexts.Current.Ok);
+        Ui.Button(inbox, "No", UiArt.ButtonNo, new Vector2(190, -150), ui.Onclick_exitquenloUICLOSE, UiTexts.Current.Cancel);
         panel.SetActive(false);
         return panel;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Art.Ui;
+using Varnelo.Content;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -20,11 +21,11 @@ public static partial class PlayScreen
 
         playing.PopHintPicture = PlayPopups.PicturePopup(screen, playing);
         playing.PopHintPictureAsking = PlayPopups.Asking(screen, "PopHintPictureAsking", UiArt.ButtonHintPicture,
-            $"花费{Playing.PictureHintPrice}把钥匙查看原图？", playing.HintPictureAsking_Yes, playing.HintPictureAsking_No);
+            UiTexts.Current.AskPictureHint(Playing.PictureHintPrice), playing.HintPictureAsking_Yes, playing.HintPictureAsking_No);
         playing.PopHintNumberAsking = PlayPopups.Asking(screen, "PopHintNumberAsking", UiArt.ButtonHintNumber,
-            $"花费{Playing.NumberHintPrice}把钥匙显示数字？", playing.HintNumberAsking_Yes, playing.HintNumberAsking_No);
+            UiTexts.Current.AskNumberHint(Playing.NumberHintPrice), playing.HintNumberAsking_Yes, playing.HintNumberAsking_No);
         playing.PopGameEnd = PlayPopups.Asking(screen, "PopGameEnd", UiArt.ButtonBack,
-            "确定离开这幅画吗？\n本次进度不会保存", playing.OnClick_Back_Yes, playing.OnClick_Back_No);
+            UiTexts.Current.LeavePuzzleQuestion, playing.OnClick_Back_Yes, playing.OnClick_Back_No);
         playing.PopPause = PlayPopups.PausePopup(screen, playing);
         playing.PopTutorial = PlayPopups.Tutorial(screen, playing);
     }
@@ -61,8 +62,8 @@ public static partial class PlayPopups
     {
         var (popup, inbox) = Panel(screen, "PopPause", new Vector2(920, 1120));
         var pause = popup.Add<PopPause>();
-        Heading(inbox, "暂停", 490);
-        Ui.Label(inbox, "Tip", "休息一下，画作会在这里等你", 42, Palette.Walnut, new Vector2(700, 70), new Vector2(0, 330));
+        Heading(inbox, UiTexts.Current.PauseTitle, 490);
+        Ui.Label(inbox, "Tip", UiTexts.Current.PauseTip, 42, Palette.Walnut, new Vector2(700, 70), new Vector2(0, 330));
 
         var sliders = VolumeControls.Build(inbox, new Vector2(0, 150));
         pause.BGMSound_Obj = sliders.Music;
@@ -70,12 +71,12 @@ public static partial class PlayPopups
         sliders.Music.OnValueChanged.Add(pause.BGMSoundChanger);
         sliders.Effects.OnValueChanged.Add(pause.EffectSoundChanger);
 
-        Ui.Button(inbox, "Btn_Continue", UiArt.ButtonEnter, new Vector2(0, -110), playing.OnClick_ClosePopPause, "继续", new Vector2(420, 140), 54);
+        Ui.Button(inbox, "Btn_Continue", UiArt.ButtonEnter, new Vector2(0, -110), playing.OnClick_ClosePopPause, UiTexts.Current.Continue, new Vector2(420, 140), 54);
         Ui.Button(inbox, "Btn_Leave", UiArt.ButtonNo, new Vector2(0, -300), () =>
         {
             playing.OnClick_ClosePopPause();
             playing.OnClickBack();
-        }, "离开", new Vector2(420, 140), 54);
+        }, UiTexts.Current.Leave, new Vector2(420, 140), 54);
         Ui.Button(inbox, "Btn_Close", UiArt.ButtonClose, new Vector2(400, 510), playing.OnClick_ClosePopPause, size: new Vector2(110, 110));
         return popup;
     }
@@ -87,7 +88,7 @@ public static partial class PlayPopups
         float side = width - 2 * Padding, headingBottom = HeadingInset + HeadingSize.Y / 2;
         var size = new Vector2(width, headingBottom + headingGap + side + Padding);
         var (popup, inbox) = Panel(screen, "PopHintPicture", size);
-        Heading(inbox, "原图", size.Y / 2 - HeadingInset);
+        Heading(inbox, UiTexts.Current.PictureTitle, size.Y / 2 - HeadingInset);
         var at = new Vector2(0, size.Y / 2 - headingBottom - headingGap - side / 2);
         var frame = Ui.Image(inbox, "Frame", UiArt.FramePicture, new Vector2(side, side), at);
         Ui.SoftShadow(frame.Node, 18);
@@ -111,8 +112,8 @@ public static partial class PlayPopups
         Ui.SoftShadow(panel, 24);
         Ui.Image(panel, "Icon", icon, new Vector2(130, 136), new Vector2(0, 190));
         Ui.Label(panel, "Text", question, 46, Palette.Ink, new Vector2(720, 150), new Vector2(0, 30), bold: true);
-        Ui.Button(panel, "Btn_No", UiArt.ButtonNo, new Vector2(-180, -180), no, "取消", new Vector2(300, 120), 48);
-        Ui.Button(panel, "Btn_Yes", UiArt.ButtonYes, new Vector2(180, -180), yes, "确定", new Vector2(300, 120), 48);
+        Ui.Button(panel, "Btn_No", UiArt.ButtonNo, new Vector2(-180, -180), no, UiTexts.Current.Cancel, new Vector2(300, 120), 48);
+        Ui.Button(panel, "Btn_Yes", UiArt.ButtonYes, new Vector2(180, -180), yes, UiTexts.Current.Ok, new Vector2(300, 120), 48);
         return popup;
     }
 
@@ -124,8 +125,8 @@ public static partial class PlayPopups
         dim.Color = Palette.Dim;
         dim.RaycastTarget = true;
         var panel = Ui.Image(popup, "Panel", UiArt.PanelDialog, DialogSize, taps: true).Node;
-        Ui.Label(panel, "Text", "点击空位旁的画块，把它滑进空位，\n拼回整幅画作", 44, Palette.Ink, new Vector2(720, 200), new Vector2(0, 60), bold: true);
-        Ui.Button(panel, "Btn_Close", UiArt.ButtonYes, new Vector2(0, -170), playing.OnClick_CloseTutorial, "知道了", new Vector2(320, 120), 48);
+        Ui.Label(panel, "Text", UiTexts.Current.TutorialText, 44, Palette.Ink, new Vector2(720, 200), new Vector2(0, 60), bold: true);
+        Ui.Button(panel, "Btn_Close", UiArt.ButtonYes, new Vector2(0, -170), playing.OnClick_CloseTutorial, UiTexts.Current.GotIt, new Vector2(320, 120), 48);
         return popup;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Art.Ui;
+using Varnelo.Content;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
@@ -36,7 +37,7 @@ public static partial class PlayScreen
         panel.RaycastTarget = true;
 
         var banner = Ui.Image(card, "Banner", UiArt.PanelBanner, new Vector2(640, 160), new Vector2(0, 505));
-        var heading = Ui.Label(banner.Node, "Text", "完成！", 64, Palette.Ivory, new Vector2(420, 100), new Vector2(0, 8), bold: true);
+        var heading = Ui.Label(banner.Node, "Text", UiTexts.Current.Solved, 64, Palette.Ivory, new Vector2(420, 100), new Vector2(0, 8), bold: true);
         heading.Outline = Palette.BurgundyDark.WithAlpha(0.7f);
 
         playing.UI_POP_Title = Ui.Label(card, "Title", "", 44, Palette.Walnut, new Vector2(720, 70), new Vector2(0, 370), bold: true);
@@ -59,10 +60,10 @@ public static partial class PlayScreen
             new Vector2(400, 88), bold: true);
         playing.UI_POP_FewestMoves = Ui.Label(card, "UI_POP_FewestMoves", "", 40, Palette.Walnut, new Vector2(600, 60), new Vector2(0, -80));
 
-        PillExit(card, "Btn_Restart", UiArt.ButtonRetry, "重玩", new Vector2(-195, -190));
-        PillExit(card, "Btn_Next", UiArt.ButtonEnter, "下一关", new Vector2(195, -190));
-        RoundExit(card, "Btn_Hall", UiArt.ButtonList, "展厅", new Vector2(-120, -330));
-        RoundExit(card, "Btn_Main", UiArt.ButtonHome, "大厅", new Vector2(120, -330));
+        PillExit(card, "Btn_Restart", UiArt.ButtonRetry, UiTexts.Current.Replay, new Vector2(-195, -190));
+        PillExit(card, "Btn_Next", UiArt.ButtonEnter, UiTexts.Current.NextPuzzle, new Vector2(195, -190));
+        RoundExit(card, "Btn_Hall", UiArt.ButtonList, UiTexts.Current.ToHall, new Vector2(-120, -330));
+        RoundExit(card, "Btn_Main", UiArt.ButtonHome, UiTexts.Current.ToLobby, new Vector2(120, -330));
 
         // On the panel's bottom edge, below the painting, so it stays in view with the popup put aside.
         var look = Ui.Image(inbox, "Btn_ViewPainting", UiArt.ButtonHintPicture, new Vector2(120, 126), new Vector2(0, -EndPanelSize.Y / 2 + 10), taps: true);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Art.Ui;
+using Varnelo.Content;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -76,8 +77,8 @@ public static partial class PlayScreen
     static void BuildFooter(Node screen)
     {
         var footer = Ui.Box(screen, "Footer", new Vector2(CanvasScaler.ReferenceWidth, 260), new Vector2(0, FooterY));
-        HintControl(footer, "Btn_HintPicture", UiArt.ButtonHintPicture, "看原图", "Balloon1", Playing.PictureHintNeeds, Playing.PictureHintPrice, new Vector2(-180, 0));
-        HintControl(footer, "Btn_HintNumber", UiArt.ButtonHintNumber, "显示数字", "Balloon2", Playing.NumberHintNeeds, Playing.NumberHintPrice, new Vector2(180, 0));
+        HintControl(footer, "Btn_HintPicture", UiArt.ButtonHintPicture, UiTexts.Current.PictureHint, "Balloon1", Playing.PictureHintNeeds, Playing.PictureHintPrice, new Vector2(-180, 0));
+        HintControl(footer, "Btn_HintNumber", UiArt.ButtonHintNumber, UiTexts.Current.NumberHint, "Balloon2", Playing.NumberHintNeeds, Playing.NumberHintPrice, new Vector2(180, 0));
     }
 
     /// <summary>A hint button with its caption and the balloon that shows its price in keys.</summary>
@@ -98,8 +99,8 @@ public static partial class PlayScreen
     static void BuildDeveloperControls(Node screen, Playing playing)
     {
         var tools = Ui.Box(screen, "DeveloperControls", new Vector2(700, 110), new Vector2(0, -880));
-        Ui.Button(tools, "Btn_Guoguan", UiArt.ButtonYes, new Vector2(-170, 0), playing.ClickGuoguan, "过关", new Vector2(260, 100), 40);
-        var reset = Ui.Button(tools, "Btn_ResetMoves", UiArt.ButtonNo, new Vector2(170, 0), playing.restart, "步数清零", new Vector2(260, 100), 40);
+        Ui.Button(tools, "Btn_Guoguan", UiArt.ButtonYes, new Vector2(-170, 0), playing.ClickGuoguan, UiTexts.Current.DevClear, new Vector2(260, 100), 40);
+        var reset = Ui.Button(tools, "Btn_ResetMoves", UiArt.ButtonNo, new Vector2(170, 0), playing.restart, UiTexts.Current.DevResetMoves, new Vector2(260, 100), 40);
         var caption = reset.Node.Find("Text")!.Get<Text>()!;
         caption.Color = Palette.Burgundy;
         caption.Outline = Color.Clear;

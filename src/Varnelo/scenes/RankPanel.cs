@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Art.Ui;
+using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -23,12 +24,12 @@ public static class RankPanel
         var panel = Ui.Box(inbox, "RankList", new Vector2(900, 1500));
         panel.SetActive(false);
         // Title above the ten rows; the player's own row and the own-rank line below them, each with a clear gap.
-        Ui.Label(panel, "Title", "排行榜", 76, Palette.Burgundy, new Vector2(800, 100), new Vector2(0, 665), bold: true);
+        Ui.Label(panel, "Title", UiTexts.Current.RankTitle, 76, Palette.Burgundy, new Vector2(800, 100), new Vector2(0, 665), bold: true);
         float rowsHeight = Places * RowSize.Y + (Places - 1) * RowGap, rowsTop = 600;
         var rows = Ui.Box(panel, "Rows", new Vector2(RowSize.X, rowsHeight), new Vector2(0, rowsTop - rowsHeight / 2));
         rows.Add<StackLayout>().Spacing = RowGap;
         var own = Ui.Box(panel, "OwnRow", RowSize, new Vector2(0, rowsTop - rowsHeight - 16 - RowSize.Y / 2));
-        var server = Ui.Label(panel, "ServerText", "正在获取排行榜...", 48, Palette.Walnut, new Vector2(800, 80), new Vector2(0, 0));
+        var server = Ui.Label(panel, "ServerText", UiTexts.Current.RankFetching, 48, Palette.Walnut, new Vector2(800, 80), new Vector2(0, 0));
         var tips = Ui.Label(panel, "TipsText", "", 50, Palette.Burgundy, new Vector2(820, 80), new Vector2(0, -675), bold: true);
         var ui = panel.Add<GameRankUI>();
         ui.mRootItem = rows;

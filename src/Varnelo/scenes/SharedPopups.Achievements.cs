@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Art.Ui;
+using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -14,7 +15,7 @@ public static partial class SharedPopups
     /// <summary>The achievement list: a scrolling column of the 26 achievements, reached ones in gold.</summary>
     public static Node BuildAchievements(Node parent)
     {
-        var (popup, inbox) = PanelPopup(parent, AchievementName, new Vector2(940, 1600), "成就");
+        var (popup, inbox) = PanelPopup(parent, AchievementName, new Vector2(940, 1600), UiTexts.Current.AchievementsTitle);
         var list = popup.Add<AchievementList>();
         list.UI_Text_Count = Ui.Label(inbox, "UI_Text_Count", "", 40, Palette.Walnut, new Vector2(600, 70), new Vector2(0, 620), bold: true);
 
@@ -50,7 +51,7 @@ public static partial class SharedPopups
         Ui.Label(row, "Condition", info.Condition, 32, Palette.Walnut, new Vector2(420, 50), new Vector2(-30, -30), TextAlign.Left);
         var reached = Ui.Image(row, "Reached", UiArt.PanelWell, new Vector2(170, 70), new Vector2(300, 0));
         reached.Color = Palette.Gold;
-        var mark = Ui.Label(reached.Node, "Text", "已达成", 34, Palette.Ivory, new Vector2(150, 60), bold: true);
+        var mark = Ui.Label(reached.Node, "Text", UiTexts.Current.AchievementReached, 34, Palette.Ivory, new Vector2(150, 60), bold: true);
         mark.Outline = Palette.Walnut.WithAlpha(0.6f);
         return row;
     }

@@ -31,8 +31,8 @@ public static class VolumeControls
     public static VolumeSliders Build(Node parent, Vector2 position = default)
     {
         var box = Ui.Box(parent, "Volume", new Vector2(760, 240), position);
-        var music = Row(box, "BGMSound_Obj", "音乐", new Vector2(0, 60));
-        var effects = Row(box, "EffectSound_Obj", "音效", new Vector2(0, -60));
+        var music = Row(box, "BGMSound_Obj", UiTexts.Current.Music, new Vector2(0, 60));
+        var effects = Row(box, "EffectSound_Obj", UiTexts.Current.Effects, new Vector2(0, -60));
         var sliders = new VolumeSliders(music, effects);
         sliders.ShowStored();
         return sliders;

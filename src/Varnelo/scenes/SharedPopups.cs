@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varnelo.Art.Ui;
+using Varnelo.Content;
 using Varnelo.Navigation;
 using Varnelo.Online;
 using Varnelo.Platform;
@@ -25,18 +26,18 @@ public static partial class SharedPopups
     /// <summary>The settings popup: volumes, the player's card and the reminder switch.</summary>
     public static Node BuildSetting(Node parent)
     {
-        var (popup, inbox) = PanelPopup(parent, SettingName, new Vector2(900, 1180), "设置");
+        var (popup, inbox) = PanelPopup(parent, SettingName, new Vector2(900, 1180), UiTexts.Current.SettingsTitle);
         var pop = popup.Add<PopSetting>();
 
         var card = Ui.Image(inbox, "PlayerCard", UiArt.PanelWell, new Vector2(760, 220), new Vector2(0, 300));
         var frame = Ui.Image(card.Node, "AvatarFrame", UiArt.FramePicture, new Vector2(176, 176), new Vector2(-260, 0));
         pop.mPLayerImg = Ui.Image(frame.Node, "mPLayerImg", UiArt.AppIcon, new Vector2(136, 136));
-        pop.mPlayerNAME = Ui.Label(card.Node, "mPlayerNAME", "玩家", 54, Palette.Ink, new Vector2(440, 90), new Vector2(90, 24), TextAlign.Left, bold: true);
+        pop.mPlayerNAME = Ui.Label(card.Node, "mPlayerNAME", UiTexts.Current.PlayerPlaceholder, 54, Palette.Ink, new Vector2(440, 90), new Vector2(90, 24), TextAlign.Left, bold: true);
         // A long name stays on its line above the caption: a little smaller, then cut short.
         pop.mPlayerNAME.Wrap = false;
         pop.mPlayerNAME.ShrinkToFit = true;
         pop.mPlayerNAME.MinFontSize = 42;
-        Ui.Label(card.Node, "Caption", "我的美术馆之旅", 34, Palette.Walnut, new Vector2(440, 60), new Vector2(90, -44), TextAlign.Left);
+        Ui.Label(card.Node, "Caption", UiTexts.Current.PlayerCaption, 34, Palette.Walnut, new Vector2(440, 60), new Vector2(90, -44), TextAlign.Left);
 
         var sliders = VolumeControls.Build(inbox, new Vector2(0, 20));
         pop.BGMSound_Obj = sliders.Music;
@@ -45,7 +46,7 @@ public static partial class SharedPopups
         sliders.Effects.OnValueChanged.Add(pop.EffectSoundChanger);
 
         var push = Ui.Box(inbox, "PushRow", new Vector2(760, 120), new Vector2(0, -200));
-        Ui.Label(push, "Label", "提醒通知", 46, Palette.Ink, new Vector2(360, 80), new Vector2(-200, 0), TextAlign.Left, bold: true);
+        Ui.Label(push, "Label", UiTexts.Current.Reminders, 46, Palette.Ink, new Vector2(360, 80), new Vector2(-200, 0), TextAlign.Left, bold: true);
         var off = Ui.Image(push, "PushChanger", UiArt.ToggleOff, new Vector2(160, 90), new Vector2(280, 0), taps: true);
         var on = Ui.Image(off.Node, "On", UiArt.ToggleOn, new Vector2(160, 90));
         var toggle = off.Node.Add<Toggle>();
@@ -53,7 +54,7 @@ public static partial class SharedPopups
         toggle.OnValueChanged.Add(_ => pop.PushChanger());
         pop.PushSwitch = toggle;
 
-        Ui.Button(inbox, "Btn_OK", UiArt.ButtonYes, new Vector2(0, -420), () => G?.OnClick_ClosePopSetting(), "确定", new Vector2(320, 140));
+        Ui.Button(inbox, "Btn_OK", UiArt.ButtonYes, new Vector2(0, -420), () => G?.OnClick_ClosePopSetting(), UiTexts.Current.Ok, new Vector2(320, 140));
         CloseButton(inbox, () => G?.OnClick_ClosePopSetting());
         return popup;
     }
@@ -61,7 +62,7 @@ public static partial class SharedPopups
     /// <summary>The key-reward popup: totals, the prize rows in a scrolling list and the advert button.</summary>
     public static Node BuildGetKey(Node parent, Node? lobby)
     {
-        var (popup, panel) = DialogPopup(parent, GetKeyName, new Vector2(920, 1560), "获取钥匙");
+        var (popup, panel) = DialogPopup(parent, GetKeyName, new Vector2(920, 1560), UiTexts.Current.GetKeysTitle);
         var pop = popup.Add<PopGetKey>();
         pop.Main_Obj = lobby;
 
@@ -105,9 +106,9 @@ public static partial class SharedPopups
         Ui.Image(row, "Plate", UiArt.PanelCard, new Vector2(PopGetKey.RowWidth - 8, PopGetKey.RowPitch - 8));
         Ui.Image(row, "Star", UiArt.StarFull, new Vector2(44, 44), new Vector2(-160, 0));
         Ui.Label(row, "TxtCount", "0", 32, Palette.Ink, new Vector2(90, 60), new Vector2(-88, 0), TextAlign.Left, bold: true);
-        Ui.Label(row, "Stars", "颗星", 24, Palette.Walnut, new Vector2(70, 60), new Vector2(-12, -2), TextAlign.Left);
+        Ui.Label(row, "Stars", UiTexts.Current.PrizeStars, 24, Palette.Walnut, new Vector2(70, 60), new Vector2(-12, -2), TextAlign.Left);
         // Drawn under the buttons, so it shows only once neither is left: the prize is claimed.
-        Ui.Label(row, "TxtClaimed", "已领取", 26, Palette.Walnut.WithAlpha(0.8f), new Vector2(144, 60), new Vector2(108, 0), bold: true);
+        Ui.Label(row, "TxtClaimed", UiTexts.Current.PrizeClaimed, 26, Palette.Walnut.WithAlpha(0.8f), new Vector2(144, 60), new Vector2(108, 0), bold: true);
         ClaimButton(row, "BtnGetKey_Off", UiArt.ButtonClaimOff, live: false);
         ClaimButton(row, "BtnGetKey_On", UiArt.ButtonClaim, live: true);
         return row;
@@ -127,8 +128,8 @@ public static partial class SharedPopups
     public static Node BuildAppEnd(Node parent)
     {
         var (popup, panel) = DialogPopup(parent, AppEndName, new Vector2(820, 560), null);
-        Ui.Button(panel, "Btn_Yes", UiArt.ButtonYes, new Vector2(-170, -150), () => G?.OnClick_PopAppEnd_Yes(), "确定", new Vector2(300, 130), 50);
-        var no = Ui.Button(panel, "Btn_No", UiArt.ButtonNo, new Vector2(170, -150), () => G?.OnClick_ClosePopAppEnd(), "取消", new Vector2(300, 130), 50);
+        Ui.Button(panel, "Btn_Yes", UiArt.ButtonYes, new Vector2(-170, -150), () => G?.OnClick_PopAppEnd_Yes(), UiTexts.Current.Ok, new Vector2(300, 130), 50);
+        var no = Ui.Button(panel, "Btn_No", UiArt.ButtonNo, new Vector2(170, -150), () => G?.OnClick_ClosePopAppEnd(), UiTexts.Current.Cancel, new Vector2(300, 130), 50);
         if (no.Node.Find("Text")?.Get<Text>() is { } caption)
         {
             caption.Color = Palette.Burgundy;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Security.Cryptography;
@@ -19,7 +20,13 @@ public static class ArtFingerprint
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    static readonly Lazy<string> value = new(Compute);
+    /// <summary>
+    /// The file beside a natively compiled program that holds the fingerprint its build computed:
+    /// such a program has no instructions left to read.
+    /// </summary>
+    public const string ShippedFile = "art-fingerprint";
+
+    static readonly Lazy<string> value = new(() => RuntimeFeature.IsDynamicCodeSupported ? Compute() : Shipped());
 
     /// <summary>Sixteen lower-case hexadecimal digits.</summary>
     public static string Value => value.Value;
@@ -61,6 +68,18 @@ public static class ArtFingerprint
             if (code.Size == 1) OneByte[bits] = code;
             else TwoByte[bits & 0xFF] = code;
         }
+    }
+
+    /// <summary>The fingerprint shipped beside the program; without one, this build's own identity, so an update never keeps old pictures.</summary>
+    static string Shipped()
+    {
+        try
+        {
+            var kept = File.ReadAllText(Path.Join(AppContext.BaseDirectory, ShippedFile)).Trim();
+            if (kept is { Length: 16 } && kept.All(char.IsAsciiHexDigitLower)) return kept;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        return typeof(ArtFingerprint).Module.ModuleVersionId.ToString("N")[..16];
     }
 
     static string Compute()

@@ -9,42 +9,49 @@ public sealed record AchievementInfo(string Key, string Name, string Condition, 
 /// <summary>The 26 achievements in the order the list shows them: stars, museums, moves, keys, the maze.</summary>
 public static class AchievementCatalogue
 {
-    public static readonly IReadOnlyList<AchievementInfo> All =
-    [
-        Stars(StoredKeys.achievement_10_stars, "初露锋芒", 10),
-        Stars(StoredKeys.achievement_20_stars, "小有名气", 20),
-        Stars(StoredKeys.achievement_30_stars, "星光点点", 30),
-        Stars(StoredKeys.achievement_50_stars, "繁星初聚", 50),
-        Stars(StoredKeys.achievement_80_stars, "星河渐明", 80),
-        Stars(StoredKeys.achievement_100_stars, "百星收藏家", 100),
-        Stars(StoredKeys.achievement_200_stars, "璀璨星空", 200),
-        Stars(StoredKeys.achievement_400_stars, "银河漫步", 400),
-        Stars(StoredKeys.achievement_700_stars, "群星之主", 700),
-        Museum(StoredKeys.achievement_graduation, "顺利毕业", 0, "新手"),
-        Museum(StoredKeys.achievement_dog_friends, "狗狗的朋友", 1, "狗狗"),
-        Museum(StoredKeys.achievement_flower_lover, "爱花之人", 2, "花卉"),
-        Museum(StoredKeys.achievement_cat_friends, "猫咪的朋友", 3, "猫咪"),
-        Museum(StoredKeys.achievement_art_lover, "艺术爱好者", 4, "名画"),
-        Museum(StoredKeys.achievement_food_lover, "美食家", 5, "美食"),
-        Museum(StoredKeys.achievement_rabbit_friends, "兔子的朋友", 6, "兔子"),
-        Museum(StoredKeys.achievement_ploy_expert, "多边形专家", 7, "多边形"),
-        Moves(StoredKeys.achievement_move_baby, "拼图宝宝", 100),
-        Moves(StoredKeys.achievement_move_kid, "拼图少年", 1000),
-        Moves(StoredKeys.achievement_move_junior, "拼图能手", 3000),
-        Moves(StoredKeys.achievement_move_senior, "拼图高手", 5000),
-        Moves(StoredKeys.achievement_move_master, "拼图大师", 10000),
-        Keys(StoredKeys.achievement_keys, "钥匙新手", 100),
-        Keys(StoredKeys.achievement_collector, "钥匙收藏家", 300),
-        Keys(StoredKeys.achievement_master_key, "万能钥匙", 500),
-        new(StoredKeys.achievement_maze, "迷宫行者", "一局拼图移动1000步以上", UiArt.RankGold),
-    ];
+    /// <summary>In the language of the running game.</summary>
+    public static IReadOnlyList<AchievementInfo> All => UiTexts.Current == built ? list : Build(UiTexts.Current);
 
-    static AchievementInfo Stars(string key, string name, int stars) => new(key, name, $"累计获得{stars}颗星", UiArt.StarFull);
+    static UiTexts? built;
+    static IReadOnlyList<AchievementInfo> list = [];
 
-    static AchievementInfo Museum(string key, string name, int theme, string museum) =>
-        new(key, name, $"完成{museum}美术馆", UiArt.HallBuilding(theme));
-
-    static AchievementInfo Moves(string key, string name, int moves) => new(key, name, $"累计移动{moves}步", UiArt.TileParticle);
-
-    static AchievementInfo Keys(string key, string name, int keys) => new(key, name, $"累计获得{keys}把钥匙", UiArt.Key);
+    static IReadOnlyList<AchievementInfo> Build(UiTexts texts)
+    {
+        var names = texts.AchievementNames;
+        AchievementInfo Stars(int i, string key, int stars) => new(key, names[i], texts.StarsCondition(stars), UiArt.StarFull);
+        AchievementInfo Museum(int i, string key, int theme) => new(key, names[i], texts.MuseumCondition(theme), UiArt.HallBuilding(theme));
+        AchievementInfo Moves(int i, string key, int moves) => new(key, names[i], texts.MovesCondition(moves), UiArt.TileParticle);
+        AchievementInfo Keys(int i, string key, int keys) => new(key, names[i], texts.KeysCondition(keys), UiArt.Key);
+        list =
+        [
+            Stars(0, StoredKeys.achievement_10_stars, 10),
+            Stars(1, StoredKeys.achievement_20_stars, 20),
+            Stars(2, StoredKeys.achievement_30_stars, 30),
+            Stars(3, StoredKeys.achievement_50_stars, 50),
+            Stars(4, StoredKeys.achievement_80_stars, 80),
+            Stars(5, StoredKeys.achievement_100_stars, 100),
+            Stars(6, StoredKeys.achievement_200_stars, 200),
+            Stars(7, StoredKeys.achievement_400_stars, 400),
+            Stars(8, StoredKeys.achievement_700_stars, 700),
+            Museum(9, StoredKeys.achievement_graduation, 0),
+            Museum(10, StoredKeys.achievement_dog_friends, 1),
+            Museum(11, StoredKeys.achievement_flower_lover, 2),
+            Museum(12, StoredKeys.achievement_cat_friends, 3),
+            Museum(13, StoredKeys.achievement_art_lover, 4),
+            Museum(14, StoredKeys.achievement_food_lover, 5),
+            Museum(15, StoredKeys.achievement_rabbit_friends, 6),
+            Museum(16, StoredKeys.achievement_ploy_expert, 7),
+            Moves(17, StoredKeys.achievement_move_baby, 100),
+            Moves(18, StoredKeys.achievement_move_kid, 1000),
+            Moves(19, StoredKeys.achievement_move_junior, 3000),
+            Moves(20, StoredKeys.achievement_move_senior, 5000),
+            Moves(21, StoredKeys.achievement_move_master, 10000),
+            Keys(22, StoredKeys.achievement_keys, 100),
+            Keys(23, StoredKeys.achievement_collector, 300),
+            Keys(24, StoredKeys.achievement_master_key, 500),
+            new(StoredKeys.achievement_maze, names[25], texts.MazeCondition, UiArt.RankGold),
+        ];
+        built = texts;
+        return list;
+    }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
 using Varnelo.Scenes.Kit;
@@ -34,6 +34,6 @@ public sealed class AchievementList : Behaviour
             if (row.Find("Icon")?.Get<Image>() is { } icon) icon.Color = done ? Color.White : Faded;
         }
         if (UI_Text_Count != null)
-            UI_Text_Count.Value = string.Format(CultureInfo.InvariantCulture, "已达成 {0}/{1}", reached, AchievementCatalogue.All.Count);
+            UI_Text_Count.Value = UiTexts.Current.AchievementCount(reached, AchievementCatalogue.All.Count);
     }
 }

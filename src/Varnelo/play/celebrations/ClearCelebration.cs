@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
@@ -62,7 +61,7 @@ public abstract class ClearCelebration : Behaviour
         if (getkey_flag)
         {
             getkey_flag = false;
-            PopKey.Find("TextKey")!.Get<Text>()!.Value = "获得" + getkey_total.ToString(CultureInfo.InvariantCulture) + "个钥匙";
+            PopKey.Find("TextKey")!.Get<Text>()!.Value = Content.UiTexts.Current.KeysGiven(getkey_total);
             Navigation.EffectSound.SystemSound(Navigation.SystemSoundId.Open);
             Navigation.EffectSound.GameSound(Navigation.GameSoundId.KeysAwarded);
             PopKey.SetActive(true);

@@ -16,7 +16,7 @@ public sealed class PopHallClear : ClearCelebration
         Entity.IsHallClearPop = true;
         EffectSound.GameSound(GameSoundId.HallCleared);
         EffectSound.GameSound(GameSoundId.HallClearedLayer);
-        textTips.Value = "很棒！你通过了" + HallName + " !";
+        textTips.Value = Content.UiTexts.Current.HallCleared(HallName);
     }
 
     protected override void CreditKeys()

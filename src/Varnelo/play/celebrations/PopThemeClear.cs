@@ -1,4 +1,3 @@
-using System.Globalization;
 using Varnelo.Content;
 using Varnelo.Navigation;
 using Varnelo.Platform.Ui;
@@ -17,7 +16,7 @@ public sealed class PopThemeClear : ClearCelebration
         Entity.IsThemeClearPop = true;
         EffectSound.GameSound(GameSoundId.MuseumClearedLayer);
         EffectSound.GameSound(GameSoundId.MuseumCleared);
-        mtext.Value = "恭喜！你通过了Level " + (ThemeNumber + 1).ToString(CultureInfo.InvariantCulture) + " !";
+        mtext.Value = Content.UiTexts.Current.MuseumCleared(ThemeNumber + 1);
     }
 
     protected override void CreditKeys()
