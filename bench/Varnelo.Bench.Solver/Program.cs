@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Varnelo.Bench.Solver;
+using Varnelo.Play;
 using Varnelo.Play.Solver;
 
 // Usage: [--catalogue] [--korf] [--boards FILE [--bound L]] [--shuffles N] [--seed S] [--tables DIR]

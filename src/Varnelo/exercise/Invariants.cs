@@ -20,6 +20,7 @@ sealed class Invariants(HeadlessHost host)
         var room = host.World.Find("Canvas/" + GameScene.RoomName);
         var screens = room?.Children.Where(c => c.ActiveInHierarchy && !c.IsDestroyed).Select(c => c.Name).ToList() ?? [];
         if (screens.Count != 1) yield return $"{screens.Count} screens active in GameRoom: {string.Join(", ", screens)}";
+        foreach (var problem in BoardAgreement.Check(room)) yield return problem;
 
         if (GameInformation.instance is not { } info)
         {

@@ -146,20 +146,33 @@ public partial class GameList
                 places.Add(at);
             }
         if (!shuffled) return;
-        ScrambleMiniature(places, new Random());
-        for (int m = 0; m < tiles.Count; m++) tiles[m].AnchoredPosition = new Vector2(places[m].X, places[m].Y);
+        var scrambled = ScrambleMiniature(x, y, new Random());
+        for (int m = 0; m < tiles.Count; m++)
+        {
+            var at = places[scrambled.CellOfHome(m)];
+            tiles[m].AnchoredPosition = new Vector2(at.X, at.Y);
+        }
     }
 
     /// <summary>
-    /// Shuffles an unsolved miniature's tile places until at least one tile is out of place: a shuffle
-    /// can leave every tile home (a 2 × 2 picture one time in 24), and the miniature would look solved.
+    /// An unsolved miniature's arrangement: the tiles' places shuffled until the board is not solved,
+    /// since a shuffle can leave every tile home (a 2 × 2 picture one time in 24) and the miniature
+    /// would look solved. The miniature hides no tile, so the blank is only the first cell's tile.
     /// </summary>
-    public static void ScrambleMiniature<T>(IList<T> places, Random random)
+    public static SlidingBoard ScrambleMiniature(int columns, int rows, Random random)
     {
-        if (places.Count < 2) return;
-        var home = places.ToArray();
-        do ShuffleGenericList(places, random);
-        while (places.SequenceEqual(home));
+        // cellOf[m] is the place tile m takes; the board wants the home of each cell's tile.
+        var cellOf = Enumerable.Range(0, columns * rows).ToArray();
+        var homeAt = new int[cellOf.Length];
+        SlidingBoard scrambled;
+        do
+        {
+            ShuffleGenericList(cellOf, random);
+            for (int m = 0; m < cellOf.Length; m++) homeAt[cellOf[m]] = m;
+            scrambled = SlidingBoard.FromHomeCells(columns, rows, homeAt, blankCell: 0);
+        }
+        while (scrambled.IsSolved);
+        return scrambled;
     }
 
     /// <summary>Shuffles <paramref name="list"/> in place, every order equally likely.</summary>

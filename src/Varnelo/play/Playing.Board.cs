@@ -16,10 +16,10 @@ public partial class Playing
     static readonly Vector2 EmptyShadowOffset = new(6, -6);
     static readonly Color EmptyShadowColor = new(0, 0, 0, 0.6f);
 
-    /// <summary>Shuffle offsets from the blank to the tile that slides into it, in the order they are tried.</summary>
-    static readonly Coord[] ShuffleOffsets = { new(1, 0), new(-1, 0), new(0, 1), new(0, -1) };
-
     public PuzzleState state = PuzzleState.Solved;
+    /// <summary>The board's rules and where every tile stands; the tiles below only show it.</summary>
+    public SlidingBoard board = null!;
+    /// <summary>The tile nodes as <see cref="board"/> places them, cell [column, row].</summary>
     public Block[,] blocks = new Block[0, 0];
     public Block emptyBlock = null!;
     public Block beforeBlock = null!;
@@ -28,6 +28,7 @@ public partial class Playing
     public int shuffleMovesRemaining;
     public Coord prevShuffleOffset;
     public int puzzleBoxWidth = 870;
+    /// <summary>The squared spacing of neighbouring tile centres, plus a margin: the layout's measure, never a rule.</summary>
     public float Able_sqrValue;
     public int move_counter;
     public List<Node> block_list = new();
@@ -98,6 +99,7 @@ public partial class Playing
 
         var emptyTile = block_list[empty_num];
         emptyBlock = emptyTile.Get<Block>()!;
+        board = SlidingBoard.InOrder(x, y, empty_num);
         emptyTile.SiblingIndex = x * x - 1;
         emptyTile.TweenScale(Vector2.Zero, 0.5f).SetEase(Ease.InBack).SetDelay(x * 0.05f * y + 0.4f)
             .OnStart(OnStartCreate).OnComplete(CompleteCreate);
@@ -124,18 +126,10 @@ public partial class Playing
 
     public void MakeNextShuffledMoving()
     {
-        int start = Rng.Range(0, ShuffleOffsets.Length);
-        for (int n = 0; n < ShuffleOffsets.Length; n++)
-        {
-            var offset = ShuffleOffsets[(start + n) % ShuffleOffsets.Length];
-            if (offset == -prevShuffleOffset) continue;
-            var cell = emptyBlock.coord + offset;
-            if (cell.X < 0 || cell.Y < 0 || cell.X >= blocksPerLine_x || cell.Y >= blocksPerLine_y) continue;
-            MoveBlock(blocks[cell.X, cell.Y], shuffleMoveDuration);
-            prevShuffleOffset = offset;
-            shuffleMovesRemaining--;
-            return;
-        }
+        if (board.ShuffleSlide(Rng.Range, prevShuffleOffset) is not { } slide) return;
+        MoveBlock(TileAt(board, slide.Board.BlankCell), shuffleMoveDuration);
+        prevShuffleOffset = slide.Offset;
+        shuffleMovesRemaining--;
     }
 
     public void PlayerMoveBlockInput(Block blockToMove)
@@ -151,10 +145,11 @@ public partial class Playing
             MoveBlock(inputs.Dequeue(), defaultMoveDuration);
     }
 
-    /// <summary>Slides a tile into the blank when they share an edge; anything further is refused without a sound.</summary>
+    /// <summary>Slides a tile into the blank when the board allows it; anything else is refused without a sound.</summary>
     public void MoveBlock(Block blockToMove, float duration)
     {
-        if (Vector2.DistanceSquared(blockToMove.Node.LocalPosition, emptyBlock.Node.LocalPosition) > Able_sqrValue) return;
+        int cell = CellOf(board, blockToMove);
+        if (!board.CanSlideFrom(cell)) return;
         EffectSound.GameSound(GameSoundId.TileSlides);
         beforeBlock = blockToMove;
         if (state == PuzzleState.InPlay)
@@ -163,12 +158,12 @@ public partial class Playing
             ShowMoveCounter();
         }
 
-        var tileCell = blockToMove.coord;
         var blankCell = emptyBlock.coord;
-        blocks[tileCell.X, tileCell.Y] = emptyBlock;
-        blocks[blankCell.X, blankCell.Y] = blockToMove;
+        board = board.SlideFrom(cell);
         blockToMove.coord = blankCell;
-        emptyBlock.coord = tileCell;
+        emptyBlock.coord = board.CoordOf(board.BlankCell);
+        blocks[blankCell.X, blankCell.Y] = blockToMove;
+        blocks[emptyBlock.coord.X, emptyBlock.coord.Y] = emptyBlock;
 
         var target = emptyBlock.Node.Position;
         emptyBlock.Node.Position = blockToMove.Node.Position;
@@ -210,10 +205,14 @@ public partial class Playing
     /// <summary>Every tile home, the hidden one included, completes the puzzle at once.</summary>
     public void CheckIfSolved()
     {
-        foreach (var block in blocks)
-            if (!block.IsAtStartingCoord()) return;
-        CompletePuzzle();
+        if (board.IsSolved) CompletePuzzle();
     }
+
+    /// <summary>The cell where a board places a tile: where the occupant from the tile's home stands.</summary>
+    static int CellOf(SlidingBoard on, Block tile) => on.CellOfHome(on.CellAt(tile.startingCoord));
+
+    /// <summary>The tile that stands on a cell of the board.</summary>
+    Block TileAt(SlidingBoard on, int cell) => block_list[on.HomeCellAt(cell)].Get<Block>()!;
 
     public void restart()
     {

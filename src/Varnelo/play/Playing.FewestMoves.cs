@@ -32,12 +32,9 @@ public partial class Playing
 
     void StartFewestMovesSearch()
     {
-        if (blocksPerLine_x != blocksPerLine_y || blocksPerLine_x < SlidingBoard.MinSide || blocksPerLine_x > SlidingBoard.MaxSide) return;
-        int side = blocksPerLine_x;
-        var homeCellAt = new int[side * side];
-        foreach (var block in blocks)
-            homeCellAt[block.coord.Y * side + block.coord.X] = block.startingCoord.Y * side + block.startingCoord.X;
-        var board = SlidingBoard.FromHomeCells(side, homeCellAt, emptyBlock.coord.Y * side + emptyBlock.coord.X);
+        // The board is immutable, so the worker searches the very board the player now faces.
+        var board = this.board;
+        if (!SlidingSolver.Takes(board)) return;
         // The shuffle made this many slides, so a solution at least this short exists.
         int bound = Math.Max(1, shuffleLength);
 

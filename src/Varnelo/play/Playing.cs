@@ -95,10 +95,9 @@ public partial class Playing : Behaviour, IBackKeyTarget
         foreach (var (key, fromBlank) in KeyPresses)
         {
             if (!input.GetKeyDown(key)) continue;
-            var (grid, blank) = BoardAfterQueuedPresses();
-            var cell = blank + fromBlank;
-            if (cell.X < 0 || cell.Y < 0 || cell.X >= blocksPerLine_x || cell.Y >= blocksPerLine_y) continue;
-            PlayerMoveBlockInput(grid[cell.X, cell.Y]);
+            var after = BoardAfterQueuedPresses();
+            int cell = after.Neighbour(after.BlankCell, fromBlank);
+            if (cell >= 0) PlayerMoveBlockInput(TileAt(after, cell));
         }
     }
 
@@ -110,30 +109,19 @@ public partial class Playing : Behaviour, IBackKeyTarget
     public void PlayerSwipeBlockInput(Block tile, Coord step)
     {
         if (state != PuzzleState.InPlay) return;
-        var (grid, blank) = BoardAfterQueuedPresses();
-        if (CellOf(grid, tile) + step == blank) PlayerMoveBlockInput(tile);
+        var after = BoardAfterQueuedPresses();
+        if (after.Neighbour(CellOf(after, tile), step) == after.BlankCell) PlayerMoveBlockInput(tile);
     }
 
-    (Block[,] Grid, Coord Blank) BoardAfterQueuedPresses()
+    /// <summary>The board once the queued presses have run, the refused ones skipped.</summary>
+    SlidingBoard BoardAfterQueuedPresses()
     {
-        var grid = (Block[,])blocks.Clone();
-        var blank = emptyBlock.coord;
+        var after = board;
         foreach (var queued in inputs)
         {
-            var at = CellOf(grid, queued);
-            if (Math.Abs(at.X - blank.X) + Math.Abs(at.Y - blank.Y) != 1) continue;
-            grid[blank.X, blank.Y] = queued;
-            grid[at.X, at.Y] = emptyBlock;
-            blank = at;
+            int cell = CellOf(after, queued);
+            if (after.CanSlideFrom(cell)) after = after.SlideFrom(cell);
         }
-        return (grid, blank);
-    }
-
-    static Coord CellOf(Block[,] grid, Block block)
-    {
-        for (int x = 0; x < grid.GetLength(0); x++)
-            for (int y = 0; y < grid.GetLength(1); y++)
-                if (grid[x, y] == block) return new Coord(x, y);
-        return block.coord;
+        return after;
     }
 }

@@ -286,7 +286,7 @@ public sealed class ArtPipelineTests : IDisposable
         WriteImage(Path.Join(own, "rabbit_museum_5.png"), SKEncodedImageFormat.Png, SKColors.Red, UserPictureProvider.MinSide, 300);
         var texture = (Texture)new UserPictureProvider(own, logged.Add).Load("picture/rabbit_museum/rabbit_museum_5", typeof(Texture))!;
 
-        int side = Varnelo.Play.Solver.SlidingBoard.MaxSide;
+        int side = Varnelo.Play.SlidingBoard.MaxSide;
         var tiles = Varnelo.Play.ImagesSlicer.GetSlices(texture, side, side);
 
         Assert.All(tiles.Cast<Texture>(), tile => Assert.True(tile.Width >= 1 && tile.Height >= 1));

@@ -1,3 +1,4 @@
+using Varnelo.Play;
 using Varnelo.Play.Solver;
 using Varnelo.Tests.Solver;
 

@@ -55,8 +55,8 @@ public sealed class CarouselTests : CarouselWorld
         var home = Enumerable.Range(0, side * side).ToArray();
         for (int seed = 0; seed < 2000; seed++)
         {
-            var places = home.ToList();
-            GameList.ScrambleMiniature(places, new Random(seed));
+            var scrambled = GameList.ScrambleMiniature(side, side, new Random(seed));
+            var places = home.Select(scrambled.CellOfHome).ToArray();
             Assert.Equal(home, places.Order());
             Assert.NotEqual(home, places);
         }

@@ -1,4 +1,5 @@
 using Varnelo.Play;
+using Varnelo.Play.Solver;
 
 namespace Varnelo.Tests.Play;
 
@@ -72,5 +73,21 @@ public class ShuffleTests : PlayFixture
         Assert.Equal(12, GameSoundsPlayed(0));
         Assert.Equal(3, playing.Star_Get_Total);
         Assert.Equal(0, playing.move_counter);
+    }
+
+    [Theory]
+    // side, shuffle length, hidden tile, world seed, the board the play screen has always dealt
+    [InlineData(3, 9, 4, 11, "3 2 5 3 0 1 8 4 6 7 4")]
+    [InlineData(4, 25, 0, 12, "4 1 3 7 15 4 6 0 2 5 8 11 10 12 9 13 14 0")]
+    [InlineData(5, 30, 24, 13, "5 1 2 4 10 9 6 7 5 8 14 16 11 3 13 15 21 17 12 0 19 22 23 18 24 20")]
+    [InlineData(7, 42, 10, 14, "7 2 9 3 11 18 6 7 1 5 10 16 19 12 13 8 15 4 23 25 20 27 14 21 22 24 17 26 34 28 29 30 32 0 40 33 35 36 37 31 38 39 41 42 43 44 45 46 47 48 10")]
+    public void A_seeded_world_deals_the_same_board_as_ever_and_the_tiles_show_it(int side, int length, int empty, int seed, string expected)
+    {
+        Host.World.Random.Seed(seed);
+        var playing = Open(side: side, shuffle: length, empty: empty);
+        StepUntil(() => playing.state == Playing.PuzzleState.InPlay, 30);
+
+        Assert.Equal(expected, BoardText.Format(playing.board));
+        Assert.Equal(playing.board, WholePuzzleTests.BoardOf(playing));
     }
 }

@@ -1,3 +1,4 @@
+using Varnelo.Play;
 using Varnelo.Play.Solver;
 
 namespace Varnelo.Tests.Solver;

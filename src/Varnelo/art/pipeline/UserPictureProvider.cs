@@ -16,7 +16,7 @@ public sealed class UserPictureProvider : IResourceProvider
     /// <summary>Longest side of an own picture: four times the game's own pictures, more than any screen shows of one.</summary>
     public const int MaxSide = 4096;
     /// <summary>Shortest side of an own picture: a pixel for every tile along the largest board.</summary>
-    public const int MinSide = Play.Solver.SlidingBoard.MaxSide;
+    public const int MinSide = Play.SlidingBoard.MaxSide;
     /// <summary>Largest picture file read: a 4096-pixel photo is a few megabytes, so this leaves room and no more.</summary>
     public const long MaxFileBytes = 64L * 1024 * 1024;
 

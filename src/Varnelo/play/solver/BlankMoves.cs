@@ -7,17 +7,26 @@ namespace Varnelo.Play.Solver;
 public static class BlankMoves
 {
     /// <summary>The cell the blank reaches from <paramref name="blankCell"/>, or −1 off the board.</summary>
-    public static int Target(int side, int blankCell, BlankMove move)
+    public static int Target(int side, int blankCell, BlankMove move) => SlidingBoard.Neighbour(side, side, blankCell, Offset(move));
+
+    /// <summary>The way the blank travels, as a (column, row) step.</summary>
+    public static Coord Offset(BlankMove move) => move switch
     {
-        int row = blankCell / side, column = blankCell % side;
-        return move switch
-        {
-            BlankMove.Up => row > 0 ? blankCell - side : -1,
-            BlankMove.Down => row < side - 1 ? blankCell + side : -1,
-            BlankMove.Left => column > 0 ? blankCell - 1 : -1,
-            BlankMove.Right => column < side - 1 ? blankCell + 1 : -1,
-            _ => throw new ArgumentOutOfRangeException(nameof(move), move, null),
-        };
+        BlankMove.Up => new Coord(0, -1),
+        BlankMove.Down => new Coord(0, 1),
+        BlankMove.Left => new Coord(-1, 0),
+        BlankMove.Right => new Coord(1, 0),
+        _ => throw new ArgumentOutOfRangeException(nameof(move), move, null),
+    };
+
+    /// <summary>The board after the blank moves one cell in the given direction.</summary>
+    /// <exception cref="ArgumentException">The move leaves the board.</exception>
+    public static SlidingBoard MoveBlank(this SlidingBoard board, BlankMove move)
+    {
+        int target = board.Neighbour(board.BlankCell, Offset(move));
+        if (target < 0)
+            throw new ArgumentException($"the blank at cell {board.BlankCell} cannot move {move}", nameof(move));
+        return board.SlideFrom(target);
     }
 
     /// <exception cref="ArgumentException">A tile in the list is not next to the blank at its turn.</exception>

@@ -9,7 +9,7 @@ internal static class SearchBoard
     {
         var cells = new int[board.CellCount];
         for (int c = 0; c < cells.Length; c++)
-            cells[c] = board[c] == 0 ? Blank : board.GoalCellOf(board[c]);
+            cells[c] = c == board.BlankCell ? Blank : board.HomeCellAt(c);
         return cells;
     }
 

@@ -25,10 +25,13 @@ public sealed class SlidingSolver
     /// shuffled by L slides always has a solution within L, so the shuffle length is a sound bound.
     /// Checks the cancellation token every few thousand positions.
     /// </summary>
+    /// <exception cref="ArgumentException">The board is not square, or its side is outside the solver's sides.</exception>
     /// <exception cref="ArgumentOutOfRangeException">The bound is negative or above <see cref="MaxBound"/>.</exception>
     public SolveResult Solve(SlidingBoard board, int maxLength, CancellationToken cancellation = default)
     {
         ArgumentNullException.ThrowIfNull(board);
+        if (!Takes(board))
+            throw new ArgumentException($"the solver takes square boards of side {SlidingBoard.MinSide}..{SlidingBoard.MaxSide}, not {board.Columns}×{board.Rows}", nameof(board));
         ArgumentOutOfRangeException.ThrowIfNegative(maxLength);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(maxLength, MaxBound);
         if (!board.IsSolvable) return new SolveResult(SolveOutcome.Unsolvable, [], 0, 0);
@@ -66,6 +69,10 @@ public sealed class SlidingSolver
         }
         return new SolveResult(SolveOutcome.Solved, tiles, tiles.Length, found.nodes);
     }
+
+    /// <summary>Whether the board is one the solver can search: square, of a side from 2 to 7.</summary>
+    public static bool Takes(SlidingBoard board) =>
+        board.Columns == board.Rows && board.Columns >= SlidingBoard.MinSide && board.Columns <= SlidingBoard.MaxSide;
 
     private static (SolveOutcome, int, int[], long) Run<THeuristic>(
         SlidingBoard board, int[] cells, THeuristic heuristic, int maxLength, CancellationToken cancellation)
