@@ -301,6 +301,7 @@ public sealed class ArtPipelineTests : IDisposable
         File.WriteAllBytes(file, data.ToArray());
     }
 
+    [Trait("Speed", "Slow")]
     [Fact]
     public void Export_writes_every_picture_image_and_sound_a_sheet_per_museum_and_one_of_the_buildings()
     {

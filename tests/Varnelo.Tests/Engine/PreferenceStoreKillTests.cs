@@ -12,6 +12,7 @@ public sealed class PreferenceStoreKillTests(ITestOutputHelper output) : Prefere
 {
     const int Rounds = 24;
 
+    [Trait("Speed", "Slow")]
     [Fact]
     public void A_killed_writer_loses_no_confirmed_value()
     {
