@@ -71,7 +71,7 @@ public static partial class PlayPopups
         sliders.Music.OnValueChanged.Add(pause.BGMSoundChanger);
         sliders.Effects.OnValueChanged.Add(pause.EffectSoundChanger);
 
-        Ui.Button(inbox, "Btn_Continue", UiArt.ButtonEnter, new Vector2(0, -110), playing.OnClick_ClosePopPause, UiTexts.Current.Continue, new Vector2(420, 140), 54);
+        Ui.Button(inbox, "Btn_Continue", UiArt.ButtonEnter, new Vector2(0, -110), playing.OnClick_ClosePopPause, UiTexts.Current.Resume, new Vector2(420, 140), 54);
         Ui.Button(inbox, "Btn_Leave", UiArt.ButtonNo, new Vector2(0, -300), () =>
         {
             playing.OnClick_ClosePopPause();

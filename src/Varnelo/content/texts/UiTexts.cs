@@ -98,6 +98,7 @@ public sealed record UiTexts
     public required string LeavePuzzleQuestion { get; init; }
     public required string PauseTitle { get; init; }
     public required string PauseTip { get; init; }
+    public required string Resume { get; init; }
     public required string Leave { get; init; }
     public required string PictureTitle { get; init; }
     public required string TutorialText { get; init; }

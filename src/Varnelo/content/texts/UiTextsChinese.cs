@@ -85,6 +85,7 @@ static class UiTextsChinese
         LeavePuzzleQuestion = "确定离开这幅画吗？\n本次进度不会保存",
         PauseTitle = "暂停",
         PauseTip = "休息一下，画作会在这里等你",
+        Resume = "继续",
         Leave = "离开",
         PictureTitle = "原图",
         TutorialText = "点击空位旁的画块，把它滑进空位，\n拼回整幅画作",

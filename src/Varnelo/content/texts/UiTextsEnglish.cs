@@ -88,6 +88,7 @@ static class UiTextsEnglish
         LeavePuzzleQuestion = "Leave this painting?\nThis try will not be saved",
         PauseTitle = "Paused",
         PauseTip = "Take a break, the painting will wait",
+        Resume = "Resume",
         Leave = "Leave",
         PictureTitle = "Picture",
         TutorialText = "Tap a tile beside the gap to slide it in,\nuntil the painting is whole",
@@ -98,6 +99,6 @@ static class UiTextsEnglish
         ToHall = "Hall",
         ToLobby = "Lobby",
         DevClear = "Clear",
-        DevResetMoves = "Reset moves",
+        DevResetMoves = "Reset",
     };
 }

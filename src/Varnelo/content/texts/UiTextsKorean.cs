@@ -85,6 +85,7 @@ static class UiTextsKorean
         LeavePuzzleQuestion = "이 그림을 떠날까요?\n이번 진행은 저장되지 않아요",
         PauseTitle = "일시 정지",
         PauseTip = "잠시 쉬어요, 그림이 여기서 기다려요",
+        Resume = "계속하기",
         Leave = "나가기",
         PictureTitle = "원본",
         TutorialText = "빈칸 옆 조각을 눌러 빈칸으로 밀어\n그림을 완성하세요",
