@@ -94,7 +94,7 @@ static class UiTextsEnglish
         TutorialText = "Tap a tile beside the gap to slide it in,\nuntil the painting is whole",
         GotIt = "Got it",
         Solved = "Done!",
-        Replay = "Replay",
+        Replay = "Again",
         NextPuzzle = "Next",
         ToHall = "Hall",
         ToLobby = "Lobby",
