@@ -97,10 +97,13 @@ public sealed class ArtResources : IResourceProvider, IPreparesAhead
     public AudioClip? LoadClip(string path)
     {
         if (!SoundArt.AllPaths.Contains(path)) return null;
-        if (cache?.ReadClip(path) is { } kept) return kept;
+        if (cache == null) return SoundArt.Make(path);
+        var remake = () => SoundArt.Make(path)!.ReadSamples();
+        if (cache.ReadClip(path, remake) is { } kept) return kept;
         var clip = SoundArt.Make(path)!;
-        cache?.WriteClip(clip, path);
-        return clip;
+        cache.WriteClip(clip, path);
+        // Only where the cache cannot keep the sound does the clip keep its own samples.
+        return cache.ReadClip(path, remake) ?? clip;
     }
 
     /// <summary>

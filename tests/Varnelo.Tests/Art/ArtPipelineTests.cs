@@ -126,8 +126,37 @@ public sealed class ArtPipelineTests : IDisposable
         Assert.Equal(16, BitConverter.ToInt16(bytes, 34));
 
         var read = new ArtResources(CacheFolder, logged.Add).LoadClip("sound/game/13")!;
-        Assert.Equal((made.SampleRate, made.Channels, made.Samples.Length), (read.SampleRate, read.Channels, read.Samples.Length));
-        for (int i = 0; i < made.Samples.Length; i++) Assert.True(Math.Abs(made.Samples[i] - read.Samples[i]) <= 1.5f / 32768f);
+        var synthesised = SoundArt.Make("sound/game/13")!.ReadSamples();
+        Assert.Equal((made.SampleRate, made.Channels, made.Frames), (read.SampleRate, read.Channels, read.Frames));
+        var samples = read.ReadSamples();
+        Assert.Equal(synthesised.Length, samples.Length);
+        for (int i = 0; i < samples.Length; i++) Assert.True(Math.Abs(synthesised[i] - samples[i]) <= 1.5f / 32768f);
+    }
+
+    [Fact]
+    public void A_cached_sound_is_read_again_when_asked_and_synthesised_again_once_its_file_is_gone()
+    {
+        var clip = new ArtResources(CacheFolder, logged.Add).LoadClip("sound/system/2")!;
+        string file = Path.Join(CacheFolder, "sound/system/2.wav");
+        var kept = File.ReadAllBytes(file);
+        var pcm = kept.AsSpan(44, clip.Frames * 2).ToArray();
+
+        var first = clip.ReadSamples();
+        Assert.NotSame(first, clip.ReadSamples());
+        Assert.Equal(first, clip.ReadSamples());
+        Assert.Equal(WavFile.Decode(kept).Samples, first);
+        using (var stream = clip.OpenPcm16!())
+        {
+            var streamed = new byte[pcm.Length];
+            stream.ReadExactly(streamed);
+            Assert.Equal(pcm, streamed);
+        }
+
+        File.Delete(file);
+        var remade = clip.ReadSamples();
+        Assert.Equal(first.Length, remade.Length);
+        for (int i = 0; i < remade.Length; i++) Assert.True(Math.Abs(first[i] - remade[i]) <= 1.5f / 32768f);
+        Assert.Empty(logged);
     }
 
     public enum Damage { Truncated, FlippedByte, Empty, Garbage }
@@ -168,7 +197,7 @@ public sealed class ArtPipelineTests : IDisposable
 
         var again = new ArtResources(CacheFolder, logged.Add).LoadClip("sound/system/1")!;
 
-        Assert.Equal(good.Samples.Length, again.Samples.Length);
+        Assert.Equal(good.ReadSamples(), again.ReadSamples());
         Assert.Single(logged);
     }
 

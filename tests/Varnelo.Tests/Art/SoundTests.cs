@@ -27,7 +27,7 @@ public class SoundTests
     public void Effects_are_clean_mono_and_alike_in_loudness(string path)
     {
         var clip = SoundArt.Make(path)!;
-        var s = clip.Samples;
+        var s = clip.ReadSamples();
 
         Assert.Equal((44100, 1), (clip.SampleRate, clip.Channels));
         Assert.InRange(clip.Length, 0.05f, 4f);
@@ -44,7 +44,7 @@ public class SoundTests
     public void Music_runs_a_minute_or_more_and_its_end_flows_into_its_start(string path)
     {
         var clip = SoundArt.Make(path)!;
-        var s = clip.Samples;
+        var s = clip.ReadSamples();
 
         Assert.True(clip.Length >= 60f, $"{path} lasts only {clip.Length:F1} s");
         Assert.True(Mastering.PeakDb(s) <= CeilingDb, $"{path} peaks at {Mastering.PeakDb(s):F2} dBFS");
@@ -60,8 +60,8 @@ public class SoundTests
     [Fact]
     public void Sounds_are_the_same_on_every_run_and_each_number_is_its_own()
     {
-        Assert.Equal(SoundArt.Make("sound/game/20")!.Samples, SoundArt.Make("sound/game/20")!.Samples);
-        var distinct = SoundArt.EffectPaths.Select(p => SoundArt.Make(p)!.Samples).Distinct(new SameSamples()).Count();
+        Assert.Equal(SoundArt.Make("sound/game/20")!.ReadSamples(), SoundArt.Make("sound/game/20")!.ReadSamples());
+        var distinct = SoundArt.EffectPaths.Select(p => SoundArt.Make(p)!.ReadSamples()).Distinct(new SameSamples()).Count();
         Assert.Equal(SoundArt.EffectPaths.Count, distinct);
     }
 

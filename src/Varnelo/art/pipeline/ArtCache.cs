@@ -67,13 +67,26 @@ public sealed class ArtCache
         }
     }
 
-    public AudioClip? ReadClip(string path) => Read(path, ".wav", bytes =>
+    /// <summary>A kept sound, checked whole, as a clip that holds no samples and reads them again from here when asked.</summary>
+    public AudioClip? ReadClip(string path, Func<float[]> whenGone) => Read(path, ".wav", bytes =>
     {
-        var (samples, rate, channels) = WavFile.Decode(bytes);
-        return new AudioClip(path, samples, rate, channels);
+        var (samples, rate, channels, start) = WavFile.Decode(bytes);
+        string file = FileFor(path, ".wav");
+        return new AudioClip(path, samples.Length / channels, rate, channels, () => ReadSamples(path) ?? whenGone())
+        {
+            OpenPcm16 = () =>
+            {
+                var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 16384);
+                stream.Position = start;
+                return stream;
+            },
+        };
     });
 
-    public void WriteClip(AudioClip clip, string path) => Write(path, ".wav", WavFile.Encode(clip.Samples, clip.SampleRate, clip.Channels));
+    /// <summary>A kept sound's samples, or null when it is gone or damaged.</summary>
+    public float[]? ReadSamples(string path) => Read(path, ".wav", bytes => WavFile.Decode(bytes).Samples);
+
+    public void WriteClip(AudioClip clip, string path) => Write(path, ".wav", WavFile.Encode(clip.ReadSamples(), clip.SampleRate, clip.Channels));
 
     T? Read<T>(string path, string extension, Func<byte[], T> decode) where T : class
     {

@@ -32,7 +32,7 @@ public static class ArtExport
         Parallel.ForEach(SoundArt.AllPaths, path =>
         {
             var clip = art.LoadClip(path)!;
-            WriteFile(dir, path + ".wav", WavFile.Encode(clip.Samples, clip.SampleRate, clip.Channels));
+            WriteFile(dir, path + ".wav", WavFile.Encode(clip.ReadSamples(), clip.SampleRate, clip.Channels));
             Interlocked.Increment(ref written);
         });
         var buildings = Enumerable.Range(0, ArtPaths.MuseumCount)

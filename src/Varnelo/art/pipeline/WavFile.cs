@@ -25,8 +25,11 @@ public static class WavFile
         return stream.ToArray();
     }
 
-    /// <summary>Reads a 16-bit PCM WAV; anything else is <see cref="InvalidDataException"/>.</summary>
-    public static (float[] Samples, int SampleRate, int Channels) Decode(byte[] bytes)
+    /// <summary>
+    /// Reads a 16-bit PCM WAV, with the byte at which its samples start; anything else is
+    /// <see cref="InvalidDataException"/>.
+    /// </summary>
+    public static (float[] Samples, int SampleRate, int Channels, int DataStart) Decode(byte[] bytes)
     {
         using var r = new BinaryReader(new MemoryStream(bytes));
         try
@@ -55,9 +58,10 @@ public static class WavFile
                 {
                     if (rate == 0) throw new InvalidDataException("data before format");
                     if (r.BaseStream.Length - r.BaseStream.Position < size) throw new InvalidDataException("truncated sound data");
+                    int start = (int)r.BaseStream.Position;
                     var samples = new float[size / 2];
                     for (int i = 0; i < samples.Length; i++) samples[i] = r.ReadInt16() / 32768f;
-                    return (samples, rate, channels);
+                    return (samples, rate, channels, start);
                 }
                 else r.ReadBytes(size + (size & 1));
             }
