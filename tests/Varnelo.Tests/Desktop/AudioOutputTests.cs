@@ -38,6 +38,23 @@ public sealed class AudioOutputTests : IDisposable
         Assert.True(peak > 0.05f, $"the output is silent (peak {peak})");
     }
 
+    [SkippableFact]
+    public void MusicStreamedFromTheArtCacheKeepsPlayingInTheLobby()
+    {
+        Skip.If(DesktopProcess.WhyNoDisplay() != null, DesktopProcess.WhyNoDisplay());
+        var wav = Path.Combine(folder, "out.wav");
+        var config = Path.Combine(folder, "alsoft.conf");
+        File.WriteAllText(config, $"[general]\ndrivers = wave\n\n[wave]\nfile = {wav}\n");
+        var script = Path.Combine(folder, "lobby.txt");
+        File.WriteAllText(script, "wait 1\ntap Canvas/LoginDialog/Inbox/Ok\nwait 6\nquit\n");
+        var run = DesktopProcess.Run(["--data-dir", Path.Combine(folder, "data"), "--script", script],
+            new Dictionary<string, string> { ["ALSOFT_CONF"] = config });
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
+        // Long after the sign-in's click has died away, only the music, fed piece by piece, is left to hear.
+        var peak = Peak(File.ReadAllBytes(wav), lastSeconds: 1.5f);
+        Assert.True(peak > 0.05f, $"the music is not heard at the end (peak {peak})");
+    }
+
     public static TheoryData<string> MissingDevices => new()
     {
         "[general]\ndrivers = no-such-device\n",
@@ -56,11 +73,11 @@ public sealed class AudioOutputTests : IDisposable
         Assert.Equal(["[Warning] no sound on this machine (no audio device could be opened); playing silent"], lines);
     }
 
-    /// <summary>The loudest sample of a WAV file (16-bit, 32-bit float or 8-bit), 0..1.</summary>
-    static float Peak(byte[] wav)
+    /// <summary>The loudest sample of a WAV file (16-bit, 32-bit float or 8-bit), 0..1, in its last seconds only when told.</summary>
+    static float Peak(byte[] wav, float lastSeconds = float.PositiveInfinity)
     {
         Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(wav, 0, 4));
-        int format = 0, bits = 0, at = 12;
+        int format = 0, bits = 0, byteRate = 0, align = 1, at = 12;
         while (at + 8 <= wav.Length)
         {
             var id = System.Text.Encoding.ASCII.GetString(wav, at, 4);
@@ -69,6 +86,8 @@ public sealed class AudioOutputTests : IDisposable
             if (id == "fmt ")
             {
                 format = BinaryPrimitives.ReadUInt16LittleEndian(wav.AsSpan(body));
+                byteRate = BinaryPrimitives.ReadInt32LittleEndian(wav.AsSpan(body + 8));
+                align = BinaryPrimitives.ReadUInt16LittleEndian(wav.AsSpan(body + 12));
                 bits = BinaryPrimitives.ReadUInt16LittleEndian(wav.AsSpan(body + 14));
                 // An extensible header keeps the real format at the start of its sub-format GUID.
                 if (format == 0xFFFE) format = BinaryPrimitives.ReadUInt16LittleEndian(wav.AsSpan(body + 24));
@@ -77,7 +96,9 @@ public sealed class AudioOutputTests : IDisposable
             {
                 // A writer cut short leaves the size unset; then the samples run to the end.
                 int end = size <= 0 || body + size > wav.Length ? wav.Length : body + size;
-                return PeakOf(wav.AsSpan(body, end - body), format, bits);
+                double tail = Math.Min(end - body, lastSeconds * (double)byteRate);
+                int start = end - (int)tail / align * align;
+                return PeakOf(wav.AsSpan(start, end - start), format, bits);
             }
             at = body + size + (size & 1);
         }
