@@ -63,7 +63,7 @@ sealed class SpeakerAudioDevice : IAudioDevice, IDisposable
     }
 
     /// <summary>Seconds beyond which a clip is streamed: music, not effects, which start at once from memory.</summary>
-    internal const float StreamedAbove = 10f;
+    const float StreamedAbove = 10f;
 
     Voice Whole(AudioClip clip, float volume, bool loop)
     {
