@@ -23,6 +23,10 @@ public sealed class PostgresStore : SqlStore
         // between uses, since no request changes a connection's settings.
         if (builder.MaxAutoPrepare == 0) builder.MaxAutoPrepare = 32;
         builder.NoResetOnClose = true;
+        // Requests outside a transaction share connections, their statements written together:
+        // fewer backends for the database to wake per statement, so more of it left for a second
+        // process. Each still waits for its own commit.
+        builder.Multiplexing = true;
         source = NpgsqlDataSource.Create(builder);
     }
 
