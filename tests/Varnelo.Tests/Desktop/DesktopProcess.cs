@@ -36,10 +36,12 @@ static class DesktopProcess
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (workingDirectory != null) start.WorkingDirectory = workingDirectory;
         var xvfb = window && OperatingSystem.IsLinux() ? OnPath("xvfb-run") : null;
-        if (xvfb != null)
+        using var display = xvfb != null ? new XvfbAuthority() : null;
+        if (display != null)
         {
-            start.FileName = xvfb;
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1600x1600x24", "dotnet" }) start.ArgumentList.Add(a);
+            start.FileName = xvfb!;
+            foreach (var a in display.Arguments()) start.ArgumentList.Add(a);
+            start.ArgumentList.Add("dotnet");
         }
         else
         {
@@ -48,6 +50,23 @@ static class DesktopProcess
         start.ArgumentList.Add(Executable());
         foreach (var a in arguments) start.ArgumentList.Add(a);
         return Finish(start, environment);
+    }
+
+    /// <summary>
+    /// An authority file of the run's own for xvfb-run. Left to itself, xvfb-run makes a temporary
+    /// folder and, when removing it fails, exits 5 in place of the game's own exit code.
+    /// </summary>
+    sealed class XvfbAuthority : IDisposable
+    {
+        readonly string folder = Directory.CreateTempSubdirectory("varnelo-xauth-").FullName;
+
+        public string[] Arguments() => ["-a", "-f", Path.Combine(folder, "Xauthority"), "-s", "-screen 0 1600x1600x24"];
+
+        public void Dispose()
+        {
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { }
+        }
     }
 
     /// <summary>Why input cannot be sent from outside the window here (xvfb-run and xdotool), or null when it can.</summary>
@@ -65,7 +84,8 @@ static class DesktopProcess
     {
         var info = ready + ".display";
         var start = new ProcessStartInfo { FileName = OnPath("xvfb-run")!, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1600x1600x24", "sh", "-c", "echo \"$DISPLAY $XAUTHORITY\" > \"$0\"; shift; exec dotnet \"$@\"", info, "--", Executable() })
+        using var display = new XvfbAuthority();
+        foreach (var a in display.Arguments().Concat(["sh", "-c", "echo \"$DISPLAY $XAUTHORITY\" > \"$0\"; shift; exec dotnet \"$@\"", info, "--", Executable()]))
             start.ArgumentList.Add(a);
         foreach (var a in arguments) start.ArgumentList.Add(a);
         var driver = Task.Run(() =>
