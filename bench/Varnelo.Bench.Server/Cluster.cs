@@ -34,7 +34,7 @@ sealed class Cluster : IAsyncDisposable
         Directory.CreateDirectory(folder);
         var passwordFile = Path.Combine(folder, "password");
         await File.WriteAllTextAsync(passwordFile, password);
-        File.SetUnixFileMode(passwordFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(passwordFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         if (Environment.IsPrivilegedProcess) await Run("chown", "-R", "postgres:", folder);
         var data = Path.Combine(folder, "data");
         await AsUser(Path.Combine(bin, "initdb"), "-D", data, "-U", "varnelo", "--pwfile", passwordFile, "--auth", "scram-sha-256", "-E", "UTF8", "--no-instructions");
