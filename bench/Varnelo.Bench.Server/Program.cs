@@ -78,7 +78,7 @@ sealed record Options(int Players, int Clients, int Seconds, int WarmUp, int Cor
 {
     public static Options Parse(string[] args)
     {
-        var o = new Options(1_000_000, 32, 20, 3, 2, 6, 2000, null);
+        var o = new Options(1_000_000, 32, 20, 3, 2, 8, 2000, null);
         for (int i = 0; i + 1 < args.Length; i += 2)
         {
             int Int() => int.Parse(args[i + 1], CultureInfo.InvariantCulture);
