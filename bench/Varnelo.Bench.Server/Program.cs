@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Varnelo.Bench.Server;
 
@@ -40,7 +39,7 @@ if (options.Only is null or "postgresql")
         if (clientsFrom >= Environment.ProcessorCount)
             throw new ArgumentException($"{Environment.ProcessorCount} cores cannot hold two servers of {options.Cores}, the database's {options.DbCores} and the clients");
         databaseCores = $"{first}-{clientsFrom - 1}";
-        Process.GetCurrentProcess().ProcessorAffinity = (nint)(((1L << Environment.ProcessorCount) - 1) & ~((1L << clientsFrom) - 1));
+        Affinity.PinThisProcess(clientsFrom, Environment.ProcessorCount - 1);
         Console.WriteLine($"cores: servers 0-{first - 1}, database {databaseCores}, clients {clientsFrom}-{Environment.ProcessorCount - 1}");
     }
     await using var cluster = await Cluster.StartAsync(databaseCores);
