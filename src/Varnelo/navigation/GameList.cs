@@ -5,6 +5,7 @@ using Varnelo.Platform;
 using Varnelo.Platform.Input;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Navigation;
 

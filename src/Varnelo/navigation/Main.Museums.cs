@@ -3,6 +3,7 @@ using System.Numerics;
 using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Navigation;
 

@@ -4,6 +4,7 @@ using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Input;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Navigation;
 

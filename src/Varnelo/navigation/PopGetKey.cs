@@ -4,6 +4,7 @@ using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 
 namespace Varnelo.Navigation;

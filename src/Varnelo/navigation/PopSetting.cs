@@ -2,6 +2,7 @@ using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Navigation;
 

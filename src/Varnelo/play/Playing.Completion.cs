@@ -1,11 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play;
 

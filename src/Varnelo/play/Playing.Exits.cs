@@ -5,6 +5,7 @@ using Varnelo.Navigation;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 using Varnelo.Play.Celebrations;
 using Varnelo.Scenes;
 

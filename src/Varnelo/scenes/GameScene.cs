@@ -5,6 +5,7 @@ using Varnelo.Content;
 using Varnelo.Navigation;
 using Varnelo.Online;
 using Varnelo.Online.Reminders;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;

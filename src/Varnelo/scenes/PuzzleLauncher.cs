@@ -1,7 +1,7 @@
 using System.Numerics;
 using Varnelo.Art.Audio;
 using Varnelo.Content;
-using Varnelo.Navigation;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;

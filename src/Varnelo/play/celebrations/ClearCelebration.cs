@@ -3,6 +3,7 @@ using System.Numerics;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play.Celebrations;
 
@@ -62,15 +63,15 @@ public abstract class ClearCelebration : Behaviour
         {
             getkey_flag = false;
             PopKey.Find("TextKey")!.Get<Text>()!.Value = Content.UiTexts.Current.KeysGiven(getkey_total);
-            Navigation.EffectSound.SystemSound(Navigation.SystemSoundId.Open);
-            Navigation.EffectSound.GameSound(Navigation.GameSoundId.KeysAwarded);
+            EffectSound.SystemSound(SystemSoundId.Open);
+            EffectSound.GameSound(GameSoundId.KeysAwarded);
             PopKey.SetActive(true);
             var keyGroup = PopKey.Get<Group>() ?? PopKey.Add<Group>();
             keyGroup.TweenAlpha(1f, Fade);
             PopKey.TweenScale(Vector2.One, Fade).SetEase(Ease.OutBack);
             yield return Wait.Seconds(KeyHold);
 
-            Navigation.EffectSound.SystemSound(Navigation.SystemSoundId.Close);
+            EffectSound.SystemSound(SystemSoundId.Close);
             keyGroup.TweenAlpha(0f, Fade);
             PopKey.TweenScale(Vector2.Zero, Fade).SetEase(Ease.InBack);
             yield return Wait.Seconds(Fade);

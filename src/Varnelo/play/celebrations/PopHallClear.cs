@@ -1,6 +1,7 @@
 using Varnelo.Content;
 using Varnelo.Navigation;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play.Celebrations;
 
