@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
@@ -107,11 +106,11 @@ public partial class Playing
                 info.Save_Theme_Locked_Data(ThemeNumber + 1, "true");
         });
 
-        if (starsRaised && PrevPage != null) PlayScreenLinks.ReloadCarouselPanel?.Invoke(PrevPage, PuzzleNumber);
+        if (starsRaised) Carousel?.ReLoad(PuzzleNumber);
         if (!HallClear_Flag) return;
-        if (HallPrevPage != null) PlayScreenLinks.RefreshHallMarkers?.Invoke(HallPrevPage);
-        if (hallKeys > 0) Global.instance?.Achievement_Keys(info.Game_Key_Total_No_Change);
-        if (info.mGamePuzzleGetStarList[ThemeNumber].All(s => s != 0)) Global.instance?.Achievement_Theme_Clear(ThemeNumber);
+        HallMap?.NextHallAnkler();
+        if (hallKeys > 0) Achievements?.Achievement_Keys(info.Game_Key_Total_No_Change);
+        if (info.mGamePuzzleGetStarList[ThemeNumber].All(s => s != 0)) Achievements?.Achievement_Theme_Clear(ThemeNumber);
     }
 
     public void CompleteEmptyblockScale() => EffectSound.GameSound(GameSoundId.EmptyTileReturns);
@@ -153,7 +152,7 @@ public partial class Playing
 
     public IEnumerator StarEffecter()
     {
-        if (Global.instance is { } global && GameInformation.instance is { } info)
+        if (Achievements is { } global && GameInformation.instance is { } info)
         {
             global.Total_Stars();
             global.Achievement_Stars(info.mnGameStarTotal);

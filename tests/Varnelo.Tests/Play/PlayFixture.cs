@@ -27,8 +27,6 @@ public abstract class PlayFixture : IDisposable
 
     public virtual void Dispose()
     {
-        PlayScreenLinks.ReloadCarouselPanel = null;
-        PlayScreenLinks.RefreshHallMarkers = null;
         Host.Dispose();
     }
 
