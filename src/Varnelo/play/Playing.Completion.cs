@@ -144,8 +144,9 @@ public partial class Playing
     {
         if (UI_POP_Title != null) UI_POP_Title.Value = txt_painting_title;
         UI_POP_End.SetActive(true);
-        UI_POP_End.Find("BG")?.Get<Image>()?.TweenColor(new Color(0, 0, 0, 0.7f), 0.3f);
-        UI_POP_End.Find("Inbox")?.TweenScale(Vector2.One, 0.5f).SetEase(Ease.OutBack).OnComplete(CompletePopEnd);
+        var parts = UI_POP_End.Get<PanelParts>();
+        parts?.BG?.TweenColor(new Color(0, 0, 0, 0.7f), 0.3f);
+        parts?.Inbox?.TweenScale(Vector2.One, 0.5f).SetEase(Ease.OutBack).OnComplete(CompletePopEnd);
     }
 
     public void CompletePopEnd() => StartCoroutine(StarEffecter());
