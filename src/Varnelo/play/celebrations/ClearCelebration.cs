@@ -13,8 +13,14 @@ namespace Varnelo.Play.Celebrations;
 /// </summary>
 public abstract class ClearCelebration : Behaviour
 {
-    /// <summary>The key panel, at alpha 0 and scale 0 when idle; its child "TextKey" tells the keys.</summary>
+    /// <summary>The key panel, at alpha 0 and scale 0 when idle.</summary>
     public Node PopKey = null!;
+    /// <summary>The key panel's line that tells the keys.</summary>
+    public Text PopKeyText = null!;
+    /// <summary>The sunburst behind the banner.</summary>
+    public Node? Light;
+    /// <summary>The banner with the message, where the star burst plays.</summary>
+    public Node? Banner;
     public bool getkey_flag;
     public int getkey_total;
     /// <summary>The hall map that credits the keys on the ordinary path.</summary>
@@ -62,7 +68,7 @@ public abstract class ClearCelebration : Behaviour
         if (getkey_flag)
         {
             getkey_flag = false;
-            PopKey.Find("TextKey")!.Get<Text>()!.Value = Content.UiTexts.Current.KeysGiven(getkey_total);
+            PopKeyText.Value = Content.UiTexts.Current.KeysGiven(getkey_total);
             EffectSound.SystemSound(SystemSoundId.Open);
             EffectSound.GameSound(GameSoundId.KeysAwarded);
             PopKey.SetActive(true);
@@ -90,8 +96,8 @@ public abstract class ClearCelebration : Behaviour
     /// <summary>The sunburst turns slowly while the stars burst out of the banner's star.</summary>
     void Burst()
     {
-        Node.Find("Light")?.TweenRotateBy(LightTurn, Hold + Fade);
+        Light?.TweenRotateBy(LightTurn, Hold + Fade);
         burst?.Destroy();
-        burst = Node.Find("Banner") is { } banner ? StarBurst?.Instantiate(banner) : null;
+        burst = Banner != null ? StarBurst?.Instantiate(Banner) : null;
     }
 }
