@@ -75,7 +75,8 @@ public sealed class GameAgainstServerTests : IDisposable
 
             // The session is kept for the owner alone, and its token is in no log line.
             var kept = Path.Combine(gameData, "server-session.json");
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
             var token = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(kept))!["sessionToken"]!.GetValue<string>();
             Assert.DoesNotContain(host.Logged, l => l.Message.Contains(token));
         }
