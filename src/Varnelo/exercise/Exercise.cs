@@ -27,24 +27,21 @@ public static class Exercise
     {
         var random = new Random(seed);
         var folder = Directory.CreateTempSubdirectory("varnelo-exercise-");
-        var previousBackend = BackendService.Current;
-        using var backend = new EmbeddedBackend(Path.Join(folder.FullName, "backend.db"));
-        BackendService.Current = backend;
+        var backend = new EmbeddedBackend(Path.Join(folder.FullName, "backend.db"));
         try
         {
-            return Run(events, random, seed, log);
+            return Run(events, random, seed, backend, log);
         }
         finally
         {
-            BackendService.Current = previousBackend;
             backend.Dispose();
             folder.Delete(recursive: true);
         }
     }
 
-    static IReadOnlyList<string> Run(int events, Random random, int seed, TextWriter log)
+    static IReadOnlyList<string> Run(int events, Random random, int seed, IBackend backend, TextWriter log)
     {
-        using var host = ExerciseWorld.Start(new MemoryPreferenceStore(), seed);
+        using var host = ExerciseWorld.Start(new MemoryPreferenceStore(), seed, backend);
         var checks = new Invariants(host);
         var liveness = new Liveness(host);
         var broken = new List<string>();

@@ -11,7 +11,8 @@ public partial class Global : Behaviour, IStarStatistic, IAchievements, ISharedP
 {
     public const int FrameRate = 60;
 
-    public static Global? instance;
+    /// <summary>The registered service object of the running game.</summary>
+    public static Global? instance => Engine.CurrentService<Global>();
 
     /// <summary>The settings popup: a dim "BG" and a scaled "Inbox".</summary>
     public Node? mUISetting_obj;
@@ -33,14 +34,13 @@ public partial class Global : Behaviour, IStarStatistic, IAchievements, ISharedP
 
     protected internal override void Awake()
     {
-        if (instance != null && instance != this && !instance.IsDestroyed)
+        if (!World.Services.Claim(this))
         {
             // The game scene was loaded again: its fresh popups replace the ones that went with the old scene.
-            instance.AdoptPopups(this);
+            World.Services.Get<Global>().AdoptPopups(this);
             Node.Destroy();
             return;
         }
-        instance = this;
         Node.DontDestroyOnLoad = true;
         Application.TargetFrameRate = FrameRate;
         Login();
@@ -56,7 +56,7 @@ public partial class Global : Behaviour, IStarStatistic, IAchievements, ISharedP
 
     protected internal override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Node.Engine?.Services.Remove(this);
     }
 
     void AdoptPopups(Global copy)

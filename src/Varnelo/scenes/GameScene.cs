@@ -69,7 +69,7 @@ public static class GameScene
         var folder = world.Device.DataFolder;
         if (folder == "") return;
         if (Notifications.Scheduler is FileNotificationScheduler kept && kept.FilePath == Path.Join(folder, FileNotificationScheduler.FileName)) return;
-        Notifications.Scheduler = new FileNotificationScheduler(folder);
+        world.Services.Add<INotificationScheduler>(new FileNotificationScheduler(folder));
     }
 
     static void AddMusic(Engine world)

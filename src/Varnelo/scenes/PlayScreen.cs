@@ -42,7 +42,7 @@ public static partial class PlayScreen
         BuildHeader(screen, playing);
         BuildBoard(screen, playing);
         BuildFooter(screen);
-        if (Playing.DeveloperMode) BuildDeveloperControls(screen, playing);
+        if (Engine.Current.Services.Get<PlayOptions>().DeveloperMode) BuildDeveloperControls(screen, playing);
         BuildEndPopup(screen, playing);
         AddMenus(screen, playing);
         AddExits(playing.UI_POP_End, playing);
