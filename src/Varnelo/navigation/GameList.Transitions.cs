@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Varnelo.Content;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
@@ -23,7 +24,7 @@ public partial class GameList
         EffectSound.GameSound((GameSoundId)Rng.Range((int)GameSoundId.PuzzleOpens1, (int)GameSoundId.PuzzleOpens4 + 1));
 
         var info = GameInformation.instance!;
-        var screen = Playing_Template.Instantiate(Node.Engine!.Find("Canvas/GameRoom"));
+        var screen = Playing_Template.Instantiate(Node.Parent);
         screen.Name = "GamePlay";
         screen.LocalPosition = Vector2.Zero;
         screen.LocalScale = new Vector2(Main.ScreenGrowth, Main.ScreenGrowth);
