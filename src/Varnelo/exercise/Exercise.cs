@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Varnelo.Online.Backend;
 using Varnelo.Platform;
+using Varnelo.Play;
 
 namespace Varnelo.Exercises;
 
@@ -102,7 +103,7 @@ public static class Exercise
 
     /// <summary>The screens in "GameRoom", each marked + when active and - when hidden.</summary>
     static string Screens(Engine world) =>
-        string.Join(" ", world.Find("Canvas/GameRoom")?.Children.Select(c => c.Name + (c.ActiveSelf ? "+" : "-")) ?? []);
+        string.Join(" ", world.FindFirst<GameRoom>()?.Node.Children.Select(c => c.Name + (c.ActiveSelf ? "+" : "-")) ?? []);
 
     static Vector2 RandomPoint(Random random) =>
         new((float)(random.NextDouble() * 2 - 1) * HalfWidth, (float)(random.NextDouble() * 2 - 1) * HalfHeight);

@@ -1,11 +1,13 @@
 using Varnelo.Content;
+using Varnelo.Navigation;
 using Varnelo.Online.Reminders;
 using Varnelo.Platform;
+using Varnelo.Play;
 
 namespace Varnelo.Online;
 
 /// <summary>The persistent service object: one instance for the whole run, later copies remove themselves.</summary>
-public partial class Global : Behaviour
+public partial class Global : Behaviour, IStarStatistic, IAchievements, ISharedPopups, IAchievementList, IPlayerCard, IReminderPlanner
 {
     public const int FrameRate = 60;
 
@@ -25,6 +27,10 @@ public partial class Global : Behaviour
     public readonly string[] mstrArrHead = ["Boy 1", "Boy 2", "Boy 3", "Boy 4", "Girl 2", "Girl 3", "Girl 4", "Girl 1"];
     /// <summary>Which quit question is open: false leaving the game, true leaving the store account too.</summary>
     public bool mbIsQuenlo;
+
+    bool IAchievementList.mbIsAchievementPop => mbIsAchievementPop;
+    string IPlayerCard.mPlayerName => mPlayerName;
+    string IPlayerCard.mPlayerHeadImg => mPlayerHeadImg;
 
     protected internal override void Awake()
     {

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
+using Varnelo.Art.Ui;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
-using Varnelo.Scenes.Kit;
 
 namespace Varnelo.Play;
 

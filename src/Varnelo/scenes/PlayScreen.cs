@@ -30,6 +30,8 @@ public static partial class PlayScreen
         // Every opener fades the screen in from nothing.
         Ui.Group(screen, 0f);
         var playing = screen.Add<Playing>();
+        // A replay makes its fresh screen from the same template.
+        playing.Playing_Template = Template;
 
         var background = Ui.Fill(screen, "UI_BG").Add<Image>();
         background.Color = Palette.Cream;

@@ -1,5 +1,4 @@
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Online.Backend;
 using Varnelo.Platform;
 using Varnelo.Tests.Desktop;

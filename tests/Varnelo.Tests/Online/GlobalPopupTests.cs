@@ -3,6 +3,7 @@ using Varnelo.Content;
 using Varnelo.Online.Store;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 using Varnelo.Scenes;
 
 namespace Varnelo.Tests.Online;

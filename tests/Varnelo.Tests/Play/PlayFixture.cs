@@ -26,8 +26,6 @@ public abstract class PlayFixture : IDisposable
 
     public virtual void Dispose()
     {
-        PlayScreenLinks.ReloadCarouselPanel = null;
-        PlayScreenLinks.RefreshHallMarkers = null;
         Host.Dispose();
     }
 

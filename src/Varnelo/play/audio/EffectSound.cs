@@ -1,7 +1,7 @@
 using Varnelo.Content;
 using Varnelo.Platform;
 
-namespace Varnelo.Navigation;
+namespace Varnelo.Play.Audio;
 
 /// <summary>
 /// Short sounds by number, fire-and-forget on one source so that they overlap freely: system

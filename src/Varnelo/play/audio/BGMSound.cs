@@ -1,7 +1,7 @@
 using Varnelo.Content;
 using Varnelo.Platform;
 
-namespace Varnelo.Navigation;
+namespace Varnelo.Play.Audio;
 
 /// <summary>Music without pause: whenever nothing plays, a random track starts.</summary>
 public sealed class BGMSound : Behaviour
