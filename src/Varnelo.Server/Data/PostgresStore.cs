@@ -1,5 +1,6 @@
 using System.Data;
 using System.Data.Common;
+using System.Globalization;
 using Npgsql;
 
 namespace Varnelo.Server.Data;
@@ -56,7 +57,7 @@ public sealed class PostgresStore : SqlStore
             """);
         command.Parameters.AddWithValue("p", playerId);
         command.Parameters.AddWithValue("v", value);
-        return Convert.ToInt32(await command.ExecuteScalarAsync(cancel));
+        return Convert.ToInt32(await command.ExecuteScalarAsync(cancel), CultureInfo.InvariantCulture);
     }
 
     /// <summary>The busiest read: places and count sent together, one round trip.</summary>

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 
 namespace Varnelo.Server.Data;
 
@@ -47,7 +48,7 @@ public abstract class SqlStore : IStore
     }
 
     public Task<bool> IsReachableAsync(CancellationToken cancel) =>
-        ReadAsync(async (c, t) => Convert.ToInt64(await Scalar(c, t, "SELECT 1")) == 1, snapshot: false, cancel);
+        ReadAsync(async (c, t) => Convert.ToInt64(await Scalar(c, t, "SELECT 1"), CultureInfo.InvariantCulture) == 1, snapshot: false, cancel);
 
     public Task<LoginOutcome?> LoginAsync(byte[] customIdHash, bool create, byte[] tokenHash, DateTimeOffset now, DateTimeOffset expiresAt, CancellationToken cancel) =>
         WriteAsync<LoginOutcome?>(async (c, t) =>
@@ -109,7 +110,7 @@ public abstract class SqlStore : IStore
     }
 
     static async Task<long> Total(DbConnection c, CancellationToken cancel) =>
-        Convert.ToInt64(await Scalar(c, cancel, TotalSql));
+        Convert.ToInt64(await Scalar(c, cancel, TotalSql), CultureInfo.InvariantCulture);
 
     public virtual Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel) =>
         ReadAsync(async (c, t) =>
@@ -135,7 +136,7 @@ public abstract class SqlStore : IStore
             var position = Convert.ToInt64(await Scalar(c, t, """
                 SELECT (SELECT COALESCE(SUM(players), 0) FROM star_counts WHERE value > @v)
                      + (SELECT COUNT(*) FROM star_scores WHERE value = @v AND reached < @r)
-                """, ("@v", value), ("@r", reached)));
+                """, ("@v", value), ("@r", reached)), CultureInfo.InvariantCulture);
             var me = await Rows(c, t, EntryColumns + " WHERE s.player_id = @p", ("@p", playerId));
             // The nearest places on each side, nearest first: same value before other values.
             int side = max - 1;

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Varnelo.Server.Data;
@@ -45,7 +46,7 @@ public sealed class SqliteStore : SqlStore
                     value = MAX(value, excluded.value)
                 RETURNING value
                 """, ("@p", playerId), ("@v", value));
-            return Convert.ToInt32(await command.ExecuteScalarAsync(t));
+            return Convert.ToInt32(await command.ExecuteScalarAsync(t), CultureInfo.InvariantCulture);
         }, singleStatement: true);
 
     protected override Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel) => writer.Run(work);
