@@ -54,7 +54,7 @@ public static class ServerApp
         return app;
     }
 
-    static IStore OpenStore(IConfiguration configuration)
+    static IStore OpenStore(ConfigurationManager configuration)
     {
         var database = configuration["database"];
         if (!string.IsNullOrWhiteSpace(database)) return new PostgresStore(database);

@@ -41,7 +41,7 @@ public static class Exercise
         }
     }
 
-    static IReadOnlyList<string> Run(int events, Random random, int seed, TextWriter log)
+    static List<string> Run(int events, Random random, int seed, TextWriter log)
     {
         using var host = ExerciseWorld.Start(new MemoryPreferenceStore(), seed);
         var checks = new Invariants(host);
