@@ -8,7 +8,7 @@ namespace Varnelo.Server;
 /// Puts the server together from its command line and environment: the store (SQLite in the data
 /// folder, or PostgreSQL when a connection string is given), the limits, the routes.
 /// </summary>
-public static class ServerApp
+public static partial class ServerApp
 {
     public const string DefaultFolderName = "Varnelo.Server";
 
@@ -48,9 +48,8 @@ public static class ServerApp
         var store = app.Services.GetRequiredService<IStore>();
         await store.MigrateAsync(CancellationToken.None);
         var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Varnelo.Server");
-        log.LogInformation("store {Store} ready; limits {PerAddress}/s per address, {PerToken}/s per token",
-            store.Description, limits.PerAddressPerSecond, limits.PerTokenPerSecond);
-        app.Lifetime.ApplicationStopped.Register(() => log.LogInformation("stopped; the store closes"));
+        if (log.IsEnabled(LogLevel.Information)) Ready(log, store.Description, limits.PerAddressPerSecond, limits.PerTokenPerSecond);
+        app.Lifetime.ApplicationStopped.Register(() => Stopped(log));
         return app;
     }
 
@@ -62,4 +61,10 @@ public static class ServerApp
             ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), DefaultFolderName);
         return new SqliteStore(folder);
     }
+
+    [LoggerMessage(EventId = 4, Level = LogLevel.Information, Message = "store {Store} ready; limits {PerAddress}/s per address, {PerToken}/s per token")]
+    static partial void Ready(ILogger log, string store, int perAddress, int perToken);
+
+    [LoggerMessage(EventId = 5, Level = LogLevel.Information, Message = "stopped; the store closes")]
+    static partial void Stopped(ILogger log);
 }

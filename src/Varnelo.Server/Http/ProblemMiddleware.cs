@@ -5,7 +5,7 @@ namespace Varnelo.Server.Http;
 /// bodies Kestrel found too large, bare error statuses (unknown route, wrong method), and any
 /// other exception, which is logged here and reaches the client only as "internal_error".
 /// </summary>
-public sealed class ProblemMiddleware(RequestDelegate next, ILogger<ProblemMiddleware> log)
+public sealed partial class ProblemMiddleware(RequestDelegate next, ILogger<ProblemMiddleware> log)
 {
     public async Task InvokeAsync(HttpContext context)
     {
@@ -34,7 +34,7 @@ public sealed class ProblemMiddleware(RequestDelegate next, ILogger<ProblemMiddl
         }
         catch (Exception e)
         {
-            log.LogError(e, "request failed: {Method} {Route}", context.Request.Method, RequestLog.RouteOf(context));
+            Failed(log, e, context.Request.Method, RequestLog.RouteOf(context));
             await ApiProblem.Write(context, 500, "internal_error", "the server could not complete the request");
             return;
         }
@@ -49,4 +49,7 @@ public sealed class ProblemMiddleware(RequestDelegate next, ILogger<ProblemMiddl
         405 => "this address does not take that method",
         _ => Microsoft.AspNetCore.WebUtilities.ReasonPhrases.GetReasonPhrase(status),
     };
+
+    [LoggerMessage(EventId = 3, Level = LogLevel.Error, Message = "request failed: {Method} {Route}")]
+    static partial void Failed(ILogger log, Exception e, string method, string route);
 }
