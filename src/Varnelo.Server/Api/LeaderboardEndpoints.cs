@@ -33,8 +33,8 @@ public static class LeaderboardEndpoints
     static async Task<IResult> Top(string name, HttpContext context, IStore store)
     {
         Known(name);
-        int start = Query.Int(context, "start", 0, 0, MaxStart);
-        int max = Query.Int(context, "max", 10, 1, MaxPage);
+        int start = Query.WholeNumber(context, "start", 0, 0, MaxStart);
+        int max = Query.WholeNumber(context, "max", 10, 1, MaxPage);
         var page = await store.TopAsync(start, max, context.RequestAborted);
         return Results.Json(new LeaderboardResponse(page.Entries.Select(Entry).ToList(), page.Total), ApiJson.Default.LeaderboardResponse);
     }
@@ -42,7 +42,7 @@ public static class LeaderboardEndpoints
     static async Task<IResult> AroundMe(string name, HttpContext context, IStore store)
     {
         Known(name);
-        int max = Query.Int(context, "max", 10, 1, MaxPage);
+        int max = Query.WholeNumber(context, "max", 10, 1, MaxPage);
         var page = await store.AroundAsync(BearerAuth.Player(context), max, context.RequestAborted);
         return Results.Json(new AroundMeResponse(page.Entries.Select(Entry).ToList(), page.Total, page.Position), ApiJson.Default.AroundMeResponse);
     }

@@ -6,7 +6,7 @@ namespace Varnelo.Server.Api;
 /// <summary>Whole-number query parameters, each checked against its range and refused by name.</summary>
 public static class Query
 {
-    public static int Int(HttpContext context, string name, int fallback, int min, int max)
+    public static int WholeNumber(HttpContext context, string name, int fallback, int min, int max)
     {
         var values = context.Request.Query[name];
         if (values.Count == 0) return fallback;
