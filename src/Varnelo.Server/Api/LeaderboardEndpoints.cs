@@ -23,9 +23,9 @@ public static class LeaderboardEndpoints
         var name = JsonBody.Required(body.Name, "name");
         int value = JsonBody.Required(body.Value, "value");
         if (name != StarRules.Statistic)
-            throw ApiProblem.BadField("name", "unknown_statistic", $"the only statistic is '{StarRules.Statistic}'");
+            throw ApiProblemException.BadField("name", "unknown_statistic", $"the only statistic is '{StarRules.Statistic}'");
         if (value < 0 || value > StarRules.MaxTotal)
-            throw ApiProblem.BadField("value", "value_out_of_range", $"a star total is 0 to {StarRules.MaxTotal}");
+            throw ApiProblemException.BadField("value", "value_out_of_range", $"a star total is 0 to {StarRules.MaxTotal}");
         var best = await store.SubmitStarsAsync(BearerAuth.Player(context), value, context.RequestAborted);
         return Results.Json(new StatisticResponse(name, best), ApiJson.Default.StatisticResponse);
     }
@@ -50,7 +50,7 @@ public static class LeaderboardEndpoints
     static void Known(string name)
     {
         if (name != StarRules.Statistic)
-            throw new ApiProblem(StatusCodes.Status404NotFound, "unknown_statistic", $"the only leaderboard is '{StarRules.Statistic}'");
+            throw new ApiProblemException(StatusCodes.Status404NotFound, "unknown_statistic", $"the only leaderboard is '{StarRules.Statistic}'");
     }
 
     static EntryResponse Entry(RankedEntry e) => new(e.Position, e.PlayerId, e.DisplayName, e.Value);

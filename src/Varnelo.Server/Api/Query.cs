@@ -11,7 +11,7 @@ public static class Query
         var values = context.Request.Query[name];
         if (values.Count == 0) return fallback;
         if (values.Count > 1 || !int.TryParse(values[0], NumberStyles.None, CultureInfo.InvariantCulture, out var value) || value < min || value > max)
-            throw ApiProblem.BadField(name, "invalid_field", $"'{name}' must be a whole number from {min} to {max}");
+            throw ApiProblemException.BadField(name, "invalid_field", $"'{name}' must be a whole number from {min} to {max}");
         return value;
     }
 }

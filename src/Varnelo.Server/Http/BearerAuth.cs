@@ -44,5 +44,5 @@ public static class BearerAuth
         return await next(invocation);
     }
 
-    static ApiProblem Refuse(string code, string detail) => new(StatusCodes.Status401Unauthorized, code, detail);
+    static ApiProblemException Refuse(string code, string detail) => new(StatusCodes.Status401Unauthorized, code, detail);
 }
