@@ -37,7 +37,9 @@ public static partial class ServerApp
         builder.Services.AddSingleton<IStore>(_ => OpenStore(builder.Configuration));
         configure?.Invoke(builder);
 
+        var proxies = TrustedProxies.Options(builder.Configuration[TrustedProxies.Setting]);
         var app = builder.Build();
+        if (proxies != null) app.UseForwardedHeaders(proxies);
         app.UseMiddleware<RequestLog>();
         app.UseMiddleware<ProblemMiddleware>();
         app.UseRateLimiter();
@@ -48,7 +50,8 @@ public static partial class ServerApp
         var store = app.Services.GetRequiredService<IStore>();
         await store.MigrateAsync(CancellationToken.None);
         var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Varnelo.Server");
-        if (log.IsEnabled(LogLevel.Information)) Ready(log, store.Description, limits.PerAddressPerSecond, limits.PerTokenPerSecond);
+        if (log.IsEnabled(LogLevel.Information))
+            Ready(log, store.Description, limits.PerAddressPerSecond, limits.PerTokenPerSecond, builder.Configuration[TrustedProxies.Setting] ?? "no one");
         app.Lifetime.ApplicationStopped.Register(() => Stopped(log));
         return app;
     }
@@ -62,8 +65,8 @@ public static partial class ServerApp
         return new SqliteStore(folder);
     }
 
-    [LoggerMessage(EventId = 4, Level = LogLevel.Information, Message = "store {Store} ready; limits {PerAddress}/s per address, {PerToken}/s per token")]
-    static partial void Ready(ILogger log, string store, int perAddress, int perToken);
+    [LoggerMessage(EventId = 4, Level = LogLevel.Information, Message = "store {Store} ready; limits {PerAddress}/s per address, {PerToken}/s per token; forwarded addresses believed from {Proxies}")]
+    static partial void Ready(ILogger log, string store, int perAddress, int perToken, string proxies);
 
     [LoggerMessage(EventId = 5, Level = LogLevel.Information, Message = "stopped; the store closes")]
     static partial void Stopped(ILogger log);
