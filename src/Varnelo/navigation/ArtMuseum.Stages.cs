@@ -2,6 +2,7 @@ using System.Numerics;
 using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 
 namespace Varnelo.Navigation;

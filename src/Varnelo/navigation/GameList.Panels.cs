@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Varnelo.Content;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;

@@ -1,9 +1,10 @@
 using System.Globalization;
 using Varnelo.Content;
-using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Input;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
+using Varnelo.Play;
 
 namespace Varnelo.Navigation;
 
@@ -12,7 +13,7 @@ namespace Varnelo.Navigation;
 /// and enter or unlock buttons. It lives for the whole run and is hidden while a deeper screen
 /// shows; entering a museum opens its hall map over it.
 /// </summary>
-public partial class Main : Behaviour, IBackKeyTarget
+public partial class Main : Behaviour, IBackKeyTarget, ILobby
 {
     public const int MuseumCount = 8;
     /// <summary>Progress bands of the building pictures, in percent of puzzles solved.</summary>
@@ -24,6 +25,7 @@ public partial class Main : Behaviour, IBackKeyTarget
     public Node? mRankObj;
     public Text? KeyTotal;
     public List<bool> Game_Room_Flag = new();
+    IList<bool> ILobby.Game_Room_Flag => Game_Room_Flag;
     public bool start_flag = true;
     public bool scene_change_flag;
     public int mnIndexMuseum;
@@ -32,8 +34,6 @@ public partial class Main : Behaviour, IBackKeyTarget
 
     /// <summary>The lobby's own alpha, faded by the screen changes.</summary>
     public Group Screen => Node.Get<Group>() ?? Node.Add<Group>();
-
-    protected internal override void Awake() => PopGetKey.RefreshLobby ??= lobby => lobby.Get<Main>()?.Update_Information();
 
     protected internal override void OnEnable()
     {
@@ -86,25 +86,28 @@ public partial class Main : Behaviour, IBackKeyTarget
         }
     }
 
-    public bool TakesBack => Screen.Alpha >= 1f && !scene_change_flag && Screen.Interactable && Global.instance != null;
+    ISharedPopups? Popups => GlobalObject.Get<ISharedPopups>(Node.Engine);
+
+    public bool TakesBack => Screen.Alpha >= 1f && !scene_change_flag && Screen.Interactable && Popups != null;
 
     protected internal override void Update()
     {
         if (!Node.Engine!.Input.BackPressed || !TakesBack) return;
-        var global = Global.instance!;
+        var popups = Popups!;
+        var achievements = GlobalObject.Get<IAchievementList>(Node.Engine);
         // The achievement list and the leaderboard lie over everything else here: they close first.
-        if (global.mbIsAchievementPop) global.OnClick_CloseAchievement();
+        if (achievements is { mbIsAchievementPop: true }) achievements.OnClick_CloseAchievement();
         else if (mRankObj is { ActiveSelf: true }) cLOSERankObj();
-        else if (Entity.IsSettingPop) global.OnClick_ClosePopSetting();
-        else if (Entity.IsMoreGetKeyPop) global.OnClick_ClosePopGetKey();
-        else if (Entity.IsQuitPop) global.OnClick_ClosePopAppEnd();
-        else global.OnClick_OpenPopAppEnd();
+        else if (Entity.IsSettingPop) popups.OnClick_ClosePopSetting();
+        else if (Entity.IsMoreGetKeyPop) popups.OnClick_ClosePopGetKey();
+        else if (Entity.IsQuitPop) popups.OnClick_ClosePopAppEnd();
+        else popups.OnClick_OpenPopAppEnd();
     }
 
     /// <summary>Recounts the star total, then shows the key balance and each museum's stars earned/possible.</summary>
     public void Update_Information()
     {
-        Global.instance?.Total_Stars();
+        GlobalObject.Get<IAchievements>(Node.Engine)?.Total_Stars();
         var info = GameInformation.instance;
         if (info == null) return;
         if (KeyTotal != null) KeyTotal.Value = Number(info.Game_Key_Total);

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 
 namespace Varnelo.Navigation;
@@ -27,12 +27,6 @@ public sealed class PopGetKey : Behaviour
     public Node? GridBox_Parent;
     public Node? Btn_AD;
     public List<Node> GridList = new();
-
-    /// <summary>
-    /// Refreshes the lobby's key and star texts (its Update_Information), given the lobby node.
-    /// The lobby binds it; until then a claim refreshes only the play screen and this popup.
-    /// </summary>
-    public static Action<Node>? RefreshLobby;
 
     bool built;
 
@@ -78,7 +72,7 @@ public sealed class PopGetKey : Behaviour
     /// <summary>Recounts the stars and shows them and the key balance.</summary>
     void Update_Information()
     {
-        Global.instance?.Total_Stars();
+        GlobalObject.Get<IAchievements>(Node.Engine)?.Total_Stars();
         var info = GameInformation.instance;
         if (info == null) return;
         if (UI_Text_Star_Total != null) UI_Text_Star_Total.Value = info.mnGameStarTotal.ToString(CultureInfo.InvariantCulture);
@@ -149,7 +143,7 @@ public sealed class PopGetKey : Behaviour
         {
             EffectSound.GameSound(GameSoundId.PrizeClaimed);
             ShowFloatingText(GivenText(info.Ad_Keys));
-            Global.instance?.Achievement_Keys(info.Game_Key_Total_No_Change);
+            GlobalObject.Get<IAchievements>(Node.Engine)?.Achievement_Keys(info.Game_Key_Total_No_Change);
         }
         else ShowFloatingText(TakenTodayText);
         RefreshScreens();
@@ -177,8 +171,9 @@ public sealed class PopGetKey : Behaviour
     /// <summary>The lobby, a running play screen and this popup show the new balance.</summary>
     void RefreshScreens()
     {
-        if (Main_Obj != null) RefreshLobby?.Invoke(Main_Obj);
-        if (Main_Obj?.Parent?.Find("GamePlay")?.Get<Playing>() is { } playing) playing.Update_Information();
+        Main_Obj?.Get<Main>()?.Update_Information();
+        if (Main_Obj?.Parent?.Children.Where(screen => !screen.IsDestroyed).Select(screen => screen.Get<Playing>()).FirstOrDefault(p => p != null) is { } playing)
+            playing.Update_Information();
         Update_Information();
         UpdateButtonAble();
     }

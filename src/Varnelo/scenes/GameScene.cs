@@ -5,6 +5,7 @@ using Varnelo.Content;
 using Varnelo.Navigation;
 using Varnelo.Online;
 using Varnelo.Online.Reminders;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -42,8 +43,12 @@ public static class GameScene
         var getKey = SharedPopups.BuildGetKey(canvas, lobby);
         var achievements = SharedPopups.BuildAchievements(canvas);
         var appEnd = SharedPopups.BuildAppEnd(canvas);
-        Placeholder(canvas, "PopHallClear");
-        Placeholder(canvas, "PopThemeClear");
+        var hallClear = Placeholder(canvas, "PopHallClear");
+        var themeClear = Placeholder(canvas, "PopThemeClear");
+        var screens = room.Add<GameRoom>();
+        screens.Lobby = lobby;
+        screens.HallClear = new(() => PlayPopups.HallClear(hallClear));
+        screens.ThemeClear = new(() => PlayPopups.ThemeClear(themeClear));
         if (FloatingTextManager.Instance == null) FloatingTextManager.Create(canvas);
         AddReminderToast(canvas);
 
@@ -64,7 +69,7 @@ public static class GameScene
         var folder = world.Device.DataFolder;
         if (folder == "") return;
         if (Notifications.Scheduler is FileNotificationScheduler kept && kept.FilePath == Path.Join(folder, FileNotificationScheduler.FileName)) return;
-        Notifications.Scheduler = new FileNotificationScheduler(folder);
+        world.Services.Add<INotificationScheduler>(new FileNotificationScheduler(folder));
     }
 
     static void AddMusic(Engine world)
@@ -91,7 +96,12 @@ public static class GameScene
     }
 
     /// <summary>Where the celebrations will live; inactive and empty until they are built.</summary>
-    static void Placeholder(Node canvas, string name) => Ui.Fill(canvas, name).SetActive(false);
+    static Node Placeholder(Node canvas, string name)
+    {
+        var popup = Ui.Fill(canvas, name);
+        popup.SetActive(false);
+        return popup;
+    }
 
     static void AddReminderToast(Node canvas)
     {

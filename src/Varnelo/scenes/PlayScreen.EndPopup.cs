@@ -32,6 +32,7 @@ public static partial class PlayScreen
 
         var inbox = Ui.Box(popup, "Inbox", EndPanelSize, new Vector2(0, 20));
         inbox.LocalScale = Vector2.Zero;
+        PanelParts.On(popup, dim, inbox);
         var card = Ui.Box(inbox, "Card", EndPanelSize);
         var panel = Ui.Image(card, "Panel", UiArt.PanelPopup, EndPanelSize);
         panel.RaycastTarget = true;

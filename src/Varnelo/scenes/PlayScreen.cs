@@ -30,6 +30,8 @@ public static partial class PlayScreen
         // Every opener fades the screen in from nothing.
         Ui.Group(screen, 0f);
         var playing = screen.Add<Playing>();
+        // A replay makes its fresh screen from the same template.
+        playing.Playing_Template = Template;
 
         var background = Ui.Fill(screen, "UI_BG").Add<Image>();
         background.Color = Palette.Cream;
@@ -40,7 +42,7 @@ public static partial class PlayScreen
         BuildHeader(screen, playing);
         BuildBoard(screen, playing);
         BuildFooter(screen);
-        if (Playing.DeveloperMode) BuildDeveloperControls(screen, playing);
+        if (Engine.Current.Services.Get<PlayOptions>().DeveloperMode) BuildDeveloperControls(screen, playing);
         BuildEndPopup(screen, playing);
         AddMenus(screen, playing);
         AddExits(playing.UI_POP_End, playing);

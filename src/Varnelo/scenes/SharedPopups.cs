@@ -5,6 +5,7 @@ using Varnelo.Navigation;
 using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play;
 using Varnelo.Scenes.Kit;
 
 namespace Varnelo.Scenes;
@@ -151,6 +152,7 @@ public static partial class SharedPopups
         inbox.LocalScale = Vector2.Zero;
         Ui.SoftShadow(inbox, 24);
         Banner(inbox, size, title);
+        PanelParts.On(popup, bg, inbox);
         return (popup, inbox);
     }
 

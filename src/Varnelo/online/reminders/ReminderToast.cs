@@ -2,7 +2,6 @@ using System.Numerics;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
-using Varnelo.Scenes.Kit;
 
 namespace Varnelo.Online.Reminders;
 
