@@ -143,9 +143,15 @@ public sealed class Resources
     {
         if (Cached((path, type), out var hit)) return hit;
         var found = FromProviders(path, type);
-        if (found != null) Keep((path, type), found);
+        if (found == null) return null;
+        Keep((path, type), found);
+        // A screen loads at once every picture it may show (each museum's three façades, say) and
+        // shows few of them: a large one keeps no pixels until it is drawn and they are read again.
+        if (TextureOf(found) is { } texture && texture.Width * texture.Height > Texture.IconPixels) texture.ReleasePixels();
         return found;
     }
+
+    static Texture? TextureOf(object resource) => resource as Texture ?? (resource as Sprite)?.Texture;
 
     bool Cached((string, Type) key, out object value)
     {
@@ -166,7 +172,7 @@ public sealed class Resources
     /// </summary>
     void Keep((string Path, Type Type) key, object found)
     {
-        var texture = found as Texture ?? (found as Sprite)?.Texture;
+        var texture = TextureOf(found);
         if (texture == null)
         {
             cache[key] = found;
