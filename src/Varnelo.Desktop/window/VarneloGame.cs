@@ -196,8 +196,7 @@ sealed class VarneloGame : Game, IScriptHost
 
     protected override void Draw(GameTime gameTime)
     {
-        GraphicsDevice.Clear(Bars);
-        renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight);
+        renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight, Bars);
         if (pendingShot is var (file, done))
         {
             pendingShot = null;

@@ -38,6 +38,8 @@ public partial class GameList
         playing.LoadPuzzle(info, ThemeNumber, k);
         playing.PrevPage = Node;
 
+        // The carousel only fades and grows from here on: the window may draw it as one layer.
+        Screen.Still = true;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
         yield return Wait.Seconds(Main.FadeOverlap);
@@ -51,6 +53,7 @@ public partial class GameList
         playing.StartAction();
         scene_change_flag = false;
         Node.SetActive(false);
+        Screen.Still = false;
     }
 
     public IEnumerator CloseThisPage()
@@ -68,6 +71,7 @@ public partial class GameList
             map.SetActive(true);
             map.Get<ArtMuseum>()?.RefreshUI();
         }
+        Screen.Still = true;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
         yield return Wait.Seconds(Main.FadeOverlap);

@@ -52,6 +52,8 @@ public partial class Main
         // Neither screen takes taps while they cross.
         Screen.Interactable = museum.Screen.Interactable = false;
 
+        // The lobby only fades and grows from here on: the window may draw it as one layer.
+        Screen.Still = true;
         Screen.TweenAlpha(0f, FadeDuration);
         Node.TweenScale(ScreenGrowth, FadeDuration);
         yield return Wait.Seconds(FadeOverlap);
@@ -63,6 +65,7 @@ public partial class Main
         scene_change_flag = false;
         museum.Screen.Interactable = true;
         Node.SetActive(false);
+        Screen.Still = false;
     }
 
     /// <summary>Buys museum <paramref name="index"/> for its price in keys; short of keys nothing happens.</summary>
