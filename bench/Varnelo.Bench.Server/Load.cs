@@ -6,7 +6,7 @@ using System.Text;
 namespace Varnelo.Bench.Server;
 
 /// <summary>What one run measured: every request's latency, by kind, and the failures.</summary>
-sealed record Measured(double Seconds, List<double> All, List<double> Top, List<double> Around, List<double> Writes, long Errors)
+sealed record Measured(double Seconds, List<double> All, List<double> Top, List<double> Around, List<double> Writes, long Errors, double[] CpuSeconds)
 {
     public static double Percentile(List<double> sorted, double p) =>
         sorted.Count == 0 ? double.NaN : sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(p * sorted.Count) - 1)];
@@ -39,15 +39,23 @@ static class Load
         return list;
     }
 
+    /// <param name="cpu">Processor seconds used so far by each part of the run, read as the measured time starts and as it ends.</param>
     /// <param name="topOnly">Only top-ten reads: the cost of the read itself rather than of the queue behind the mix.</param>
     public static async Task<Measured> RunAsync(IReadOnlyList<Uri> servers, List<Account> accounts, int clients, TimeSpan warmUp, TimeSpan measured,
-        bool topOnly = false)
+        Func<double[]> cpu, bool topOnly = false)
     {
         using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = clients, PooledConnectionLifetime = Timeout.InfiniteTimeSpan });
         var started = Stopwatch.GetTimestamp();
         long recordFrom = started + (long)(warmUp.TotalSeconds * Stopwatch.Frequency);
         long stopAt = recordFrom + (long)(measured.TotalSeconds * Stopwatch.Frequency);
         long errors = 0;
+        var cpuUsed = Task.Run(async () =>
+        {
+            await Task.Delay(warmUp);
+            var before = cpu();
+            await Task.Delay(measured);
+            return cpu().Zip(before, (after, b) => after - b).ToArray();
+        });
         var workers = Enumerable.Range(0, clients).Select(c => Task.Run(async () =>
         {
             var random = new Random(c);
@@ -89,7 +97,7 @@ static class Load
         var results = await Task.WhenAll(workers);
         static List<double> Sorted(IEnumerable<List<double>> parts) { var l = parts.SelectMany(x => x).ToList(); l.Sort(); return l; }
         return new Measured(measured.TotalSeconds, Sorted(results.Select(r => r.all)), Sorted(results.Select(r => r.top)),
-            Sorted(results.Select(r => r.around)), Sorted(results.Select(r => r.writes)), errors);
+            Sorted(results.Select(r => r.around)), Sorted(results.Select(r => r.writes)), errors, await cpuUsed);
     }
 
     static HttpRequestMessage Submit(Uri server, Account account, Random random)

@@ -9,6 +9,7 @@ sealed class Servers : IAsyncDisposable
 {
     readonly List<Process> processes = [];
     public List<Uri> Addresses { get; } = [];
+    public IEnumerable<int> ProcessIds => processes.Select(p => p.Id);
 
     public static int FreePort()
     {

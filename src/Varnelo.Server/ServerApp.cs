@@ -37,7 +37,9 @@ public static class ServerApp
         builder.Services.AddSingleton<IStore>(_ => OpenStore(builder.Configuration));
         configure?.Invoke(builder);
 
+        var proxies = TrustedProxies.Options(builder.Configuration[TrustedProxies.Setting]);
         var app = builder.Build();
+        if (proxies != null) app.UseForwardedHeaders(proxies);
         app.UseMiddleware<RequestLog>();
         app.UseMiddleware<ProblemMiddleware>();
         app.UseRateLimiter();
@@ -48,8 +50,8 @@ public static class ServerApp
         var store = app.Services.GetRequiredService<IStore>();
         await store.MigrateAsync(CancellationToken.None);
         var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Varnelo.Server");
-        log.LogInformation("store {Store} ready; limits {PerAddress}/s per address, {PerToken}/s per token",
-            store.Description, limits.PerAddressPerSecond, limits.PerTokenPerSecond);
+        log.LogInformation("store {Store} ready; limits {PerAddress}/s per address, {PerToken}/s per token; forwarded addresses believed from {Proxies}",
+            store.Description, limits.PerAddressPerSecond, limits.PerTokenPerSecond, builder.Configuration[TrustedProxies.Setting] ?? "no one");
         app.Lifetime.ApplicationStopped.Register(() => log.LogInformation("stopped; the store closes"));
         return app;
     }

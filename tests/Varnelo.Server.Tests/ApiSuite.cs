@@ -124,6 +124,24 @@ public abstract class ApiSuite
     }
 
     [SkippableFact]
+    public async Task A_star_update_with_a_bad_token_is_refused_for_the_token_whatever_its_body()
+    {
+        // The update checks its session in the statement that keeps the stars, after the body;
+        // a bad token must still be what the caller is told.
+        await using var server = await Start();
+        var (_, token) = await Api.Login(server.Client, Device(1));
+        server.Clock.Advance(TimeSpan.FromDays(31));
+        var forged = Accounts.SessionTokens.NewToken();
+        foreach (var (bad, code) in new[] { (forged, "invalid_token"), (token, "expired_token") })
+            foreach (var body in new[] { """{"name":"GameStarRank","value":1000000}""", """{"name":"Coins","value":5}""", """{"value":"12"}""" })
+            {
+                var answer = await Api.Send(server.Client, HttpMethod.Post, "/v1/me/statistics", body, bad);
+                Assert.Equal((HttpStatusCode.Unauthorized, code), (answer.Status, answer.Code));
+            }
+        Assert.Equal(0, (await Api.Board(server.Client))["total"]!.GetValue<long>());
+    }
+
+    [SkippableFact]
     public async Task A_session_lasts_thirty_days_from_its_last_use()
     {
         await using var server = await Start();
@@ -154,6 +172,22 @@ public abstract class ApiSuite
         Assert.Equal(new[] { ("Bo;Boy 2", 31), ("Ann;Girl 1", 30) }, Api.Entries(await Api.Board(server.Client)).Select(e => (e.Name, e.Value)));
         // Every star of every puzzle is the most there is, and it is taken.
         Assert.Equal(795, (await Api.Submit(server.Client, ann, 795)).Body!["value"]!.GetValue<int>());
+    }
+
+    [SkippableFact]
+    public async Task Updates_of_one_player_at_once_are_each_answered_with_a_best_at_least_their_own()
+    {
+        await using var server = await Start();
+        var tokens = new List<string>();
+        for (int p = 0; p < 8; p++) tokens.Add((await Api.Login(server.Client, Device(p))).Token);
+        // Even the very first ones, which race to make each player's row.
+        var answers = await Task.WhenAll(tokens.SelectMany(token => Enumerable.Range(1, 30).Select(async v => (Value: v, Answer: await Api.Submit(server.Client, token, v)))));
+        Assert.All(answers, a =>
+        {
+            Assert.Equal(HttpStatusCode.OK, a.Answer.Status);
+            Assert.InRange(a.Answer.Body!["value"]!.GetValue<int>(), a.Value, 30);
+        });
+        Assert.All(Api.Entries(await Api.Board(server.Client)), e => Assert.Equal(30, e.Value));
     }
 
     [SkippableFact]

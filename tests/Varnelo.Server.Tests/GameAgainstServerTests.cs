@@ -7,15 +7,7 @@ using Varnelo.Scenes;
 
 namespace Varnelo.Server.Tests;
 
-/// <summary>The game's statics (the world, the backend, the store) allow one game at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class GameCollection
-{
-    public const string Name = "game";
-}
-
 /// <summary>A headless game session on <see cref="HttpBackend"/> against the real server.</summary>
-[Collection(GameCollection.Name)]
 public sealed class GameAgainstServerTests : IDisposable
 {
     readonly string serverData = Directory.CreateTempSubdirectory("varnelo-shared-").FullName;
@@ -23,8 +15,6 @@ public sealed class GameAgainstServerTests : IDisposable
 
     public void Dispose()
     {
-        BackendService.Current = new UnreachableBackend();
-        Global.instance = null;
         Directory.Delete(serverData, recursive: true);
         Directory.Delete(gameData, recursive: true);
     }
@@ -34,11 +24,11 @@ public sealed class GameAgainstServerTests : IDisposable
     (HeadlessHost Host, HttpBackend Backend, Global Global) StartGame(Uri server, string playerName)
     {
         var host = new HeadlessHost();
+        GameComposition.Install(host.World);
         host.World.Device.UniqueIdentifier = "game-device-" + Guid.NewGuid().ToString("N");
         var backend = new HttpBackend(server, gameData, backoff: Quick);
-        BackendService.Current = backend;
+        host.World.Services.Add<IBackend>(backend);
         GlobalData.mUserName = playerName;
-        Global.instance = null;
         var global = host.World.CreateRoot("Global").Add<Global>();
         return (host, backend, global);
     }
@@ -85,7 +75,8 @@ public sealed class GameAgainstServerTests : IDisposable
 
             // The session is kept for the owner alone, and its token is in no log line.
             var kept = Path.Combine(gameData, "server-session.json");
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
             var token = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(kept))!["sessionToken"]!.GetValue<string>();
             Assert.DoesNotContain(host.Logged, l => l.Message.Contains(token));
         }

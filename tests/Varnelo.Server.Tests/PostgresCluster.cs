@@ -41,7 +41,7 @@ public sealed class PostgresCluster : IAsyncLifetime
         Directory.CreateDirectory(folder);
         var passwordFile = Path.Combine(folder, "password");
         await File.WriteAllTextAsync(passwordFile, password);
-        File.SetUnixFileMode(passwordFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(passwordFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         if (IsRoot) await Run("chown", "-R", $"{ServiceUser}:", folder);
         port = FreePort();
         var data = Path.Combine(folder, "data");

@@ -33,6 +33,7 @@ public sealed class ProcessTests(PostgresCluster cluster) : IDisposable
         {
             for (int i = 0; i < 16; i++) players.Add(await Api.Login(server.Client, $"crash-device-{i:D3}"));
             using var stop = new CancellationTokenSource();
+            int answered = 0;
             var writers = players.Select(p => Task.Run(async () =>
             {
                 int best = 0;
@@ -40,13 +41,18 @@ public sealed class ProcessTests(PostgresCluster cluster) : IDisposable
                 {
                     try
                     {
-                        if ((await Api.Submit(server.Client, p.Token, value)).Status == HttpStatusCode.OK) best = value;
+                        if ((await Api.Submit(server.Client, p.Token, value)).Status == HttpStatusCode.OK)
+                        {
+                            best = value;
+                            Interlocked.Increment(ref answered);
+                        }
                     }
                     catch (HttpRequestException) { break; } // the server died under this request
                 }
                 return (p.Id, best);
             })).ToList();
-            await Task.Delay(400);
+            // Killed mid-burst however busy the machine: once the writes are flowing, not after a fixed time.
+            for (int waited = 0; Volatile.Read(ref answered) < 200 && waited < 30_000; waited += 10) await Task.Delay(10);
             server.Kill();
             await Task.Delay(2000); // unanswered requests fail
             stop.Cancel();

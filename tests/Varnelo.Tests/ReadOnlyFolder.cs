@@ -28,6 +28,7 @@ public sealed class ReadOnlyFolder : IDisposable
 
     public static ReadOnlyFolder Make(string folder)
     {
+        if (!OperatingSystem.IsLinux()) throw new PlatformNotSupportedException(WhyNot());
         var root = Environment.UserName == "root";
         var entries = Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Append(folder).ToArray();
         foreach (var entry in entries)
@@ -59,7 +60,7 @@ public sealed class ReadOnlyFolder : IDisposable
         foreach (var entry in Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Append(folder))
         {
             if (immutable) Chattr("-i", entry);
-            else File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) | UnixFileMode.UserWrite);
+            else if (OperatingSystem.IsLinux()) File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) | UnixFileMode.UserWrite);
         }
     }
 

@@ -116,6 +116,8 @@ sealed class VarneloGame : Game, IScriptHost
         if (!window.Fullscreen) EarlyWindow.Show(Window.Handle);
         report?.Mark("window shown");
         world = composing.GetAwaiter().GetResult();
+        // Put together on another thread; the world runs on the window's.
+        Engine.Current = world;
         world.Resources.Background = loads;
         fonts = fontsLoading.GetAwaiter().GetResult();
         renderer = new Renderer(GraphicsDevice, fonts, loads);
@@ -193,8 +195,7 @@ sealed class VarneloGame : Game, IScriptHost
 
     protected override void Draw(GameTime gameTime)
     {
-        GraphicsDevice.Clear(Bars);
-        renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight);
+        renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight, Bars);
         if (pendingShot is var (file, done))
         {
             pendingShot = null;

@@ -12,12 +12,33 @@ public static class LeaderboardEndpoints
 
     public static void Map(IEndpointRouteBuilder app)
     {
-        app.MapPost("/v1/me/statistics", Submit).AddEndpointFilter(BearerAuth.Require);
+        // Checks its session itself, in the same statement that keeps the stars.
+        app.MapPost("/v1/me/statistics", Submit);
         app.MapGet("/v1/leaderboards/{name}", Top);
         app.MapGet("/v1/leaderboards/{name}/around-me", AroundMe).AddEndpointFilter(BearerAuth.Require);
     }
 
-    static async Task<IResult> Submit(HttpContext context, IStore store)
+    static async Task<IResult> Submit(HttpContext context, IStore store, TimeProvider clock)
+    {
+        var token = BearerAuth.Presented(context);
+        var now = clock.GetUtcNow();
+        int value;
+        try
+        {
+            value = await SubmittedValue(context);
+        }
+        catch (Exception e) when (e is ApiProblem or BadHttpRequestException)
+        {
+            // A bad token is told before a bad body, as on every other player's request.
+            await BearerAuth.Admit(context, token, await store.FindSessionAsync(token, context.RequestAborted), now);
+            throw;
+        }
+        var submitted = await store.SubmitStarsAsync(token, now, value, context.RequestAborted);
+        await BearerAuth.Admit(context, token, submitted.Session, now);
+        return Results.Json(new StatisticResponse(StarRules.Statistic, submitted.Best!.Value), ApiJson.Default.StatisticResponse);
+    }
+
+    static async Task<int> SubmittedValue(HttpContext context)
     {
         var body = await JsonBody.ReadAsync(context, ApiJson.Default.StatisticRequest);
         var name = JsonBody.Required(body.Name, "name");
@@ -26,8 +47,7 @@ public static class LeaderboardEndpoints
             throw ApiProblem.BadField("name", "unknown_statistic", $"the only statistic is '{StarRules.Statistic}'");
         if (value < 0 || value > StarRules.MaxTotal)
             throw ApiProblem.BadField("value", "value_out_of_range", $"a star total is 0 to {StarRules.MaxTotal}");
-        var best = await store.SubmitStarsAsync(BearerAuth.Player(context), value, context.RequestAborted);
-        return Results.Json(new StatisticResponse(name, best), ApiJson.Default.StatisticResponse);
+        return value;
     }
 
     static async Task<IResult> Top(string name, HttpContext context, IStore store)

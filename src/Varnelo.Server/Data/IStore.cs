@@ -6,6 +6,8 @@ public sealed record Player(string PlayerId, string DisplayName);
 /// <summary>One place on the board; positions are 0-based, the leader at 0.</summary>
 public sealed record RankedEntry(long Position, string PlayerId, string DisplayName, int Value);
 public sealed record BoardPage(IReadOnlyList<RankedEntry> Entries, long Total);
+/// <summary>A star update by session token: the session as found (null: none), and the best kept, null when the session was not live.</summary>
+public sealed record StarsSubmitted(Session? Session, int? Best);
 /// <summary>The places around one player; <see cref="Position"/> is null when the player has no score.</summary>
 public sealed record AroundPage(IReadOnlyList<RankedEntry> Entries, long Total, long? Position);
 
@@ -35,8 +37,11 @@ public interface IStore : IAsyncDisposable
     Task SetDisplayNameAsync(string playerId, string displayName, CancellationToken cancel);
     Task<Player?> FindPlayerAsync(string playerId, CancellationToken cancel);
 
-    /// <summary>Keeps the higher of the player's best and <paramref name="value"/>; returns the best.</summary>
-    Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel);
+    /// <summary>
+    /// For the holder of the session, when it is still live at <paramref name="now"/>, keeps the
+    /// higher of their best and <paramref name="value"/>; the caller judges the session it gets back.
+    /// </summary>
+    Task<StarsSubmitted> SubmitStarsAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel);
 
     /// <summary>Best first; equal values in the order they were reached.</summary>
     Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel);

@@ -1,4 +1,3 @@
-using System.Data;
 using System.Data.Common;
 using Npgsql;
 
@@ -6,7 +5,7 @@ namespace Varnelo.Server.Data;
 
 /// <summary>
 /// The store shared by any number of server processes: one PostgreSQL database. Each request is
-/// its own transaction; the board's snapshot reads run at repeatable read.
+/// its own transaction, and each read one statement.
 /// </summary>
 public sealed class PostgresStore : SqlStore
 {
@@ -42,21 +41,33 @@ public sealed class PostgresStore : SqlStore
         await transaction.CommitAsync(cancel);
     }
 
-    /// <summary>One round trip: the upsert, then the best as it now stands (the old row when nothing rose).</summary>
-    public override async Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel)
+    /// <summary>
+    /// One statement, one round trip: the session, the upsert when the session is live, then the
+    /// best as it now stands. When nothing rose the best is the row as this statement saw it, or
+    /// the value itself when a write of the same player committed in between (the upsert found a
+    /// best at least as high, possibly a row the statement's snapshot does not hold yet).
+    /// </summary>
+    public override async Task<StarsSubmitted> SubmitStarsAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel)
     {
         await using var command = source.CreateCommand("""
-            WITH raised AS (
-                INSERT INTO star_scores (player_id, value, reached) VALUES (@p, @v, nextval('star_reach'))
+            WITH session AS (SELECT player_id, expires_at FROM sessions WHERE token_hash = @token),
+            raised AS (
+                INSERT INTO star_scores (player_id, value, reached)
+                SELECT player_id, @v, nextval('star_reach') FROM session WHERE expires_at > @now
                 ON CONFLICT (player_id) DO UPDATE SET value = excluded.value, reached = excluded.reached
                 WHERE excluded.value > star_scores.value
                 RETURNING value)
-            SELECT value FROM raised
-            UNION ALL SELECT value FROM star_scores WHERE player_id = @p AND NOT EXISTS (SELECT 1 FROM raised)
+            SELECT player_id, expires_at, expires_at > @now,
+                COALESCE((SELECT value FROM raised), GREATEST(@v, (SELECT value FROM star_scores s WHERE s.player_id = session.player_id)))
+            FROM session
             """);
-        command.Parameters.AddWithValue("p", playerId);
+        command.Parameters.AddWithValue("token", tokenHash);
         command.Parameters.AddWithValue("v", value);
-        return Convert.ToInt32(await command.ExecuteScalarAsync(cancel));
+        command.Parameters.AddWithValue("now", now.ToUnixTimeMilliseconds());
+        await using var row = await command.ExecuteReaderAsync(cancel);
+        if (!await row.ReadAsync(cancel)) return new StarsSubmitted(null, null);
+        var session = new Session(row.GetString(0), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(1)));
+        return new StarsSubmitted(session, row.GetBoolean(2) ? row.GetInt32(3) : null);
     }
 
     /// <summary>The busiest read: places and count sent together, one round trip.</summary>
@@ -84,14 +95,10 @@ public sealed class PostgresStore : SqlStore
         return result;
     }
 
-    protected override async Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, bool snapshot, CancellationToken cancel)
+    protected override async Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel)
     {
         await using var connection = await source.OpenConnectionAsync(cancel);
-        if (!snapshot) return await work(connection, cancel);
-        await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.RepeatableRead, cancel);
-        var result = await work(connection, cancel);
-        await transaction.CommitAsync(cancel);
-        return result;
+        return await work(connection, cancel);
     }
 
     public override ValueTask DisposeAsync() => source.DisposeAsync();

@@ -16,8 +16,8 @@ public abstract class SqlStore : IStore
 
     /// <summary>Runs <paramref name="work"/> in one committed write transaction.</summary>
     protected abstract Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel);
-    /// <summary>Runs <paramref name="work"/> on one connection; with <paramref name="snapshot"/> every query sees the same moment.</summary>
-    protected abstract Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, bool snapshot, CancellationToken cancel);
+    /// <summary>Runs <paramref name="work"/> on one connection, outside any transaction.</summary>
+    protected abstract Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel);
 
     protected static DbCommand Command(DbConnection connection, string sql, params (string Name, object Value)[] args)
     {
@@ -47,7 +47,7 @@ public abstract class SqlStore : IStore
     }
 
     public Task<bool> IsReachableAsync(CancellationToken cancel) =>
-        ReadAsync(async (c, t) => Convert.ToInt64(await Scalar(c, t, "SELECT 1")) == 1, snapshot: false, cancel);
+        ReadAsync(async (c, t) => Convert.ToInt64(await Scalar(c, t, "SELECT 1")) == 1, cancel);
 
     public Task<LoginOutcome?> LoginAsync(byte[] customIdHash, bool create, byte[] tokenHash, DateTimeOffset now, DateTimeOffset expiresAt, CancellationToken cancel) =>
         WriteAsync<LoginOutcome?>(async (c, t) =>
@@ -75,7 +75,7 @@ public abstract class SqlStore : IStore
             await using var command = Command(c, "SELECT player_id, expires_at FROM sessions WHERE token_hash = @token", ("@token", tokenHash));
             await using var row = await command.ExecuteReaderAsync(t);
             return await row.ReadAsync(t) ? new Session(row.GetString(0), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(1))) : null;
-        }, snapshot: false, cancel);
+        }, cancel);
 
     public Task RenewSessionAsync(byte[] tokenHash, DateTimeOffset expiresAt, CancellationToken cancel) =>
         WriteAsync((c, t) => Execute(c, t, "UPDATE sessions SET expires_at = @expires WHERE token_hash = @token",
@@ -87,13 +87,13 @@ public abstract class SqlStore : IStore
     public Task<Player?> FindPlayerAsync(string playerId, CancellationToken cancel) =>
         ReadAsync<Player?>(async (c, t) =>
             await Scalar(c, t, "SELECT display_name FROM players WHERE player_id = @p", ("@p", playerId)) is string name ? new Player(playerId, name) : null,
-            snapshot: false, cancel);
+            cancel);
 
     /// <summary>
-    /// Keeps the higher of the player's best and <paramref name="value"/> in one statement; a value
-    /// at or below the best leaves the row, and the moment it was reached, as they were.
+    /// Keeps the higher of the player's best and <paramref name="value"/>; a value at or below the
+    /// best leaves the row, and the moment it was reached, as they were.
     /// </summary>
-    public abstract Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel);
+    public abstract Task<StarsSubmitted> SubmitStarsAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel);
 
     const string EntryColumns = "SELECT s.player_id, p.display_name, s.value FROM star_scores s JOIN players p ON p.player_id = s.player_id";
     protected const string TopSql = EntryColumns + " ORDER BY s.value DESC, s.reached LIMIT @max OFFSET @start";
@@ -117,43 +117,71 @@ public abstract class SqlStore : IStore
             var rows = await Rows(c, t, TopSql, ("@max", max), ("@start", start));
             var entries = rows.Select((r, i) => new RankedEntry(start + i, r.Player, r.Name, r.Value)).ToList();
             return new BoardPage(entries, await Total(c, t));
-        }, snapshot: false, cancel); // the count may be a moment newer than the places: no transaction for the busiest read
+        }, cancel); // the count may be a moment newer than the places: no transaction for the busiest read
+
+    /// <summary>
+    /// The whole window in one statement, so it is one moment of the board without a transaction:
+    /// the total, the caller with their place, then up to a window's worth of neighbours from each
+    /// of the four index ranges around them (same value earlier, higher values, same value later,
+    /// lower values), each read along the ranking index from the caller outwards.
+    /// </summary>
+    const string AroundSql = """
+        WITH me AS (SELECT value, reached FROM star_scores WHERE player_id = @p)
+        SELECT 0, NULL, NULL, NULL, NULL, (SELECT COALESCE(SUM(players), 0) FROM star_counts)
+        UNION ALL
+        SELECT 1, s.player_id, p.display_name, s.value, s.reached,
+               (SELECT COALESCE(SUM(players), 0) FROM star_counts WHERE value > s.value)
+             + (SELECT COUNT(*) FROM star_scores e WHERE e.value = s.value AND e.reached < s.reached)
+            FROM star_scores s JOIN players p ON p.player_id = s.player_id WHERE s.player_id = @p
+        UNION ALL
+        SELECT * FROM (SELECT 2, s.player_id, p.display_name, s.value, s.reached, 0 FROM star_scores s JOIN players p ON p.player_id = s.player_id
+            WHERE s.value = (SELECT value FROM me) AND s.reached < (SELECT reached FROM me) ORDER BY s.reached DESC LIMIT @k) AS same_earlier
+        UNION ALL
+        SELECT * FROM (SELECT 2, s.player_id, p.display_name, s.value, s.reached, 0 FROM star_scores s JOIN players p ON p.player_id = s.player_id
+            WHERE s.value > (SELECT value FROM me) ORDER BY s.value, s.reached DESC LIMIT @k) AS higher
+        UNION ALL
+        SELECT * FROM (SELECT 3, s.player_id, p.display_name, s.value, s.reached, 0 FROM star_scores s JOIN players p ON p.player_id = s.player_id
+            WHERE s.value = (SELECT value FROM me) AND s.reached > (SELECT reached FROM me) ORDER BY s.reached LIMIT @k) AS same_later
+        UNION ALL
+        SELECT * FROM (SELECT 3, s.player_id, p.display_name, s.value, s.reached, 0 FROM star_scores s JOIN players p ON p.player_id = s.player_id
+            WHERE s.value < (SELECT value FROM me) ORDER BY s.value DESC, s.reached LIMIT @k) AS lower
+        """;
 
     public Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel) =>
         ReadAsync(async (c, t) =>
         {
-            var total = await Total(c, t);
-            await using var own = Command(c, "SELECT value, reached FROM star_scores WHERE player_id = @p", ("@p", playerId));
-            int value;
-            long reached;
-            await using (var row = await own.ExecuteReaderAsync(t))
-            {
-                if (!await row.ReadAsync(t)) return new AroundPage([], total, null);
-                value = row.GetInt32(0);
-                reached = row.GetInt64(1);
-            }
-            var position = Convert.ToInt64(await Scalar(c, t, """
-                SELECT (SELECT COALESCE(SUM(players), 0) FROM star_counts WHERE value > @v)
-                     + (SELECT COUNT(*) FROM star_scores WHERE value = @v AND reached < @r)
-                """, ("@v", value), ("@r", reached)));
-            var me = await Rows(c, t, EntryColumns + " WHERE s.player_id = @p", ("@p", playerId));
-            // The nearest places on each side, nearest first: same value before other values.
             int side = max - 1;
-            List<(string Player, string Name, int Value)> above = [], below = [];
-            if (side > 0)
-            {
-                above = await Rows(c, t, EntryColumns + " WHERE s.value = @v AND s.reached < @r ORDER BY s.reached DESC LIMIT @k", ("@v", value), ("@r", reached), ("@k", side));
-                if (above.Count < side)
-                    above.AddRange(await Rows(c, t, EntryColumns + " WHERE s.value > @v ORDER BY s.value, s.reached DESC LIMIT @k", ("@v", value), ("@k", side - above.Count)));
-                below = await Rows(c, t, EntryColumns + " WHERE s.value = @v AND s.reached > @r ORDER BY s.reached LIMIT @k", ("@v", value), ("@r", reached), ("@k", side));
-                if (below.Count < side)
-                    below.AddRange(await Rows(c, t, EntryColumns + " WHERE s.value < @v ORDER BY s.value DESC, s.reached LIMIT @k", ("@v", value), ("@k", side - below.Count)));
-            }
+            long total = 0;
+            RankedEntry? me = null;
+            var above = new List<(RankedEntry Entry, long Reached)>();
+            var below = new List<(RankedEntry Entry, long Reached)>();
+            await using (var command = Command(c, AroundSql, ("@p", playerId), ("@k", side)))
+            await using (var row = await command.ExecuteReaderAsync(t))
+                while (await row.ReadAsync(t))
+                {
+                    int part = Convert.ToInt32(row.GetValue(0));
+                    long number = Convert.ToInt64(row.GetValue(5));
+                    if (part == 0)
+                    {
+                        total = number;
+                        continue;
+                    }
+                    var entry = new RankedEntry(0, row.GetString(1), row.GetString(2), Convert.ToInt32(row.GetValue(3)));
+                    long reached = Convert.ToInt64(row.GetValue(4));
+                    if (part == 1) me = entry with { Position = number };
+                    else (part == 2 ? above : below).Add((entry, reached));
+                }
+            if (me == null) return new AroundPage([], total, null);
+            long at = me.Position;
+            // Nearest first on each side: the same value before the next value, and within a value
+            // by the moment it was reached.
+            above = [.. above.OrderBy(a => a.Entry.Value).ThenByDescending(a => a.Reached).Take(side)];
+            below = [.. below.OrderByDescending(b => b.Entry.Value).ThenBy(b => b.Reached).Take(side)];
             var (before, after) = AroundWindow.Split(above.Count, below.Count, max);
             var entries = new List<RankedEntry>(max);
-            for (int i = before - 1; i >= 0; i--) entries.Add(new RankedEntry(position - 1 - i, above[i].Player, above[i].Name, above[i].Value));
-            entries.Add(new RankedEntry(position, me[0].Player, me[0].Name, me[0].Value));
-            for (int i = 0; i < after; i++) entries.Add(new RankedEntry(position + 1 + i, below[i].Player, below[i].Name, below[i].Value));
-            return new AroundPage(entries, total, position);
-        }, snapshot: true, cancel);
+            for (int i = before - 1; i >= 0; i--) entries.Add(above[i].Entry with { Position = at - 1 - i });
+            entries.Add(me);
+            for (int i = 0; i < after; i++) entries.Add(below[i].Entry with { Position = at + 1 + i });
+            return new AroundPage(entries, total, at);
+        }, cancel);
 }

@@ -31,12 +31,15 @@ public sealed class SqliteStore : SqlStore
         writer.Run(async (c, t) => { await Schema.ApplyAsync(c, Steps, t); return true; });
 
     /// <summary>
-    /// The upsert always touches the row, keeping the higher value and the moment it was first
-    /// reached, and returns the best; the count trigger skips a value that stayed. The trigger also
-    /// moves the reaching clock on.
+    /// The session is read beside the writer, which then only upserts. The upsert always touches
+    /// the row, keeping the higher value and the moment it was first reached, and returns the
+    /// best; the count trigger skips a value that stayed. The trigger also moves the reaching clock on.
     /// </summary>
-    public override Task<int> SubmitStarsAsync(string playerId, int value, CancellationToken cancel) =>
-        writer.Run(async (c, t) =>
+    public override async Task<StarsSubmitted> SubmitStarsAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel)
+    {
+        var session = await FindSessionAsync(tokenHash, cancel);
+        if (session == null || session.ExpiresAt <= now) return new StarsSubmitted(session, null);
+        var best = await writer.Run(async (c, t) =>
         {
             await using var command = Command(c, """
                 INSERT INTO star_scores (player_id, value, reached) VALUES (@p, @v, (SELECT n FROM reach_clock))
@@ -44,29 +47,22 @@ public sealed class SqliteStore : SqlStore
                     reached = CASE WHEN excluded.value > value THEN excluded.reached ELSE reached END,
                     value = MAX(value, excluded.value)
                 RETURNING value
-                """, ("@p", playerId), ("@v", value));
+                """, ("@p", session.PlayerId), ("@v", value));
             return Convert.ToInt32(await command.ExecuteScalarAsync(t));
         }, singleStatement: true);
+        return new StarsSubmitted(session, best);
+    }
 
     protected override Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel) => writer.Run(work);
 
-    protected override async Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, bool snapshot, CancellationToken cancel)
+    protected override async Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel)
     {
         await using var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync(cancel);
         // Every reader maps the same file pages instead of copying them into a small cache of its
         // own; set once on each connection the pool opens.
         if (mapped.TryAdd(connection.Handle!, true)) await Plain(connection, MapFile);
-        if (!snapshot) return await work(connection, cancel);
-        await Plain(connection, "BEGIN");
-        try
-        {
-            return await work(connection, cancel);
-        }
-        finally
-        {
-            await Plain(connection, "COMMIT");
-        }
+        return await work(connection, cancel);
     }
 
     /// <summary>Room to map a board of several million players.</summary>

@@ -30,18 +30,32 @@ public static class BearerAuth
     public static async ValueTask<object?> Require(EndpointFilterInvocationContext invocation, EndpointFilterDelegate next)
     {
         var context = invocation.HttpContext;
+        var hash = Presented(context);
+        var store = context.RequestServices.GetRequiredService<IStore>();
+        var now = context.RequestServices.GetRequiredService<TimeProvider>().GetUtcNow();
+        await Admit(context, hash, await store.FindSessionAsync(hash, context.RequestAborted), now);
+        return await next(invocation);
+    }
+
+    /// <summary>The hash of the request's token; a missing or malformed one is refused without asking the database.</summary>
+    public static byte[] Presented(HttpContext context)
+    {
         if (context.Request.Headers.Authorization.Count == 0)
             throw Refuse("missing_token", "this request needs 'Authorization: Bearer <token>'");
-        var hash = TokenHash(context) ?? throw Refuse("invalid_token", "the session token is not valid");
-        var store = context.RequestServices.GetRequiredService<IStore>();
-        var clock = context.RequestServices.GetRequiredService<TimeProvider>();
-        var session = await store.FindSessionAsync(hash, context.RequestAborted) ?? throw Refuse("invalid_token", "the session token is not valid");
-        var now = clock.GetUtcNow();
+        return TokenHash(context) ?? throw Refuse("invalid_token", "the session token is not valid");
+    }
+
+    /// <summary>
+    /// Lets the holder of <paramref name="session"/> (as found for the token) through when it is
+    /// live at <paramref name="now"/>, renewing it when due; an unknown or expired session is refused.
+    /// </summary>
+    public static async Task Admit(HttpContext context, byte[] hash, Session? session, DateTimeOffset now)
+    {
+        if (session == null) throw Refuse("invalid_token", "the session token is not valid");
         if (session.ExpiresAt <= now) throw Refuse("expired_token", "the session has expired: log in again");
         if (session.ExpiresAt - SessionTokens.Lifetime + SessionTokens.RenewAfter <= now)
-            await store.RenewSessionAsync(hash, now + SessionTokens.Lifetime, context.RequestAborted);
+            await context.RequestServices.GetRequiredService<IStore>().RenewSessionAsync(hash, now + SessionTokens.Lifetime, context.RequestAborted);
         context.Items[PlayerItem] = session.PlayerId;
-        return await next(invocation);
     }
 
     static ApiProblem Refuse(string code, string detail) => new(StatusCodes.Status401Unauthorized, code, detail);

@@ -1,6 +1,7 @@
 using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
+using Varnelo.Play;
 using Varnelo.Scenes;
 
 namespace Varnelo.Exercises;
@@ -17,7 +18,7 @@ sealed class Invariants(HeadlessHost host)
         for (int i = errorsSeen; i < errors.Count; i++) yield return "error logged: " + errors[i];
         errorsSeen = errors.Count;
 
-        var room = host.World.Find("Canvas/" + GameScene.RoomName);
+        var room = host.World.FindFirst<GameRoom>()?.Node;
         var screens = room?.Children.Where(c => c.ActiveInHierarchy && !c.IsDestroyed).Select(c => c.Name).ToList() ?? [];
         if (screens.Count != 1) yield return $"{screens.Count} screens active in GameRoom: {string.Join(", ", screens)}";
         foreach (var problem in BoardAgreement.Check(room)) yield return problem;

@@ -1,7 +1,7 @@
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Online.Store;
 using Varnelo.Platform;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;

@@ -55,6 +55,7 @@ public static partial class PlayPopups
         var inbox = Ui.Box(popup, "Inbox", size);
         inbox.LocalScale = Vector2.Zero;
         Ui.SoftShadow(Ui.Image(inbox, "Panel", UiArt.PanelPopup, size, taps: true).Node, 24);
+        PanelParts.On(popup, dim, inbox);
         return (popup, inbox);
     }
 

@@ -11,7 +11,6 @@ public class BackendTests : IDisposable
 
     public void Dispose()
     {
-        LogUtils.mbIsLog = false;
         if (Directory.Exists(folder)) Directory.Delete(folder, true);
     }
 
@@ -83,12 +82,11 @@ public class BackendTests : IDisposable
 
     static (HeadlessHost, FakeBackend, Global) StartGlobal(bool exists, string storeName = "", string profile = "", bool fail = false)
     {
-        var host = new HeadlessHost(seed: 5);
+        var host = new HeadlessHost(seed: 5).Composed();
         LogUtils.mbIsLog = true;
         var fake = new FakeBackend { AccountExists = exists, ProfileName = profile, Fail = fail };
-        BackendService.Current = fake;
+        host.World.Services.Add<IBackend>(fake);
         GlobalData.mUserName = storeName;
-        Global.instance = null;
         var global = host.World.CreateRoot("Global").Add<Global>();
         host.Step(0.1f);
         return (host, fake, global);

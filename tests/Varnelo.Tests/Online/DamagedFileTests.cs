@@ -87,7 +87,7 @@ public sealed class DamagedFileTests : IDisposable
             Assert.True(login.NewlyCreated);
         }
         // SQLite's journal companions of the damaged file move along with it.
-        var copy = Assert.Single(Directory.GetFiles(folder, EmbeddedBackend.FileName + ".damaged-*").Where(f => !f.EndsWith("-wal") && !f.EndsWith("-shm")));
+        var copy = Assert.Single(Directory.GetFiles(folder, EmbeddedBackend.FileName + ".damaged-*"), f => !f.EndsWith("-wal") && !f.EndsWith("-shm"));
         Assert.Equal(bytes, File.ReadAllBytes(copy));
         Assert.Contains(copy, Assert.Single(warnings));
         Assert.Equal(Ann, AccountRecovery.Identifier(folder));

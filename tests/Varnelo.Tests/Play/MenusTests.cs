@@ -1,6 +1,6 @@
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Navigation;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -211,6 +211,4 @@ public sealed class MenusTests : CarouselWorld
         var (min, max) = node.LocalRect;
         return (Vector2.Transform(min, node.WorldMatrix), Vector2.Transform(max, node.WorldMatrix));
     }
-
-    static string Text(Node node, string path) => node.Find(path)!.Get<Text>()!.Value;
 }

@@ -1,7 +1,7 @@
+using Varnelo.Art.Ui;
 using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
-using Varnelo.Scenes.Kit;
 
 namespace Varnelo.Online;
 
