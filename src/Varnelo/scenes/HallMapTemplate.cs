@@ -92,6 +92,7 @@ public static class HallMapTemplate
         image.RaycastTarget = false;
         var count = Ui.Label(badge, "TextKeyCount", "0", 36, Palette.Ivory, new Vector2(56, 44), new Vector2(20, 1), bold: true);
         count.Outline = Palette.WalnutDark.WithAlpha(0.6f);
+        badge.Add<KeyBadge>().Count = count;
         return badge;
     }
 }
