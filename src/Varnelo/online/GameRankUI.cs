@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnelo.Content;
 using Varnelo.Online.Backend;
 using Varnelo.Platform;
@@ -54,7 +55,7 @@ public sealed class GameRankUI : Behaviour
         var me = Global.instance?.mPlayId;
         foreach (var entry in entries)
         {
-            log.Info("排行榜  " + string.Format("position:{0} , id = {1} , star = {2}", entry.Position, DisplayName.Printable(entry.DisplayName), entry.StatValue));
+            log.Info("排行榜  " + string.Format(CultureInfo.InvariantCulture, "position:{0} , id = {1} , star = {2}", entry.Position, DisplayName.Printable(entry.DisplayName), entry.StatValue));
             if (mItemTemplate == null || mRootItem == null) continue;
             var row = mItemTemplate.Instantiate(mRootItem);
             bool mine = !string.IsNullOrEmpty(me) && entry.PlayerId == me;
@@ -114,7 +115,7 @@ public sealed class GameRankUI : Behaviour
         {
             SetSprite(parts?.Badge, RankBadge);
             rankText?.Node.SetActive(true);
-            SetText(rankText, (entry.Position + 1).ToString());
+            SetText(rankText, (entry.Position + 1).ToString(CultureInfo.InvariantCulture));
         }
         return true;
     }
