@@ -100,21 +100,22 @@ public sealed class GameRankUI : Behaviour
     static bool Fill(Node row, LeaderboardEntry entry, bool mine)
     {
         if (DisplayName.Read(entry.DisplayName) is not var (name, avatar)) return false;
-        SetSprite(row, "Avatar/Avatar/HeadImg", "Head/" + avatar);
+        var parts = row.Get<RankRow>();
+        SetSprite(parts?.HeadImg, "Head/" + avatar);
         // The name is cut short rather than wrapped or run into the stars; the own mark stays whole.
-        row.Find("Name")?.Get<Text>()?.SetOneLine(name, mine ? OwnMark : "");
-        SetText(row, "Image/StarNum", "x" + entry.StatValue);
-        var rankText = row.Find("Badge/RankText");
+        parts?.PlayerName?.SetOneLine(name, mine ? OwnMark : "");
+        SetText(parts?.StarNum, "x" + entry.StatValue);
+        var rankText = parts?.RankText;
         if (entry.Position is >= 0 and <= 2)
         {
-            SetSprite(row, "Badge/BG", RankBadge + (entry.Position + 1));
-            rankText?.SetActive(false);
+            SetSprite(parts?.Badge, RankBadge + (entry.Position + 1));
+            rankText?.Node.SetActive(false);
         }
         else
         {
-            SetSprite(row, "Badge/BG", RankBadge);
-            rankText?.SetActive(true);
-            SetText(row, "Badge/RankText", (entry.Position + 1).ToString(CultureInfo.InvariantCulture));
+            SetSprite(parts?.Badge, RankBadge);
+            rankText?.Node.SetActive(true);
+            SetText(rankText, (entry.Position + 1).ToString(CultureInfo.InvariantCulture));
         }
         return true;
     }
@@ -137,15 +138,13 @@ public sealed class GameRankUI : Behaviour
         (Node.Engine ?? Engine.Current).Log.Error("排行榜请求失败: " + error.GenerateErrorReport());
     }
 
-    static void SetText(Node row, string path, string value)
+    static void SetText(Text? text, string value)
     {
-        var text = row.Find(path)?.Get<Text>();
         if (text != null) text.Value = value;
     }
 
-    static void SetSprite(Node row, string path, string sprite)
+    static void SetSprite(Image? image, string sprite)
     {
-        var image = row.Find(path)?.Get<Image>();
         if (image != null) image.Sprite = Res.Load<Sprite>(sprite);
     }
 }
