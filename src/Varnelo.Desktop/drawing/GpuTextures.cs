@@ -16,7 +16,7 @@ namespace Varnelo.Desktop.Drawing;
 sealed class GpuTextures : IDisposable
 {
     /// <summary>Textures up to this many pixels are prepared on the spot: interface pieces, glyph-sized art.</summary>
-    const int PreparedOnTheSpot = 128 * 128;
+    const int PreparedOnTheSpot = Texture.IconPixels;
     /// <summary>Milliseconds of a frame spent making GPU copies, after which the rest wait for the next frame.</summary>
     const double UploadMillisecondsPerFrame = 6;
     readonly GraphicsDevice device;
@@ -77,9 +77,8 @@ sealed class GpuTextures : IDisposable
     Preparing Prepare(Texture texture, int version)
     {
         var job = new Preparing(version);
-        var pixels = texture.Pixels;
-        int w = texture.Width, h = texture.Height;
-        background.Run(() => job.Levels = MipChain(pixels, w, h));
+        // Read there too: a picture that let its pixels go reads them again from its file.
+        background.Run(() => job.Levels = MipChain(texture.Pixels, texture.Width, texture.Height));
         return job;
     }
 

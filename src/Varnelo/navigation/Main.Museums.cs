@@ -98,19 +98,19 @@ public partial class Main
     /// </summary>
     public IEnumerator UnlockMuseum(int index)
     {
-        var page = Maps[index];
+        var page = Maps[index].Get<LobbyPage>();
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.GameSound(GameSoundId.MuseumBought1);
         EffectSound.GameSound(GameSoundId.MuseumBought2);
-        page.Find("BtnStartBox/BtnStart")?.SetActive(true);
-        var startBox = page.Find("BtnStartBox");
+        page?.Enter?.Node.SetActive(true);
+        var startBox = page?.StartBox;
         if (startBox != null)
         {
             startBox.LocalScale = Vector2.Zero;
             startBox.TweenScale(1f, FadeDuration).SetEase(Ease.OutBack).SetDelay(0.5f);
         }
         UnlockCelebration.Play(page);
-        page.Find("BtnUnlockBox")?.TweenScale(0f, FadeDuration).SetEase(Ease.InBack);
+        page?.UnlockBox?.TweenScale(0f, FadeDuration).SetEase(Ease.InBack);
         yield return Wait.Seconds(0f);
     }
 

@@ -54,13 +54,13 @@ public partial class Main : Behaviour, IBackKeyTarget, ILobby
         for (int i = 0; i < Maps.Count; i++)
         {
             int museum = i;
-            var page = Maps[i];
+            var page = Maps[i].Get<LobbyPage>();
             Game_Room_Flag.Add(false);
-            Clicks(page, "BtnStartBox/BtnStart")?.Add(() => OnClickMuseum(museum));
-            Clicks(page, "BtnUnlockBox/BtnUnlock")?.Add(() => OnClickLocked(museum));
-            if (info == null) continue;
-            SetText(page, "BtnUnlockBox/BtnUnlock/KeyCounter", "x" + Number(info.Game_Theme_Price[i]));
-            SetText(page, "Name", info.Game_Theme_Name[i]);
+            page?.Enter?.OnClick.Add(() => OnClickMuseum(museum));
+            page?.Unlock?.OnClick.Add(() => OnClickLocked(museum));
+            if (info == null || page == null) continue;
+            if (page.Price != null) page.Price.Value = "x" + Number(info.Game_Theme_Price[i]);
+            if (page.Title != null) page.Title.Value = info.Game_Theme_Name[i];
         }
         ShowOpenMuseums();
         Update_Building();
@@ -77,11 +77,11 @@ public partial class Main : Behaviour, IBackKeyTarget, ILobby
         if (info == null) return;
         for (int i = 0; i < Maps.Count; i++)
         {
-            var page = Maps[i];
+            var page = Maps[i].Get<LobbyPage>();
             bool open = info.Game_Theme_Locked[i] == "true";
-            page.Find("BtnStartBox/BtnStart")?.SetActive(open);
-            page.Find("BtnUnlockBox/BtnUnlock")?.SetActive(!open);
-            page.Find("Lock")?.SetActive(!open);
+            page?.Enter?.Node.SetActive(open);
+            page?.Unlock?.Node.SetActive(!open);
+            page?.Lock?.SetActive(!open);
             UnlockCelebration.Tint(page, open);
         }
     }
@@ -114,7 +114,7 @@ public partial class Main : Behaviour, IBackKeyTarget, ILobby
         for (int i = 0; i < info.mGamePuzzleGetStarList.Count && i < Maps.Count; i++)
         {
             var stars = info.mGamePuzzleGetStarList[i];
-            SetText(Maps[i], "StarBox/StartTotal", Number(stars.Sum()) + "/" + Number(3 * stars.Count));
+            if (Maps[i].Get<LobbyPage>()?.StarTotal is { } total) total.Value = Number(stars.Sum()) + "/" + Number(3 * stars.Count);
         }
     }
 
@@ -125,15 +125,14 @@ public partial class Main : Behaviour, IBackKeyTarget, ILobby
         if (info == null) return;
         for (int i = 0; i < Maps.Count && i < info.mGamePuzzleGetStarList.Count; i++)
         {
-            var box = Maps[i].Find("BuildingBox");
-            if (box == null) continue;
+            if (Maps[i].Get<LobbyPage>() is not { } box) continue;
             float p = SolvedPercent(info.mGamePuzzleGetStarList[i]);
             if (p <= FoundationUpTo) ShowBuilding(box, 3);
             if (p > HalfBuiltFrom && p <= HalfBuiltUpTo) ShowBuilding(box, 2);
             if (p > FinishedFrom) ShowBuilding(box, 1);
             // A share between two bands keeps what the card showed; a card showing nothing yet, as at
             // the start of a run, takes the band below, never an empty card.
-            if (!Enumerable.Range(1, 3).Any(b => box.Find("Building" + b)?.ActiveSelf == true)) ShowBuilding(box, p <= HalfBuiltFrom ? 3 : 2);
+            if (!box.Buildings.Any(b => b.ActiveSelf)) ShowBuilding(box, p <= HalfBuiltFrom ? 3 : 2);
         }
     }
 
@@ -141,20 +140,13 @@ public partial class Main : Behaviour, IBackKeyTarget, ILobby
     public static float SolvedPercent(IReadOnlyList<int> stars) =>
         stars.Count == 0 ? 0f : stars.Count(s => s > 0) / (float)stars.Count * 100f;
 
-    static void ShowBuilding(Node box, int shown)
+    static void ShowBuilding(LobbyPage page, int shown)
     {
-        for (int b = 1; b <= 3; b++) box.Find("Building" + b)?.SetActive(b == shown);
+        for (int b = 0; b < page.Buildings.Count; b++) page.Buildings[b].SetActive(b + 1 == shown);
     }
 
     /// <summary>Plays system sound 0; the achievement list itself is bound to the same button.</summary>
     public void BtnAchivement() => EffectSound.SystemSound(SystemSoundId.Click);
-
-    static Handlers? Clicks(Node page, string path) => page.Find(path)?.Get<Button>()?.OnClick;
-
-    static void SetText(Node page, string path, string value)
-    {
-        if (page.Find(path)?.Get<Text>() is { } text) text.Value = value;
-    }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -26,6 +26,7 @@ public sealed class PopGetKey : Behaviour
     public Template? GridBox;
     public Node? GridBox_Parent;
     public Node? Btn_AD;
+    public Text? Btn_AD_Text;
     public List<Node> GridList = new();
 
     bool built;
@@ -55,18 +56,19 @@ public sealed class PopGetKey : Behaviour
             box.Anchor = new Vector2(0.5f, 1);
             box.AnchoredPosition = new Vector2(0, -RowPitch / 2 - RowPitch * i);
             box.LocalScale = Vector2.One;
-            SetText(box, "TxtCount", info.Star_Condition[i]);
-            SetText(box.Find("BtnGetKey_Off"), "TxtKey", info.Prize_Condition[i]);
-            SetText(box.Find("BtnGetKey_On"), "TxtKey", info.Prize_Condition[i]);
-            box.Find("BtnGetKey_On")?.Get<Button>()?.OnClick.Add(() => Onclick_GetKey(row));
+            var parts = box.Get<PrizeClaimRow>();
+            SetText(parts?.TxtCount, info.Star_Condition[i]);
+            SetText(parts?.OffKeys, info.Prize_Condition[i]);
+            SetText(parts?.OnKeys, info.Prize_Condition[i]);
+            parts?.On?.Get<Button>()?.OnClick.Add(() => Onclick_GetKey(row));
             GridList.Add(box);
         }
         UpdateButtonAble();
     }
 
-    static void SetText(Node? parent, string child, int value)
+    static void SetText(Text? text, int value)
     {
-        if (parent?.Find(child)?.Get<Text>() is { } text) text.Value = value.ToString(CultureInfo.InvariantCulture);
+        if (text != null) text.Value = value.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Recounts the stars and shows them and the key balance.</summary>
@@ -87,8 +89,9 @@ public sealed class PopGetKey : Behaviour
         if (info == null) return;
         for (int i = 0; i < GridList.Count; i++)
         {
-            var off = GridList[i].Find("BtnGetKey_Off");
-            var on = GridList[i].Find("BtnGetKey_On");
+            var parts = GridList[i].Get<PrizeClaimRow>();
+            var off = parts?.Off;
+            var on = parts?.On;
             off?.SetActive(false);
             on?.SetActive(false);
             if (info.Prize_Get_Flag[i] != Unclaimed) continue;
@@ -104,7 +107,7 @@ public sealed class PopGetKey : Behaviour
         if (info == null) return;
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.GameSound(GameSoundId.PrizeClaimed);
-        GridList[index].Find("BtnGetKey_On")?.SetActive(false);
+        GridList[index].Get<PrizeClaimRow>()?.On?.SetActive(false);
         int keys = info.Prize_Condition[index];
         string flagKey = StoredKeys.Prize_Get_Flag(index);
         bool paid = false;
@@ -161,7 +164,7 @@ public sealed class PopGetKey : Behaviour
     void ShowAdvertState()
     {
         bool taken = DailyKeyGift.TakenToday;
-        if (Btn_AD?.Find("Text")?.Get<Text>() is { } caption) caption.Value = taken ? AdvertTakenCaption : AdvertCaption;
+        if (Btn_AD_Text is { } caption) caption.Value = taken ? AdvertTakenCaption : AdvertCaption;
         if (Btn_AD?.Get<Image>() is { } button) button.Color = taken ? TakenTint : Color.White;
     }
 

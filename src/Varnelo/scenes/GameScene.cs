@@ -112,8 +112,11 @@ public static class GameScene
         Ui.Image(banner, "Icon", UiArt.AppIcon, new Vector2(110, 110), new Vector2(-330, 6));
         var title = Ui.Label(banner, "Title", "", 48, Palette.Ivory, new Vector2(560, 64), new Vector2(60, 34), TextAlign.Left, bold: true);
         title.Outline = Palette.BurgundyDark.WithAlpha(0.6f);
-        Ui.Label(banner, "Message", "", 38, Palette.Cream, new Vector2(560, 56), new Vector2(60, -26), TextAlign.Left);
+        var message = Ui.Label(banner, "Message", "", 38, Palette.Cream, new Vector2(560, 56), new Vector2(60, -26), TextAlign.Left);
         banner.SetActive(false);
-        toast.Add<ReminderToast>().Banner = banner;
+        var reminders = toast.Add<ReminderToast>();
+        reminders.Banner = banner;
+        reminders.Title = title;
+        reminders.Message = message;
     }
 }

@@ -103,7 +103,7 @@ public static partial class PlayScreen
         var tools = Ui.Box(screen, "DeveloperControls", new Vector2(700, 110), new Vector2(0, -880));
         Ui.Button(tools, "Btn_Guoguan", UiArt.ButtonYes, new Vector2(-170, 0), playing.ClickGuoguan, UiTexts.Current.DevClear, new Vector2(260, 100), 40);
         var reset = Ui.Button(tools, "Btn_ResetMoves", UiArt.ButtonNo, new Vector2(170, 0), playing.restart, UiTexts.Current.DevResetMoves, new Vector2(260, 100), 40);
-        var caption = reset.Node.Find("Text")!.Get<Text>()!;
+        var caption = Ui.Caption(reset);
         caption.Color = Palette.Burgundy;
         caption.Outline = Color.Clear;
     }
