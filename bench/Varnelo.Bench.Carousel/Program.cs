@@ -11,6 +11,7 @@ using Varnelo.Scenes;
 const int Samples = 40, Panels = 6, Side = 7;
 
 using var host = new HeadlessHost();
+GameComposition.Install(host.World);
 host.World.Resources.AddProvider(new ArtResources());
 var info = GameInformation.instance ?? host.World.AddRoot(new Node("GameInformation")).Add<GameInformation>();
 var canvas = host.World.AddRoot(new Node("Canvas") { Size = new Vector2(CanvasScaler.ReferenceWidth, CanvasScaler.ReferenceHeight) });

@@ -14,6 +14,7 @@ using Varnelo.Scenes;
 const int Boards = 150, Theme = 5, Puzzle = 37;
 
 using var host = new HeadlessHost();
+GameComposition.Install(host.World);
 host.World.Resources.AddProvider(new ArtResources());
 
 Console.WriteLine($"collector: {(GCSettings.IsServerGC ? "server" : "workstation")}, {GCSettings.LatencyMode}, " +

@@ -42,6 +42,7 @@ if (options.Only is null or "postgresql")
         if (clientsFrom >= Environment.ProcessorCount)
             throw new ArgumentException($"{Environment.ProcessorCount} cores cannot hold two servers of {options.Cores}, the database's {options.DbCores} and the clients");
         databaseCores = $"{first}-{clientsFrom - 1}";
+        if (!OperatingSystem.IsLinux()) throw new PlatformNotSupportedException("the bench pins its parts to cores on Linux only");
         Affinity.PinThisProcess(clientsFrom, Environment.ProcessorCount - 1);
         Console.WriteLine($"cores: servers 0-{first - 1}, database {databaseCores}, clients {clientsFrom}-{Environment.ProcessorCount - 1}");
     }

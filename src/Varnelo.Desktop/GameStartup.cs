@@ -9,6 +9,8 @@ using Varnelo.Art.Pipeline;
 using Varnelo.Online;
 using Varnelo.Content;
 using Varnelo.Platform;
+using Varnelo.Play;
+using Varnelo.Play.Solver;
 using Varnelo.Scenes;
 
 namespace Varnelo.Desktop;
@@ -48,7 +50,7 @@ public static class GameStartup
         var folder = Path.GetFullPath(named ?? DataFolder.Default(AppName));
         for (var up = folder; up != null; up = Path.GetDirectoryName(up))
             if (File.Exists(up))
-                throw new StartFailure(up == folder
+                throw new StartFailureException(up == folder
                     ? $"the data folder {folder} is a file, not a folder"
                     : $"the data folder {folder} cannot be made: {up} is a file", Program.UsageError);
         try
@@ -57,7 +59,7 @@ public static class GameStartup
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartFailure($"the data folder {folder} cannot be made ({e.Message})", Program.UsageError);
+            throw new StartFailureException($"the data folder {folder} cannot be made ({e.Message})", Program.UsageError);
         }
         return folder;
     }
@@ -66,19 +68,24 @@ public static class GameStartup
     public static Engine Compose(LaunchOptions options, string folder)
     {
         var world = NewWorld();
+        world.Services.Add(options);
         world.Device.DataFolder = folder;
         world.Device.UniqueIdentifier = DeviceIdentifierFile.LoadOrCreate(folder, () => AccountRecovery.Identifier(folder), world.Log.Warning);
         world.Device.Language = options.Language ?? SystemLanguageOfUser();
-        UiTexts.Current = UiTexts.For(world.Device.Language);
-        Prefs.Store = new SqlitePreferenceStore(Path.Combine(folder, StoreFile), message => world.Log.Warning(message));
+        world.Services.Add(UiTexts.For(world.Device.Language));
+        world.Preferences = new SqlitePreferenceStore(Path.Combine(folder, StoreFile), message => world.Log.Warning(message));
+        // The fewest-moves search keeps its 4×4 tables beside the saves, so they are built once.
+        GameComposition.Install(world, new PlayOptions
+        {
+            DeveloperMode = options.DeveloperMode,
+            FewestMovesSolver = new SlidingSolver(Path.Combine(folder, SolverFolder)),
+        });
 
         // The player's own pictures first, then what the game draws (kept in a cache after the first start).
         world.Resources.AddProvider(new UserPictureProvider(Path.Combine(folder, "pictures"), message => world.Log.Warning(message)));
         world.Resources.AddProvider(new ArtResources(ArtResources.CacheFolderIn(folder), message => world.Log.Warning(message)));
         Task.Run(() => ArtResources.RemoveOtherCaches(folder));
-        OnlineServices.Use(folder, options.Server, NameDialog.Ask);
-        // The fewest-moves search keeps its 4×4 tables beside the saves, so they are built once.
-        Varnelo.Play.Playing.FewestMovesSolver = new Varnelo.Play.Solver.SlidingSolver(Path.Combine(folder, SolverFolder));
+        OnlineServices.Use(world, folder, options.Server, NameDialog.Ask);
         foreach (var (name, build) in Scenes) world.Scenes.Register(name, build);
         return world;
     }
@@ -97,7 +104,7 @@ public static class GameStartup
         var world = new Engine();
         Engine.Current = world;
         world.Log.AddSink((level, message) => Console.Error.WriteLine($"[{level}] {message}"));
-        DesktopShell.Install();
+        DesktopShell.Install(world);
         return world;
     }
 
@@ -108,9 +115,9 @@ public static class GameStartup
     public static void Shutdown(Engine world)
     {
         world.RequestQuit();
-        Prefs.Store.Save();
-        Prefs.Store.Dispose();
-        OnlineServices.Close();
+        world.Preferences.Save();
+        world.Preferences.Dispose();
+        OnlineServices.Close(world);
     }
 
     /// <summary>The interface language of the user's session: the UI culture, else LANG, else English.</summary>

@@ -7,15 +7,7 @@ using Varnelo.Scenes;
 
 namespace Varnelo.Server.Tests;
 
-/// <summary>The game's statics (the world, the backend, the store) allow one game at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class GameCollection
-{
-    public const string Name = "game";
-}
-
 /// <summary>A headless game session on <see cref="HttpBackend"/> against the real server.</summary>
-[Collection(GameCollection.Name)]
 public sealed class GameAgainstServerTests : IDisposable
 {
     readonly string serverData = Directory.CreateTempSubdirectory("varnelo-shared-").FullName;
@@ -23,8 +15,6 @@ public sealed class GameAgainstServerTests : IDisposable
 
     public void Dispose()
     {
-        BackendService.Current = new UnreachableBackend();
-        Global.instance = null;
         Directory.Delete(serverData, recursive: true);
         Directory.Delete(gameData, recursive: true);
     }
@@ -34,11 +24,11 @@ public sealed class GameAgainstServerTests : IDisposable
     (HeadlessHost Host, HttpBackend Backend, Global Global) StartGame(Uri server, string playerName)
     {
         var host = new HeadlessHost();
+        GameComposition.Install(host.World);
         host.World.Device.UniqueIdentifier = "game-device-" + Guid.NewGuid().ToString("N");
         var backend = new HttpBackend(server, gameData, backoff: Quick);
-        BackendService.Current = backend;
+        host.World.Services.Add<IBackend>(backend);
         GlobalData.mUserName = playerName;
-        Global.instance = null;
         var global = host.World.CreateRoot("Global").Add<Global>();
         return (host, backend, global);
     }

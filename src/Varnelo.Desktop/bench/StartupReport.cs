@@ -55,7 +55,7 @@ sealed class StartupReport
     static double Mib(long bytes) => bytes / 1048576.0;
 
     /// <summary>The resident set, from /proc on Linux; elsewhere the working set the runtime reports.</summary>
-    static long ResidentBytes()
+    public static long ResidentBytes()
     {
         const string status = "/proc/self/status";
         if (File.Exists(status))

@@ -26,7 +26,7 @@ public static class CommandLine
         new("--script", "FILE", $"replay the steps of a script ({Varnelo.Desktop.Script.ScriptParser.Verbs})", (o, v) => o.ScriptFile = v),
         new("--list-nodes", null, "print what a script can tap on the screen where it ends (without one, a second in) and quit", (o, _) => o.ListNodes = true),
         new("--scene", "NAME", "the first scene to open: LoginUI (default), playing or demo", (o, v) => o.Scene = v),
-        new("--dev", null, "show the developer controls on the play screen (clear the puzzle at once, reset the moves)", (_, _) => Varnelo.Play.Playing.DeveloperMode = true),
+        new("--dev", null, "show the developer controls on the play screen (clear the puzzle at once, reset the moves)", (o, _) => o.DeveloperMode = true),
         new("--bench", "SECONDS", "time frames for this long without vsync, print the figures and quit", (o, v) => o.BenchSeconds = Values.Seconds(v)),
         new("--startup-report", null, "print how long each step of the start took and the memory by kind, 3 s after the first frame, and quit", (o, _) => o.StartupReport = true),
         new("--exercise", "EVENTS", "play this many random events on the game scene without a window, check its rules and quit (--seed SEED)", (o, v) =>
@@ -35,7 +35,7 @@ public static class CommandLine
             o.Tool = run => Varnelo.Exercises.ExerciseCommand.Run(events, run.ExerciseSeed);
         }),
         new("--seed", "SEED", "the random seed of --exercise (default 1)", (o, v) => o.ExerciseSeed = Values.Whole(v, "--seed")),
-        new("--puzzle", "MUSEUM:PUZZLE", "open this puzzle's play screen at once (0-based, e.g. 5:37)", (o, v) => { Tools.PuzzleToOpen = Tools.ParsePuzzle(v); o.Scene = "puzzle"; }),
+        new("--puzzle", "MUSEUM:PUZZLE", "open this puzzle's play screen at once (0-based, e.g. 5:37)", (o, v) => { o.PuzzleToOpen = Tools.ParsePuzzle(v); o.Scene = "puzzle"; }),
         new("--dump-catalogue", null, "print every museum, hall and puzzle and quit (with --lang ko in Korean)", (o, _) => o.Tool = Tools.DumpCatalogue),
         new("--export-art", "DIR", "write every picture, interface image and sound, with contact sheets, and quit", (o, v) => o.Tool = _ => Tools.ExportArt(v)),
         new("--art-fingerprint", null, "print the fingerprint of the code that draws the art (the art cache's folder) and quit", (o, _) => o.Tool = _ => Tools.PrintArtFingerprint()),

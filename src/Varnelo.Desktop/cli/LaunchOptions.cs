@@ -26,6 +26,10 @@ public sealed class LaunchOptions
     /// <summary>Seconds of frame timing to run before printing the figures and quitting.</summary>
     public float? BenchSeconds { get; set; }
     public bool Help { get; set; }
+    /// <summary>Show the developer controls on the play screen.</summary>
+    public bool DeveloperMode { get; set; }
+    /// <summary>The puzzle the scene "puzzle" opens, as museum and puzzle numbers (0-based).</summary>
+    public (int Theme, int Puzzle) PuzzleToOpen { get; set; }
     /// <summary>The random seed of <c>--exercise</c>.</summary>
     public int ExerciseSeed { get; set; } = Varnelo.Exercises.ExerciseCommand.DefaultSeed;
     /// <summary>Print where the start-up's time and memory went, a few seconds in, and quit.</summary>

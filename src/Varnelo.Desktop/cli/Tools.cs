@@ -47,9 +47,6 @@ static class Tools
         return code;
     }
 
-    /// <summary>The puzzle that --puzzle opens, as museum and puzzle numbers (0-based).</summary>
-    public static (int Theme, int Puzzle) PuzzleToOpen;
-
     public static (int, int) ParsePuzzle(string value)
     {
         var parts = value.Split(':');
@@ -61,5 +58,10 @@ static class Tools
         return (t, p);
     }
 
-    public static void OpenPuzzle(Engine world) => PuzzleLauncher.Open(PuzzleToOpen.Theme, PuzzleToOpen.Puzzle);
+    /// <summary>Opens the play screen of the puzzle the launch asked for.</summary>
+    public static void OpenPuzzle(Engine world)
+    {
+        var (theme, puzzle) = world.Services.Get<LaunchOptions>().PuzzleToOpen;
+        PuzzleLauncher.Open(theme, puzzle);
+    }
 }

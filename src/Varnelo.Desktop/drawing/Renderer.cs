@@ -28,6 +28,7 @@ sealed class Renderer : IDrawSink, IDisposable
     readonly QuadBatch batch;
     readonly GpuTextures textures;
     readonly ShadowTextures shadows;
+    readonly StillPictures stills;
     readonly Fonts fonts;
     readonly ITextMeasurer measurer;
     readonly GlyphSink glyphs;
@@ -37,6 +38,7 @@ sealed class Renderer : IDrawSink, IDisposable
     readonly Stack<XRect> clips = new();
     Matrix3x2 canvasToScreen;
     XRect screen;
+    int windowWidth, windowHeight;
 
     /// <param name="background">Where large pictures are made ready for the GPU.</param>
     public Renderer(GraphicsDevice device, Fonts fonts, BackgroundWork background)
@@ -47,6 +49,7 @@ sealed class Renderer : IDrawSink, IDisposable
         batch = new QuadBatch(device);
         textures = new GpuTextures(device, background);
         shadows = new ShadowTextures(device);
+        stills = new StillPictures(device);
         glyphs = new GlyphSink(device, batch);
         white = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
         white.SetData([XColor.White]);
@@ -61,17 +64,44 @@ sealed class Renderer : IDrawSink, IDisposable
         return (cpu, gpu, shadows.Bytes);
     }
 
-    public void Frame(Engine world, int width, int height)
+    public void Frame(Engine world, int width, int height, XColor bars)
     {
+        windowWidth = width;
+        windowHeight = height;
         canvasToScreen = CanvasScaler.CanvasToScreenMatrix(width, height);
         // Nothing of the game draws into the bars: everything is clipped to the canvas.
         var (vx, vy, vw, vh) = CanvasScaler.Viewport(width, height);
         screen = new XRect((int)MathF.Round(vx), (int)MathF.Round(vy), (int)MathF.Round(vw), (int)MathF.Round(vh));
+        // Pictures are taken first: going back to the window's buffer may clear it.
+        textures.BeginFrame();
+        stills.Take(width, height, canvasToScreen, node => Draw(width, height, () => DrawWalker.WalkStill(node, this)));
+        device.Clear(bars);
+        Draw(width, height, () => DrawWalker.Walk(world, this));
+        stills.EndFrame();
+    }
+
+    void Draw(int width, int height, Action walk)
+    {
         clips.Clear();
         batch.Begin(width, height);
         batch.SetScissor(screen);
-        DrawWalker.Walk(world, this);
+        walk();
         batch.Flush();
+    }
+
+    // ---------------------------------------------------------------- still groups
+
+    public bool DrawStill(Node node, Matrix3x2 world, float alpha)
+    {
+        if (stills.Get(node, world * canvasToScreen, windowWidth, windowHeight) is not var (picture, moved)) return false;
+        var color = Premultiplied(Color.White, alpha);
+        Vertex Corner(float u, float v)
+        {
+            var at = Vector2.Transform(new Vector2(u * windowWidth, v * windowHeight), moved);
+            return new Vertex(new XVector3(at.X, at.Y, 0), color, new XVector2(u, v));
+        }
+        batch.Quad(picture, Corner(0, 0), Corner(1, 0), Corner(0, 1), Corner(1, 1));
+        return true;
     }
 
     // ---------------------------------------------------------------- clips
@@ -116,7 +146,7 @@ sealed class Renderer : IDrawSink, IDisposable
 
     static bool Rotated(Matrix3x2 m) => MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f;
 
-    XVector2 TexCoord(Sprite? sprite, Vector2 uv)
+    static XVector2 TexCoord(Sprite? sprite, Vector2 uv)
     {
         if (sprite == null) return new XVector2(0.5f, 0.5f);
         var r = sprite.Rect;
@@ -320,6 +350,7 @@ sealed class Renderer : IDrawSink, IDisposable
         batch.Dispose();
         textures.Dispose();
         shadows.Dispose();
+        stills.Dispose();
         white.Dispose();
     }
 }

@@ -16,13 +16,14 @@ namespace Varnelo.Desktop.Script;
 /// key Left
 /// type Ada Lovelace
 /// nodes
+/// memory
 /// screenshot out.png
 /// quit
 /// </code>
 /// </summary>
 public static class ScriptParser
 {
-    public const string Verbs = "wait, tap, drag, back, key, type, nodes, screenshot, quit";
+    public const string Verbs = "wait, tap, drag, back, key, type, nodes, memory, screenshot, quit";
 
     public static ScriptStep[] ParseFile(string path)
     {
@@ -86,6 +87,9 @@ public static class ScriptParser
             case "nodes":
                 Count(0, "nodes");
                 return new NodesStep(line);
+            case "memory":
+                Count(0, "memory");
+                return new MemoryStep(line);
             case "screenshot":
                 Count(1, "screenshot FILE");
                 return new ScreenshotStep(line, args[0]);

@@ -12,6 +12,8 @@ public interface IScriptHost
     void RequestScreenshot(string file, Action<string?> done);
     /// <summary>Stops the run: the step could not be done.</summary>
     void Fail(string message);
+    /// <summary>What the game holds now, by kind, in bytes.</summary>
+    IReadOnlyList<(string Kind, long Bytes)> MemoryByKind();
 }
 
 /// <summary>
@@ -101,6 +103,9 @@ public sealed class ScriptRunner
             case NodesStep:
                 foreach (var line in NodeList.Steps(World)) World.Log.Info(line);
                 break;
+            case MemoryStep m:
+                foreach (var line in MemoryLines(host.MemoryByKind())) World.Log.Info($"line {m.Line}: memory {line}");
+                break;
             case ScreenshotStep s:
                 bool written = false;
                 host.RequestScreenshot(s.File, error =>
@@ -114,6 +119,12 @@ public sealed class ScriptRunner
                 World.RequestQuit();
                 break;
         }
+    }
+
+    static IEnumerable<string> MemoryLines(IReadOnlyList<(string Kind, long Bytes)> kinds)
+    {
+        foreach (var (kind, bytes) in kinds) yield return FormattableString.Invariant($"{kind} {bytes / 1048576.0:F1} MiB");
+        yield return FormattableString.Invariant($"resident in all {Bench.StartupReport.ResidentBytes() / 1048576.0:F1} MiB");
     }
 
     IEnumerator Tap(Vector2 pixel)

@@ -17,5 +17,7 @@ public sealed record KeyStep(int Line, Key Key) : ScriptStep(Line);
 public sealed record TypeStep(int Line, string Text) : ScriptStep(Line);
 /// <summary>Writes the tappable nodes of the screen into the log.</summary>
 public sealed record NodesStep(int Line) : ScriptStep(Line);
+/// <summary>Writes the memory by kind and the resident set into the log.</summary>
+public sealed record MemoryStep(int Line) : ScriptStep(Line);
 public sealed record ScreenshotStep(int Line, string File) : ScriptStep(Line);
 public sealed record QuitStep(int Line) : ScriptStep(Line);

@@ -1,4 +1,5 @@
 using Varnelo.Online.Reminders;
+using Varnelo.Platform;
 using Varnelo.Toolkit;
 
 namespace Varnelo.Desktop.Shell;
@@ -6,9 +7,9 @@ namespace Varnelo.Desktop.Shell;
 /// <summary>Puts the desktop's notifications and, on Windows, its file icons behind the game's interfaces.</summary>
 static class DesktopShell
 {
-    public static void Install()
+    public static void Install(Engine world)
     {
-        Notifications.Desktop = new DesktopNotifier();
-        if (OperatingSystem.IsWindows()) FileTool.FileIcons = new ShellIcon();
+        world.Services.Add<IDesktopNotifier>(new DesktopNotifier());
+        if (OperatingSystem.IsWindows()) world.Services.Add<IFileIcons>(new ShellIcon());
     }
 }

@@ -18,6 +18,7 @@ sealed class Fonts : IDisposable
     public const string Fallback = "VarneloSansFallback-Regular.otf";
     /// <summary>A page of glyphs; more pages are added as texts need them, so a small one keeps a short start small.</summary>
     const int AtlasSide = 512;
+    readonly SharedFallbackLoader loader;
     readonly FontSystem regular;
     readonly FontSystem bold;
     readonly FaceMetrics regularMetrics;
@@ -35,8 +36,9 @@ sealed class Fonts : IDisposable
         var fallback = File.ReadAllBytes(Path.Combine(folder, Fallback));
         var regularFace = File.ReadAllBytes(Path.Combine(folder, Regular));
         var boldFace = File.ReadAllBytes(Path.Combine(folder, Bold));
-        regular = Make(regularFace, fallback);
-        bold = Make(boldFace, fallback);
+        loader = new SharedFallbackLoader(fallback);
+        regular = Make(regularFace, fallback, loader);
+        bold = Make(boldFace, fallback, loader);
         regularMetrics = FaceMetrics.Read(regularFace);
         boldMetrics = FaceMetrics.Read(boldFace);
         fallbackMetrics = FaceMetrics.Read(fallback);
@@ -48,7 +50,7 @@ sealed class Fonts : IDisposable
     /// <summary>The folder of the fonts shipped beside the executable.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
 
-    static FontSystem Make(byte[] main, byte[] fallback)
+    static FontSystem Make(byte[] main, byte[] fallback, SharedFallbackLoader loader)
     {
         var system = new FontSystem(new FontSystemSettings
         {
@@ -58,6 +60,7 @@ sealed class Fonts : IDisposable
             FontResolutionFactor = 1f,
             KernelWidth = 0,
             KernelHeight = 0,
+            FontLoader = loader,
         });
         system.AddFont(main);
         system.AddFont(fallback);
@@ -168,5 +171,6 @@ sealed class Fonts : IDisposable
     {
         regular.Dispose();
         bold.Dispose();
+        loader.Dispose();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnelo.Art.Ui;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
 using Varnelo.Scenes.Kit;

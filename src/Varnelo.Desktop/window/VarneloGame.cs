@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -117,6 +116,8 @@ sealed class VarneloGame : Game, IScriptHost
         if (!window.Fullscreen) EarlyWindow.Show(Window.Handle);
         report?.Mark("window shown");
         world = composing.GetAwaiter().GetResult();
+        // Put together on another thread; the world runs on the window's.
+        Engine.Current = world;
         world.Resources.Background = loads;
         fonts = fontsLoading.GetAwaiter().GetResult();
         renderer = new Renderer(GraphicsDevice, fonts, loads);
@@ -180,8 +181,8 @@ sealed class VarneloGame : Game, IScriptHost
         if (settleFrames < 0) return;
         if (world.Resources.Pending > 0 || ++settleFrames < SettleFrames) return;
         settleFrames = -1;
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect();
+        // Aggressive: besides compacting, the collector hands the emptied memory back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void TakeOnAudio()
@@ -194,8 +195,7 @@ sealed class VarneloGame : Game, IScriptHost
 
     protected override void Draw(GameTime gameTime)
     {
-        GraphicsDevice.Clear(Bars);
-        renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight);
+        renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight, Bars);
         if (pendingShot is var (file, done))
         {
             pendingShot = null;
@@ -219,17 +219,25 @@ sealed class VarneloGame : Game, IScriptHost
         else sinceFirstFrame += dt;
         if (world.Resources.Pending == 0 && !report!.Has(ArtShown)) report.Mark(ArtShown);
         if (sinceFirstFrame < StartupReport.MemoryAfterSeconds || world.QuitRequested) return;
-        var (pictures, gpuPictures, shadows) = renderer!.Footprint();
-        Console.Out.Write(report!.Write(
+        Console.Out.Write(report!.Write(MemoryByKind()));
+        Console.Out.WriteLine($"  (of the managed heap, pictures' CPU pixels: {renderer!.Footprint().Pictures / 1048576.0:F1} MiB)");
+        world.RequestQuit();
+    }
+
+    /// <summary>What the game itself holds, by kind, in bytes; the resident set's rest is the runtime and the libraries.</summary>
+    public IReadOnlyList<(string Kind, long Bytes)> MemoryByKind()
+    {
+        var (_, gpuPictures, shadows) = renderer!.Footprint();
+        var heap = GC.GetGCMemoryInfo();
+        return
         [
-            ("managed heap", GC.GetGCMemoryInfo().HeapSizeBytes),
+            ("managed heap", heap.HeapSizeBytes),
+            ("managed heap's free committed", Math.Max(0, heap.TotalCommittedBytes - heap.HeapSizeBytes)),
             ("pictures' GPU copies (mipmapped)", gpuPictures),
             ("shadows' blurred copies", shadows),
             ("font atlases", fonts!.AtlasBytes),
             ("audio buffers", (audio as SpeakerAudioDevice)?.BufferBytes ?? 0),
-        ]));
-        Console.Out.WriteLine($"  (of the managed heap, pictures' CPU pixels: {pictures / 1048576.0:F1} MiB)");
-        world.RequestQuit();
+        ];
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

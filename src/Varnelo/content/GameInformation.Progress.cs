@@ -65,7 +65,7 @@ public partial class GameInformation
             stars[puzzle_number] = save_data;
             Prefs.SetString(StarKey(theme_number), StarText.Format(stars));
         });
-        Online.Global.instance?.send_star_score(Count_All_Stars());
+        GlobalObject.Get<IStarStatistic>(Node?.Engine)?.send_star_score(Count_All_Stars());
     }
 
     /// <summary>

@@ -9,7 +9,8 @@ namespace Varnelo.Content;
 /// </summary>
 public partial class GameInformation : Behaviour
 {
-    public static GameInformation? instance;
+    /// <summary>The registered object of the running game.</summary>
+    public static GameInformation? instance => Engine.CurrentService<GameInformation>();
 
     public int Game_Memory_Theme;
     public List<int> Game_Star_Range = new();
@@ -49,19 +50,18 @@ public partial class GameInformation : Behaviour
     /// </summary>
     protected internal override void Awake()
     {
-        if (instance != null && instance != this && !instance.IsDestroyed)
+        if (!World.Services.Claim(this))
         {
             Node.Destroy();
             return;
         }
-        instance = this;
         Node.DontDestroyOnLoad = true;
         Build(Device.Language == SystemLanguage.Korean);
     }
 
     protected internal override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Node.Engine?.Services.Remove(this);
     }
 
     /// <summary>

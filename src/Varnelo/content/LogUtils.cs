@@ -1,9 +1,16 @@
+using Varnelo.Platform;
+
 namespace Varnelo.Content;
 
 /// <summary>The game's diagnostic log, silent unless switched on.</summary>
 public static class LogUtils
 {
-    public static bool mbIsLog;
+    /// <summary>The running game's switch; off in a world composed without one.</summary>
+    public static bool mbIsLog
+    {
+        get => Engine.CurrentService<DiagnosticLogSwitch>()?.IsOn ?? false;
+        set => Engine.Current.Services.Get<DiagnosticLogSwitch>().IsOn = value;
+    }
 
     public static void Log(object? message)
     {

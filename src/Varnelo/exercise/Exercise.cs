@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Varnelo.Online.Backend;
 using Varnelo.Platform;
+using Varnelo.Play;
 
 namespace Varnelo.Exercises;
 
@@ -26,24 +27,21 @@ public static class Exercise
     {
         var random = new Random(seed);
         var folder = Directory.CreateTempSubdirectory("varnelo-exercise-");
-        var previousBackend = BackendService.Current;
-        using var backend = new EmbeddedBackend(Path.Join(folder.FullName, "backend.db"));
-        BackendService.Current = backend;
+        var backend = new EmbeddedBackend(Path.Join(folder.FullName, "backend.db"));
         try
         {
-            return Run(events, random, seed, log);
+            return Run(events, random, seed, backend, log);
         }
         finally
         {
-            BackendService.Current = previousBackend;
             backend.Dispose();
             folder.Delete(recursive: true);
         }
     }
 
-    static IReadOnlyList<string> Run(int events, Random random, int seed, TextWriter log)
+    static List<string> Run(int events, Random random, int seed, IBackend backend, TextWriter log)
     {
-        using var host = ExerciseWorld.Start(new MemoryPreferenceStore(), seed);
+        using var host = ExerciseWorld.Start(new MemoryPreferenceStore(), seed, backend);
         var checks = new Invariants(host);
         var liveness = new Liveness(host);
         var broken = new List<string>();
@@ -105,7 +103,7 @@ public static class Exercise
 
     /// <summary>The screens in "GameRoom", each marked + when active and - when hidden.</summary>
     static string Screens(Engine world) =>
-        string.Join(" ", world.Find("Canvas/GameRoom")?.Children.Select(c => c.Name + (c.ActiveSelf ? "+" : "-")) ?? []);
+        string.Join(" ", world.FindFirst<GameRoom>()?.Node.Children.Select(c => c.Name + (c.ActiveSelf ? "+" : "-")) ?? []);
 
     static Vector2 RandomPoint(Random random) =>
         new((float)(random.NextDouble() * 2 - 1) * HalfWidth, (float)(random.NextDouble() * 2 - 1) * HalfHeight);

@@ -1,5 +1,7 @@
 using Varnelo.Content;
+using Varnelo.Online.Backend;
 using Varnelo.Platform;
+using Varnelo.Play;
 using Varnelo.Scenes;
 
 namespace Varnelo.Exercises;
@@ -7,11 +9,14 @@ namespace Varnelo.Exercises;
 /// <summary>The scene "playing" in a headless world over a given store, with plain pictures and sounds.</summary>
 public static class ExerciseWorld
 {
-    public static HeadlessHost Start(IPreferenceStore store, int seed)
+    /// <param name="backend">The leaderboard the game talks to; none leaves it offline.</param>
+    /// <param name="play">The play screens' options; the defaults when null.</param>
+    public static HeadlessHost Start(IPreferenceStore store, int seed, IBackend? backend = null, PlayOptions? play = null)
     {
         var host = new HeadlessHost(store, seed);
         host.World.Resources.AddProvider(new PlainResources());
-        Entity.Load();
+        GameComposition.Install(host.World, play);
+        if (backend != null) host.World.Services.Add(backend);
         GameScene.Register(host.World);
         host.World.Scenes.LoadNow(GlobalData.GameScene);
         host.Frame();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Varnelo.Platform;
+using Varnelo.Play;
 using Varnelo.Scenes;
 
 namespace Varnelo.Exercises;
@@ -24,7 +25,7 @@ sealed class Liveness(HeadlessHost host)
     {
         var world = host.World;
         float now = world.Time.Time;
-        if (world.Find("Canvas/" + GameScene.RoomName) is { } room && Controls.SomethingAnswers(world, room))
+        if (world.FindFirst<GameRoom>()?.Node is { } room && Controls.SomethingAnswers(world, room))
         {
             answeredAt = now;
             reported = false;

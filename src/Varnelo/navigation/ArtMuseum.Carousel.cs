@@ -13,8 +13,7 @@ public partial class ArtMuseum
     /// </summary>
     Node OpenCarousel(int hall)
     {
-        var room = Node.Engine!.Find("Canvas/GameRoom");
-        var carousel = GameList_Obj!.Instantiate(room);
+        var carousel = GameList_Obj!.Instantiate(Node.Parent);
         carousel.Name = "GameList";
         carousel.LocalPosition = Vector2.Zero;
         carousel.LocalScale = new Vector2(Main.ScreenGrowth, Main.ScreenGrowth);

@@ -10,6 +10,8 @@ public partial class ArtMuseum
     /// <summary>The key display, held back by a reward the celebration has yet to count in.</summary>
     public readonly KeyCountUp mKeyCountUp = new();
 
+    KeyCountUp IHallMap.mKeyCountUp => mKeyCountUp;
+
     /// <summary>Counts in the keys of the hall just cleared in the museum shown.</summary>
     public void Update_key() => Update_key(ThemeNumber);
 

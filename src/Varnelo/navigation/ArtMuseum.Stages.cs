@@ -2,6 +2,7 @@ using System.Numerics;
 using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 
 namespace Varnelo.Navigation;
@@ -19,14 +20,14 @@ public partial class ArtMuseum
         if (Lobby is { } lobby) ThemeNumber = mnIndex = lobby.mnIndexMuseum;
         Update_Information();
 
-        var root = Node.Find("StageBoxRoot");
+        var root = StageBoxRoot;
         var info = GameInformation.instance;
         if (root == null || info == null) return;
         // The halls' carousels will want this museum's pictures: drawn ahead, they open without waiting.
         (Node.Engine ?? Engine.Current).Resources.PrepareAhead(info.Game_All_Puzzle_Image[ThemeNumber].Append(info.Game_Theme_Background[ThemeNumber]));
         for (int c = root.ChildCount - 1; c >= 0; c--) root.Child(c).Destroy();
         var box = Res.Load<Template>("Box/StageBox" + Number(mnIndex + 1)).Instantiate(root);
-        if (Node.Find("MuseumNameText")?.Get<Text>() is { } title) title.Value = "Level " + Number(mnIndex + 1);
+        if (MuseumNameText is { } title) title.Value = "Level " + Number(mnIndex + 1);
 
         Stages.Clear();
         Stages.AddRange(box.Children);
@@ -49,7 +50,8 @@ public partial class ArtMuseum
                 });
                 continue;
             }
-            ShowOpenStage(stage, i, CheckChapterLittleStarNum(i));
+            var parts = stage.Get<HallStage>();
+            ShowOpenStage(parts, i, CheckChapterLittleStarNum(i));
             clicks?.Add(() =>
             {
                 ClickSounds();
@@ -57,10 +59,10 @@ public partial class ArtMuseum
             });
             if (i == current)
             {
-                stage.Find("ClearIcon")?.SetActive(false);
-                stage.Find("Line")?.SetActive(false);
-                stage.Find("ActiveCircle")?.SetActive(true);
-                stage.Find("KeyBox")?.SetActive(true);
+                parts?.ClearIcon?.SetActive(false);
+                parts?.Line?.SetActive(false);
+                parts?.ActiveCircle?.SetActive(true);
+                parts?.KeyBox?.Node.SetActive(true);
             }
         }
     }
@@ -71,19 +73,22 @@ public partial class ArtMuseum
         badge.Name = "KeyBox";
         badge.LocalPosition = KeyBoxPosition;
         badge.LocalScale = Vector2.One;
-        if (badge.Find("TextKeyCount")?.Get<Text>() is { } count) count.Value = Number(keys);
+        var keyBadge = badge.Get<KeyBadge>();
+        if (keyBadge?.Count is { } count) count.Value = Number(keys);
+        if (stage.Get<HallStage>() is { } parts) parts.KeyBox = keyBadge;
     }
 
-    static void ShowOpenStage(Node stage, int hall, int grade)
+    static void ShowOpenStage(HallStage? stage, int hall, int grade)
     {
-        stage.Find("LockIcon")?.SetActive(false);
-        stage.Find("star")?.SetActive(true);
-        for (int s = 1; s <= 3; s++) stage.Find("star/star" + Number(s))?.SetActive(grade > s - 1);
-        stage.Find("Line")?.SetActive(false);
-        stage.Find("ActiveBG")?.SetActive(true);
-        stage.Find("ClearIcon")?.SetActive(true);
-        if (stage.Find("HallName")?.Get<Text>() is { } name) name.Value = Number(hall + 1);
-        stage.Find("KeyBox")?.SetActive(false);
+        if (stage == null) return;
+        stage.LockIcon?.SetActive(false);
+        stage.StarRow?.SetActive(true);
+        for (int s = 0; s < stage.Stars.Count; s++) stage.Stars[s].SetActive(grade > s);
+        stage.Line?.SetActive(false);
+        stage.ActiveBG?.SetActive(true);
+        stage.ClearIcon?.SetActive(true);
+        if (stage.HallName != null) stage.HallName.Value = Number(hall + 1);
+        stage.KeyBox?.Node.SetActive(false);
     }
 
     static void ClickSounds()

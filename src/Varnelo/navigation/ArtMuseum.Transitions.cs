@@ -3,6 +3,7 @@ using System.Numerics;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Navigation;
 
@@ -28,6 +29,8 @@ public partial class ArtMuseum
 
         var carousel = OpenCarousel(index);
         Screen.Interactable = false;
+        // The map only fades and grows from here on: the window may draw it as one layer.
+        Screen.Still = true;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
         yield return Wait.Seconds(Main.FadeOverlap);
@@ -40,6 +43,7 @@ public partial class ArtMuseum
         Screen.Interactable = true;
         carousel.Get<GameList>()!.Screen.Interactable = true;
         Node.SetActive(false);
+        Screen.Still = false;
     }
 
     public IEnumerator CloseOrvelMuseum()
@@ -57,6 +61,7 @@ public partial class ArtMuseum
             lobby.Node.SetActive(true);
         }
         Screen.Interactable = false;
+        Screen.Still = true;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
         yield return Wait.Seconds(Main.FadeOverlap);

@@ -1,10 +1,10 @@
 using System.Globalization;
 using Varnelo.Art.Ui;
 using Varnelo.Content;
-using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Input;
 using Varnelo.Platform.Ui;
+using Varnelo.Play;
 
 namespace Varnelo.Navigation;
 
@@ -13,7 +13,7 @@ namespace Varnelo.Navigation;
 /// keys it pays) or cleared (with its star grade), the key and star counters, the museum's
 /// progress picture and arrows that page to the neighbouring museums.
 /// </summary>
-public partial class ArtMuseum : Behaviour, IBackKeyTarget
+public partial class ArtMuseum : Behaviour, IBackKeyTarget, IHallMap
 {
     public int ThemeNumber;
     public Text? UI_Star_Counter;
@@ -28,14 +28,17 @@ public partial class ArtMuseum : Behaviour, IBackKeyTarget
     public int mnIndex;
     /// <summary>The finished building of the museum shown, under the progress pictures.</summary>
     public Image? UI_Building;
+    /// <summary>Where the museum's stage box is laid out.</summary>
+    public Node? StageBoxRoot;
+    public Text? MuseumNameText;
+    /// <summary>The arrows to the previous and the next museum.</summary>
+    public Node? MuseumLeft;
+    public Node? MuseumRight;
 
     Main? Lobby => MainObj?.Get<Main>();
 
     /// <summary>This screen's own alpha, faded by the screen changes.</summary>
     public Group Screen => Node.Get<Group>() ?? Node.Add<Group>();
-
-    protected internal override void Awake() =>
-        Play.PlayScreenLinks.RefreshHallMarkers ??= map => map.Get<ArtMuseum>()?.NextHallAnkler();
 
     protected internal override void OnEnable() => Update_Information();
 
@@ -54,7 +57,7 @@ public partial class ArtMuseum : Behaviour, IBackKeyTarget
     protected internal override void Update()
     {
         if (!Node.Engine!.Input.BackPressed || !TakesBack) return;
-        if (Entity.IsSettingPop) Global.instance?.OnClick_ClosePopSetting();
+        if (Entity.IsSettingPop) Popups?.OnClick_ClosePopSetting();
         else OnClickBack();
     }
 
@@ -100,11 +103,13 @@ public partial class ArtMuseum : Behaviour, IBackKeyTarget
     {
         var lobby = Lobby;
         if (lobby == null) return;
-        Node.Find("MuseumNameText/left")?.SetActive(lobby.mnIndexMuseum != 0);
-        Node.Find("MuseumNameText/right")?.SetActive(lobby.mnIndexMuseum != Main.MuseumCount - 1);
+        MuseumLeft?.SetActive(lobby.mnIndexMuseum != 0);
+        MuseumRight?.SetActive(lobby.mnIndexMuseum != Main.MuseumCount - 1);
     }
 
-    public void OnClickSetting() => Global.instance?.OnClick_OpenPopSetting();
+    public void OnClickSetting() => Popups?.OnClick_OpenPopSetting();
+
+    ISharedPopups? Popups => GlobalObject.Get<ISharedPopups>(Node.Engine);
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

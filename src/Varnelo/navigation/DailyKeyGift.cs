@@ -1,4 +1,5 @@
 using Varnelo.Content;
+using Varnelo.Platform;
 
 namespace Varnelo.Navigation;
 
@@ -11,8 +12,7 @@ public static class DailyKeyGift
     /// <summary>The time of the last gift, in the typed front's date-time form.</summary>
     public const string GivenKey = StoredKeys.GetMoreKeyStart;
 
-    /// <summary>The player's local clock; tests set another.</summary>
-    public static Func<DateTime> LocalNow = () => DateTime.Now;
+    static DateTime LocalNow() => Engine.Current.Device.LocalNow();
 
     /// <summary>Today's gift is taken, as the store says now.</summary>
     public static bool TakenToday =>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Varnelo.Content;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
@@ -37,8 +38,9 @@ public partial class GameList
                 EffectSound.SystemSound(SystemSoundId.Open);
                 StartCoroutine(OpenPlayRoom(puzzle));
             };
-            panel.Find("BtnStart")!.Get<Button>()!.OnClick.Add(open);
-            panel.Find("PictureFrame")!.Get<Button>()!.OnClick.Add(open);
+            var parts = panel.Get<PaintingPanel>()!;
+            parts.BtnStart.OnClick.Add(open);
+            parts.PictureFrame.OnClick.Add(open);
             Slider_instPans.Add(panel);
         }
 
@@ -50,7 +52,7 @@ public partial class GameList
 
     /// <summary>The slot of the panel showing puzzle <paramref name="puzzle"/>, or -1.</summary>
     public int SlotOf(int puzzle) =>
-        Slider_instPans.FindIndex(p => int.Parse(p.Find("Idx")!.Get<Text>()!.Value, CultureInfo.InvariantCulture) == puzzle);
+        Slider_instPans.FindIndex(p => int.Parse(p.Get<PaintingPanel>()!.Idx.Value, CultureInfo.InvariantCulture) == puzzle);
 
     void LayOut()
     {
@@ -71,7 +73,7 @@ public partial class GameList
         if (slot < 0) return;
         var old = Slider_instPans[slot];
         var panel = BuildPanel(puzzle);
-        panel.Find("BtnStart")!.Get<Button>()!.OnClick.Add(() =>
+        panel.Get<PaintingPanel>()!.BtnStart.OnClick.Add(() =>
         {
             if (!scene_change_flag && Screen.Alpha >= 1f) StartCoroutine(OpenPlayRoom(puzzle));
         });
@@ -93,31 +95,32 @@ public partial class GameList
         panel.LocalPosition = Vector2.Zero;
         panel.LocalScale = Vector2.One;
 
+        var parts = panel.Get<PaintingPanel>()!;
         int x = info.Game_Puzzle_X_Y_Total[ThemeNumber][k, 0], y = info.Game_Puzzle_X_Y_Total[ThemeNumber][k, 1];
-        SetText(panel, "Idx", k.ToString(CultureInfo.InvariantCulture));
-        SetText(panel, "TextTitle", "[ " + info.Game_Puzzle_Title[ThemeNumber][k] + " ]");
-        panel.Find("TextTitle")!.SetActive(false);
-        SetText(panel, "TextSubTitle", x + " X " + y);
+        parts.Idx.Value = k.ToString(CultureInfo.InvariantCulture);
+        parts.TextTitle.Value = "[ " + info.Game_Puzzle_Title[ThemeNumber][k] + " ]";
+        parts.TextTitle.Node.SetActive(false);
+        parts.TextSubTitle.Value = x + " X " + y;
 
         var (three, two, one) = MoveRanges(info.Game_Puzzle_Shuffle_Counter[ThemeNumber][k], info.Game_Star_Range[ThemeLevel]);
-        SetText(panel, "MoveBox/Situ3", three);
-        SetText(panel, "MoveBox/Situ2", two);
-        SetText(panel, "MoveBox/Situ1", one);
+        parts.Situ[2].Value = three;
+        parts.Situ[1].Value = two;
+        parts.Situ[0].Value = one;
 
         int stars = info.mGamePuzzleGetStarList[ThemeNumber][k];
         if (stars >= 1)
         {
-            panel.Find("Bright")!.SetActive(true);
-            panel.Find("Fixed")!.SetActive(true);
-            panel.Find("BtnStart")!.SetActive(true);
-            SetText(panel, "BtnStart/Text", Retry);
-            var starBox = panel.Find("StarBox")!;
+            parts.Bright.SetActive(true);
+            parts.Fixed.SetActive(true);
+            parts.BtnStart.Node.SetActive(true);
+            parts.BtnStartText.Value = Retry;
+            var starBox = parts.StarBox;
             starBox.SetActive(true);
             for (int i = 0; i < stars && i < starBox.ChildCount; i++) starBox.Child(i).SetActive(true);
         }
 
         // The frame and texts show at once; the picture comes, cut into tiles, when it is loaded.
-        var box = panel.Find("PictureFrame/SlideBox")!;
+        var box = parts.SlideBox;
         (Node.Engine ?? Engine.Current).Resources.Request<Texture, Texture[,]>(info.Game_All_Puzzle_Image[ThemeNumber][k],
             picture => ImagesSlicer.GetSlices(picture, x, y),
             slices =>
@@ -188,6 +191,4 @@ public partial class GameList
             list[c] = held;
         }
     }
-
-    static void SetText(Node panel, string path, string value) => panel.Find(path)!.Get<Text>()!.Value = value;
 }

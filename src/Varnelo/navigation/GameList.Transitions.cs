@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Varnelo.Content;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
@@ -23,7 +24,7 @@ public partial class GameList
         EffectSound.GameSound((GameSoundId)Rng.Range((int)GameSoundId.PuzzleOpens1, (int)GameSoundId.PuzzleOpens4 + 1));
 
         var info = GameInformation.instance!;
-        var screen = Playing_Template.Instantiate(Node.Engine!.Find("Canvas/GameRoom"));
+        var screen = Playing_Template.Instantiate(Node.Parent);
         screen.Name = "GamePlay";
         screen.LocalPosition = Vector2.Zero;
         screen.LocalScale = new Vector2(Main.ScreenGrowth, Main.ScreenGrowth);
@@ -37,6 +38,8 @@ public partial class GameList
         playing.LoadPuzzle(info, ThemeNumber, k);
         playing.PrevPage = Node;
 
+        // The carousel only fades and grows from here on: the window may draw it as one layer.
+        Screen.Still = true;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
         yield return Wait.Seconds(Main.FadeOverlap);
@@ -50,6 +53,7 @@ public partial class GameList
         playing.StartAction();
         scene_change_flag = false;
         Node.SetActive(false);
+        Screen.Still = false;
     }
 
     public IEnumerator CloseThisPage()
@@ -67,6 +71,7 @@ public partial class GameList
             map.SetActive(true);
             map.Get<ArtMuseum>()?.RefreshUI();
         }
+        Screen.Still = true;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
         yield return Wait.Seconds(Main.FadeOverlap);

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Input;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
+using Varnelo.Play;
 
 namespace Varnelo.Navigation;
 
@@ -13,7 +14,7 @@ namespace Varnelo.Navigation;
 /// move ranges and stars, paged by dragging, the wheel or two arrows and snapping to the panel
 /// nearest the centre. Tapping a panel opens its play screen.
 /// </summary>
-public partial class GameList : Behaviour, IBackKeyTarget
+public partial class GameList : Behaviour, IBackKeyTarget, IPaintingCarousel
 {
     public int ThemeNumber;
     public int ThemeHallNumber;
@@ -60,7 +61,6 @@ public partial class GameList : Behaviour, IBackKeyTarget
 
     protected internal override void Awake()
     {
-        Play.PlayScreenLinks.ReloadCarouselPanel ??= (carousel, puzzle) => carousel.Get<GameList>()?.ReLoad(puzzle);
         Slider_scrollView.OnBeginDragHandlers.Add(_ => beginDrag());
         Slider_scrollView.OnEndDragHandlers.Add(_ => endDrag());
         Slider_scrollView.OnWheelHandlers.Add(e => { if (e.Wheel > 0) movePrev(); else if (e.Wheel < 0) moveNext(); });
@@ -79,7 +79,7 @@ public partial class GameList : Behaviour, IBackKeyTarget
             if (!TakesBack) return;
             if (Entity.IsSettingPop)
             {
-                Global.instance?.OnClick_ClosePopSetting();
+                Popups?.OnClick_ClosePopSetting();
                 return;
             }
             OnClickBack();
@@ -179,7 +179,9 @@ public partial class GameList : Behaviour, IBackKeyTarget
         Btn_Able(Slider_selectedPanID + 1);
     }
 
-    public void OnClickSetting() => Global.instance?.OnClick_OpenPopSetting();
+    public void OnClickSetting() => Popups?.OnClick_OpenPopSetting();
+
+    ISharedPopups? Popups => GlobalObject.Get<ISharedPopups>(Node.Engine);
 
     public void OnClickBack()
     {

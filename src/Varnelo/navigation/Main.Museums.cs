@@ -3,15 +3,17 @@ using System.Numerics;
 using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
+using Varnelo.Play.Audio;
+using Varnelo.Play;
 
 namespace Varnelo.Navigation;
 
 // Entering, buying and paging museums.
 public partial class Main
 {
-    public const float FadeDuration = 0.5f;
-    public const float FadeOverlap = 0.2f;
-    public const float ScreenGrowth = 1.3f;
+    public const float FadeDuration = ScreenFade.Duration;
+    public const float FadeOverlap = ScreenFade.Overlap;
+    public const float ScreenGrowth = ScreenFade.Growth;
 
     /// <summary>Enters museum <paramref name="index"/>; ignored while its map is open or any screen change runs.</summary>
     public void OnClickMuseum(int index)
@@ -39,7 +41,7 @@ public partial class Main
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.SystemSound(SystemSoundId.Deeper);
 
-        var map = Hall_Obj[0].Instantiate(CanvasObj.Find("GameRoom"));
+        var map = Hall_Obj[0].Instantiate(Node.Parent);
         map.SiblingIndex = 0;
         map.LocalPosition = Vector2.Zero;
         map.LocalScale = new Vector2(ScreenGrowth, ScreenGrowth);
@@ -50,6 +52,8 @@ public partial class Main
         // Neither screen takes taps while they cross.
         Screen.Interactable = museum.Screen.Interactable = false;
 
+        // The lobby only fades and grows from here on: the window may draw it as one layer.
+        Screen.Still = true;
         Screen.TweenAlpha(0f, FadeDuration);
         Node.TweenScale(ScreenGrowth, FadeDuration);
         yield return Wait.Seconds(FadeOverlap);
@@ -61,6 +65,7 @@ public partial class Main
         scene_change_flag = false;
         museum.Screen.Interactable = true;
         Node.SetActive(false);
+        Screen.Still = false;
     }
 
     /// <summary>Buys museum <paramref name="index"/> for its price in keys; short of keys nothing happens.</summary>
@@ -93,19 +98,19 @@ public partial class Main
     /// </summary>
     public IEnumerator UnlockMuseum(int index)
     {
-        var page = Maps[index];
+        var page = Maps[index].Get<LobbyPage>();
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.GameSound(GameSoundId.MuseumBought1);
         EffectSound.GameSound(GameSoundId.MuseumBought2);
-        page.Find("BtnStartBox/BtnStart")?.SetActive(true);
-        var startBox = page.Find("BtnStartBox");
+        page?.Enter?.Node.SetActive(true);
+        var startBox = page?.StartBox;
         if (startBox != null)
         {
             startBox.LocalScale = Vector2.Zero;
             startBox.TweenScale(1f, FadeDuration).SetEase(Ease.OutBack).SetDelay(0.5f);
         }
         UnlockCelebration.Play(page);
-        page.Find("BtnUnlockBox")?.TweenScale(0f, FadeDuration).SetEase(Ease.InBack);
+        page?.UnlockBox?.TweenScale(0f, FadeDuration).SetEase(Ease.InBack);
         yield return Wait.Seconds(0f);
     }
 

@@ -1,6 +1,8 @@
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
+using Varnelo.Play;
 
 namespace Varnelo.Navigation;
 
@@ -13,10 +15,11 @@ public partial class Main
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.SystemSound(SystemSoundId.Open);
         mRankObj.SetActive(true);
-        var bg = mRankObj.Find("BG")?.Get<Image>();
+        var parts = mRankObj.Get<PanelParts>();
+        var bg = parts?.BG;
         bg?.Node.KillTweens();
         bg?.TweenColor(new Color(0, 0, 0, 0.7f), 0.3f);
-        var inbox = mRankObj.Find("Inbox");
+        var inbox = parts?.Inbox;
         inbox?.KillTweens();
         inbox?.TweenScale(1f, FadeDuration).SetEase(Ease.OutBack);
     }
@@ -26,11 +29,12 @@ public partial class Main
         if (mRankObj == null) return;
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.SystemSound(SystemSoundId.Close);
-        var bg = mRankObj.Find("BG")?.Get<Image>();
+        var parts = mRankObj.Get<PanelParts>();
+        var bg = parts?.BG;
         bg?.Node.KillTweens();
         if (bg != null) bg.TweenColor(new Color(0, 0, 0, 0), FadeDuration).SetDelay(FadeOverlap).OnComplete(Complete_ClosePopSetting);
         else Complete_ClosePopSetting();
-        var inbox = mRankObj.Find("Inbox");
+        var inbox = parts?.Inbox;
         inbox?.KillTweens();
         inbox?.TweenScale(0f, 0.3f).SetEase(Ease.InBack);
     }

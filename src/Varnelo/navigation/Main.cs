@@ -1,9 +1,10 @@
 using System.Globalization;
 using Varnelo.Content;
-using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Input;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
+using Varnelo.Play;
 
 namespace Varnelo.Navigation;
 
@@ -12,7 +13,7 @@ namespace Varnelo.Navigation;
 /// and enter or unlock buttons. It lives for the whole run and is hidden while a deeper screen
 /// shows; entering a museum opens its hall map over it.
 /// </summary>
-public partial class Main : Behaviour, IBackKeyTarget
+public partial class Main : Behaviour, IBackKeyTarget, ILobby
 {
     public const int MuseumCount = 8;
     /// <summary>Progress bands of the building pictures, in percent of puzzles solved.</summary>
@@ -24,6 +25,7 @@ public partial class Main : Behaviour, IBackKeyTarget
     public Node? mRankObj;
     public Text? KeyTotal;
     public List<bool> Game_Room_Flag = new();
+    IList<bool> ILobby.Game_Room_Flag => Game_Room_Flag;
     public bool start_flag = true;
     public bool scene_change_flag;
     public int mnIndexMuseum;
@@ -32,8 +34,6 @@ public partial class Main : Behaviour, IBackKeyTarget
 
     /// <summary>The lobby's own alpha, faded by the screen changes.</summary>
     public Group Screen => Node.Get<Group>() ?? Node.Add<Group>();
-
-    protected internal override void Awake() => PopGetKey.RefreshLobby ??= lobby => lobby.Get<Main>()?.Update_Information();
 
     protected internal override void OnEnable()
     {
@@ -54,13 +54,13 @@ public partial class Main : Behaviour, IBackKeyTarget
         for (int i = 0; i < Maps.Count; i++)
         {
             int museum = i;
-            var page = Maps[i];
+            var page = Maps[i].Get<LobbyPage>();
             Game_Room_Flag.Add(false);
-            Clicks(page, "BtnStartBox/BtnStart")?.Add(() => OnClickMuseum(museum));
-            Clicks(page, "BtnUnlockBox/BtnUnlock")?.Add(() => OnClickLocked(museum));
-            if (info == null) continue;
-            SetText(page, "BtnUnlockBox/BtnUnlock/KeyCounter", "x" + Number(info.Game_Theme_Price[i]));
-            SetText(page, "Name", info.Game_Theme_Name[i]);
+            page?.Enter?.OnClick.Add(() => OnClickMuseum(museum));
+            page?.Unlock?.OnClick.Add(() => OnClickLocked(museum));
+            if (info == null || page == null) continue;
+            if (page.Price != null) page.Price.Value = "x" + Number(info.Game_Theme_Price[i]);
+            if (page.Title != null) page.Title.Value = info.Game_Theme_Name[i];
         }
         ShowOpenMuseums();
         Update_Building();
@@ -77,41 +77,44 @@ public partial class Main : Behaviour, IBackKeyTarget
         if (info == null) return;
         for (int i = 0; i < Maps.Count; i++)
         {
-            var page = Maps[i];
+            var page = Maps[i].Get<LobbyPage>();
             bool open = info.Game_Theme_Locked[i] == "true";
-            page.Find("BtnStartBox/BtnStart")?.SetActive(open);
-            page.Find("BtnUnlockBox/BtnUnlock")?.SetActive(!open);
-            page.Find("Lock")?.SetActive(!open);
+            page?.Enter?.Node.SetActive(open);
+            page?.Unlock?.Node.SetActive(!open);
+            page?.Lock?.SetActive(!open);
             UnlockCelebration.Tint(page, open);
         }
     }
 
-    public bool TakesBack => Screen.Alpha >= 1f && !scene_change_flag && Screen.Interactable && Global.instance != null;
+    ISharedPopups? Popups => GlobalObject.Get<ISharedPopups>(Node.Engine);
+
+    public bool TakesBack => Screen.Alpha >= 1f && !scene_change_flag && Screen.Interactable && Popups != null;
 
     protected internal override void Update()
     {
         if (!Node.Engine!.Input.BackPressed || !TakesBack) return;
-        var global = Global.instance!;
+        var popups = Popups!;
+        var achievements = GlobalObject.Get<IAchievementList>(Node.Engine);
         // The achievement list and the leaderboard lie over everything else here: they close first.
-        if (global.mbIsAchievementPop) global.OnClick_CloseAchievement();
+        if (achievements is { mbIsAchievementPop: true }) achievements.OnClick_CloseAchievement();
         else if (mRankObj is { ActiveSelf: true }) cLOSERankObj();
-        else if (Entity.IsSettingPop) global.OnClick_ClosePopSetting();
-        else if (Entity.IsMoreGetKeyPop) global.OnClick_ClosePopGetKey();
-        else if (Entity.IsQuitPop) global.OnClick_ClosePopAppEnd();
-        else global.OnClick_OpenPopAppEnd();
+        else if (Entity.IsSettingPop) popups.OnClick_ClosePopSetting();
+        else if (Entity.IsMoreGetKeyPop) popups.OnClick_ClosePopGetKey();
+        else if (Entity.IsQuitPop) popups.OnClick_ClosePopAppEnd();
+        else popups.OnClick_OpenPopAppEnd();
     }
 
     /// <summary>Recounts the star total, then shows the key balance and each museum's stars earned/possible.</summary>
     public void Update_Information()
     {
-        Global.instance?.Total_Stars();
+        GlobalObject.Get<IAchievements>(Node.Engine)?.Total_Stars();
         var info = GameInformation.instance;
         if (info == null) return;
         if (KeyTotal != null) KeyTotal.Value = Number(info.Game_Key_Total);
         for (int i = 0; i < info.mGamePuzzleGetStarList.Count && i < Maps.Count; i++)
         {
             var stars = info.mGamePuzzleGetStarList[i];
-            SetText(Maps[i], "StarBox/StartTotal", Number(stars.Sum()) + "/" + Number(3 * stars.Count));
+            if (Maps[i].Get<LobbyPage>()?.StarTotal is { } total) total.Value = Number(stars.Sum()) + "/" + Number(3 * stars.Count);
         }
     }
 
@@ -122,15 +125,14 @@ public partial class Main : Behaviour, IBackKeyTarget
         if (info == null) return;
         for (int i = 0; i < Maps.Count && i < info.mGamePuzzleGetStarList.Count; i++)
         {
-            var box = Maps[i].Find("BuildingBox");
-            if (box == null) continue;
+            if (Maps[i].Get<LobbyPage>() is not { } box) continue;
             float p = SolvedPercent(info.mGamePuzzleGetStarList[i]);
             if (p <= FoundationUpTo) ShowBuilding(box, 3);
             if (p > HalfBuiltFrom && p <= HalfBuiltUpTo) ShowBuilding(box, 2);
             if (p > FinishedFrom) ShowBuilding(box, 1);
             // A share between two bands keeps what the card showed; a card showing nothing yet, as at
             // the start of a run, takes the band below, never an empty card.
-            if (!Enumerable.Range(1, 3).Any(b => box.Find("Building" + b)?.ActiveSelf == true)) ShowBuilding(box, p <= HalfBuiltFrom ? 3 : 2);
+            if (!box.Buildings.Any(b => b.ActiveSelf)) ShowBuilding(box, p <= HalfBuiltFrom ? 3 : 2);
         }
     }
 
@@ -138,20 +140,13 @@ public partial class Main : Behaviour, IBackKeyTarget
     public static float SolvedPercent(IReadOnlyList<int> stars) =>
         stars.Count == 0 ? 0f : stars.Count(s => s > 0) / (float)stars.Count * 100f;
 
-    static void ShowBuilding(Node box, int shown)
+    static void ShowBuilding(LobbyPage page, int shown)
     {
-        for (int b = 1; b <= 3; b++) box.Find("Building" + b)?.SetActive(b == shown);
+        for (int b = 0; b < page.Buildings.Count; b++) page.Buildings[b].SetActive(b + 1 == shown);
     }
 
     /// <summary>Plays system sound 0; the achievement list itself is bound to the same button.</summary>
     public void BtnAchivement() => EffectSound.SystemSound(SystemSoundId.Click);
-
-    static Handlers? Clicks(Node page, string path) => page.Find(path)?.Get<Button>()?.OnClick;
-
-    static void SetText(Node page, string path, string value)
-    {
-        if (page.Find(path)?.Get<Text>() is { } text) text.Value = value;
-    }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

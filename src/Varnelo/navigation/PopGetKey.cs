@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 
 namespace Varnelo.Navigation;
@@ -26,13 +26,8 @@ public sealed class PopGetKey : Behaviour
     public Template? GridBox;
     public Node? GridBox_Parent;
     public Node? Btn_AD;
+    public Text? Btn_AD_Text;
     public List<Node> GridList = new();
-
-    /// <summary>
-    /// Refreshes the lobby's key and star texts (its Update_Information), given the lobby node.
-    /// The lobby binds it; until then a claim refreshes only the play screen and this popup.
-    /// </summary>
-    public static Action<Node>? RefreshLobby;
 
     bool built;
 
@@ -61,24 +56,25 @@ public sealed class PopGetKey : Behaviour
             box.Anchor = new Vector2(0.5f, 1);
             box.AnchoredPosition = new Vector2(0, -RowPitch / 2 - RowPitch * i);
             box.LocalScale = Vector2.One;
-            SetText(box, "TxtCount", info.Star_Condition[i]);
-            SetText(box.Find("BtnGetKey_Off"), "TxtKey", info.Prize_Condition[i]);
-            SetText(box.Find("BtnGetKey_On"), "TxtKey", info.Prize_Condition[i]);
-            box.Find("BtnGetKey_On")?.Get<Button>()?.OnClick.Add(() => Onclick_GetKey(row));
+            var parts = box.Get<PrizeClaimRow>();
+            SetText(parts?.TxtCount, info.Star_Condition[i]);
+            SetText(parts?.OffKeys, info.Prize_Condition[i]);
+            SetText(parts?.OnKeys, info.Prize_Condition[i]);
+            parts?.On?.Get<Button>()?.OnClick.Add(() => Onclick_GetKey(row));
             GridList.Add(box);
         }
         UpdateButtonAble();
     }
 
-    static void SetText(Node? parent, string child, int value)
+    static void SetText(Text? text, int value)
     {
-        if (parent?.Find(child)?.Get<Text>() is { } text) text.Value = value.ToString(CultureInfo.InvariantCulture);
+        if (text != null) text.Value = value.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Recounts the stars and shows them and the key balance.</summary>
     void Update_Information()
     {
-        Global.instance?.Total_Stars();
+        GlobalObject.Get<IAchievements>(Node.Engine)?.Total_Stars();
         var info = GameInformation.instance;
         if (info == null) return;
         if (UI_Text_Star_Total != null) UI_Text_Star_Total.Value = info.mnGameStarTotal.ToString(CultureInfo.InvariantCulture);
@@ -93,8 +89,9 @@ public sealed class PopGetKey : Behaviour
         if (info == null) return;
         for (int i = 0; i < GridList.Count; i++)
         {
-            var off = GridList[i].Find("BtnGetKey_Off");
-            var on = GridList[i].Find("BtnGetKey_On");
+            var parts = GridList[i].Get<PrizeClaimRow>();
+            var off = parts?.Off;
+            var on = parts?.On;
             off?.SetActive(false);
             on?.SetActive(false);
             if (info.Prize_Get_Flag[i] != Unclaimed) continue;
@@ -110,7 +107,7 @@ public sealed class PopGetKey : Behaviour
         if (info == null) return;
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.GameSound(GameSoundId.PrizeClaimed);
-        GridList[index].Find("BtnGetKey_On")?.SetActive(false);
+        GridList[index].Get<PrizeClaimRow>()?.On?.SetActive(false);
         int keys = info.Prize_Condition[index];
         string flagKey = StoredKeys.Prize_Get_Flag(index);
         bool paid = false;
@@ -149,7 +146,7 @@ public sealed class PopGetKey : Behaviour
         {
             EffectSound.GameSound(GameSoundId.PrizeClaimed);
             ShowFloatingText(GivenText(info.Ad_Keys));
-            Global.instance?.Achievement_Keys(info.Game_Key_Total_No_Change);
+            GlobalObject.Get<IAchievements>(Node.Engine)?.Achievement_Keys(info.Game_Key_Total_No_Change);
         }
         else ShowFloatingText(TakenTodayText);
         RefreshScreens();
@@ -167,7 +164,7 @@ public sealed class PopGetKey : Behaviour
     void ShowAdvertState()
     {
         bool taken = DailyKeyGift.TakenToday;
-        if (Btn_AD?.Find("Text")?.Get<Text>() is { } caption) caption.Value = taken ? AdvertTakenCaption : AdvertCaption;
+        if (Btn_AD_Text is { } caption) caption.Value = taken ? AdvertTakenCaption : AdvertCaption;
         if (Btn_AD?.Get<Image>() is { } button) button.Color = taken ? TakenTint : Color.White;
     }
 
@@ -177,8 +174,9 @@ public sealed class PopGetKey : Behaviour
     /// <summary>The lobby, a running play screen and this popup show the new balance.</summary>
     void RefreshScreens()
     {
-        if (Main_Obj != null) RefreshLobby?.Invoke(Main_Obj);
-        if (Main_Obj?.Parent?.Find("GamePlay")?.Get<Playing>() is { } playing) playing.Update_Information();
+        Main_Obj?.Get<Main>()?.Update_Information();
+        if (Main_Obj?.Parent?.Children.Where(screen => !screen.IsDestroyed).Select(screen => screen.Get<Playing>()).FirstOrDefault(p => p != null) is { } playing)
+            playing.Update_Information();
         Update_Information();
         UpdateButtonAble();
     }

@@ -1,7 +1,8 @@
 using Varnelo.Content;
-using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
+using Varnelo.Play;
 
 namespace Varnelo.Navigation;
 
@@ -28,7 +29,7 @@ public sealed class PopSetting : Behaviour
 
     void ShowPlayer()
     {
-        if (Global.instance is not { } global) return;
+        if (GlobalObject.Get<IPlayerCard>(Node.Engine) is not { } global) return;
         // Until the backend has answered the card keeps its guest name and picture.
         if (mPlayerNAME != null && global.mPlayerName != "") mPlayerNAME.SetOneLine(global.mPlayerName);
         if (mPLayerImg != null && global.mPlayerHeadImg != "")
@@ -49,13 +50,13 @@ public sealed class PopSetting : Behaviour
         {
             Entity.IsPushAlert = 0;
             GamePlayDataBaseInterface.SetInt(StoredKeys.IsPushAlert, 0);
-            Global.instance?.ScheduleCustom();
+            GlobalObject.Get<IReminderPlanner>(Node.Engine)?.ScheduleCustom();
         }
         else
         {
             Entity.IsPushAlert = 10;
             GamePlayDataBaseInterface.SetInt(StoredKeys.IsPushAlert, 10);
-            Global.instance?.CancelAll();
+            GlobalObject.Get<IReminderPlanner>(Node.Engine)?.CancelAll();
         }
         ShowPushState();
     }

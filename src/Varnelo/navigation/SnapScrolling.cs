@@ -3,6 +3,7 @@ using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Navigation;
 

@@ -28,29 +28,32 @@ public static class UnlockCelebration
     };
 
     /// <summary>Starts the celebration on a museum page; a page without the pieces is left as it is.</summary>
-    public static void Play(Node page)
+    public static void Play(LobbyPage? page)
     {
-        var padlock = page.Find("Lock");
-        var broken = page.Find("LockBreak");
-        if (padlock == null || broken == null) return;
+        if (page == null) return;
+        var broken = page.LockBreak;
+        if (page.Lock == null || broken == null) return;
         broken.TweenValue(0f, Duration, Duration, t => Pose(page, t)).SetEase(Ease.Linear).OnComplete(() => Finish(page));
     }
 
     /// <summary>Shows a page's buildings in the light, or in the shade of a museum still locked.</summary>
-    public static void Tint(Node page, bool open) => Tint(page, open ? Color.White : LockedTint);
-
-    static void Tint(Node page, Color tint)
+    public static void Tint(LobbyPage? page, bool open)
     {
-        if (page.Find("BuildingBox") is not { } box) return;
+        if (page != null) Tint(page, open ? Color.White : LockedTint);
+    }
+
+    static void Tint(LobbyPage page, Color tint)
+    {
+        if (page.BuildingBox is not { } box) return;
         foreach (var building in box.Children)
             if (building.Get<Image>() is { } image) image.Color = tint;
     }
 
     /// <summary>Everything on the page as it stands <paramref name="t"/> seconds into the celebration.</summary>
-    static void Pose(Node page, float t)
+    static void Pose(LobbyPage page, float t)
     {
-        var padlock = page.Find("Lock")!;
-        var broken = page.Find("LockBreak")!;
+        var padlock = page.Lock!;
+        var broken = page.LockBreak!;
         float u = t - BreakAt;
         padlock.SetActive(u < 0);
         broken.SetActive(u >= 0);
@@ -60,26 +63,26 @@ public static class UnlockCelebration
             return;
         }
         foreach (var (name, velocity, spin) in Pieces)
-            if (broken.Find(name) is { } piece)
+            if (page.Pieces.TryGetValue(name, out var piece))
             {
                 piece.LocalPosition = velocity * u + new Vector2(0, Gravity * u * u / 2);
                 piece.LocalRotation = spin * u;
                 Fade(piece, 1 - Ramp(u, 0.3f, 0.8f));
             }
-        for (int i = 0; i < Sparks; i++)
-            if (broken.Find("Spark" + i) is { } spark)
+        for (int i = 0; i < Sparks && i < page.Sparks.Count; i++)
             {
+                var spark = page.Sparks[i];
                 float angle = MathF.Tau * i / Sparks + 0.3f, reach = (230 + 60 * (i % 3)) * Easing.Evaluate(Ease.OutExpo, Ramp(u, 0, 0.7f));
                 spark.LocalPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle) * 0.8f) * reach;
                 spark.LocalScale = Vector2.One * (Ramp(u, 0, 0.1f) * (1 - Ramp(u, 0.1f, 0.9f)));
                 spark.LocalRotation = 240 * u;
             }
-        if (page.Find("CardGlow") is { } glow)
+        if (page.CardGlow is { } glow)
         {
             glow.SetActive(true);
             Fade(glow, Ramp(u, 0, 0.15f) * (1 - Ramp(u, 0.4f, 1.25f)));
         }
-        if (page.Find("Shine") is { } shine)
+        if (page.Shine is { } shine)
         {
             shine.SetActive(true);
             Fade(shine, Ramp(u, 0, 0.25f) * (1 - Ramp(u, 0.4f, 1.3f)));
@@ -90,9 +93,9 @@ public static class UnlockCelebration
     }
 
     /// <summary>Puts away what only the celebration showed and leaves the page in the light.</summary>
-    static void Finish(Node page)
+    static void Finish(LobbyPage page)
     {
-        foreach (var name in new[] { "Lock", "LockBreak", "CardGlow", "Shine" }) page.Find(name)?.SetActive(false);
+        foreach (var part in new[] { page.Lock, page.LockBreak, page.CardGlow, page.Shine }) part?.SetActive(false);
         Tint(page, Color.White);
     }
 

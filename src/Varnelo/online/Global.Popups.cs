@@ -1,7 +1,7 @@
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Online.Store;
 using Varnelo.Platform;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
@@ -62,7 +62,7 @@ public partial class Global
         mbIsQuenlo = store;
         Sounds(SystemSoundId.Click, SystemSoundId.Open);
         PopupMotion.OpenDialog(mUIAppEndobj);
-        if (mUIAppEndobj?.Find("Text")?.Get<Text>() is { } text) text.Value = question;
+        if (mUIAppEndobj?.Get<QuitDialog>()?.Question is { } text) text.Value = question;
     }
 
     public void OnClick_ClosePopAppEnd()

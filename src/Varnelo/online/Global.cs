@@ -1,15 +1,18 @@
 using Varnelo.Content;
+using Varnelo.Navigation;
 using Varnelo.Online.Reminders;
 using Varnelo.Platform;
+using Varnelo.Play;
 
 namespace Varnelo.Online;
 
 /// <summary>The persistent service object: one instance for the whole run, later copies remove themselves.</summary>
-public partial class Global : Behaviour
+public partial class Global : Behaviour, IStarStatistic, IAchievements, ISharedPopups, IAchievementList, IPlayerCard, IReminderPlanner
 {
     public const int FrameRate = 60;
 
-    public static Global? instance;
+    /// <summary>The registered service object of the running game.</summary>
+    public static Global? instance => Engine.CurrentService<Global>();
 
     /// <summary>The settings popup: a dim "BG" and a scaled "Inbox".</summary>
     public Node? mUISetting_obj;
@@ -25,16 +28,19 @@ public partial class Global : Behaviour
     /// <summary>Which quit question is open: false leaving the game, true leaving the store account too.</summary>
     public bool mbIsQuenlo;
 
+    bool IAchievementList.mbIsAchievementPop => mbIsAchievementPop;
+    string IPlayerCard.mPlayerName => mPlayerName;
+    string IPlayerCard.mPlayerHeadImg => mPlayerHeadImg;
+
     protected internal override void Awake()
     {
-        if (instance != null && instance != this && !instance.IsDestroyed)
+        if (!World.Services.Claim(this))
         {
             // The game scene was loaded again: its fresh popups replace the ones that went with the old scene.
-            instance.AdoptPopups(this);
+            World.Services.Get<Global>().AdoptPopups(this);
             Node.Destroy();
             return;
         }
-        instance = this;
         Node.DontDestroyOnLoad = true;
         Application.TargetFrameRate = FrameRate;
         Login();
@@ -50,7 +56,7 @@ public partial class Global : Behaviour
 
     protected internal override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Node.Engine?.Services.Remove(this);
     }
 
     void AdoptPopups(Global copy)

@@ -1,5 +1,6 @@
 using Varnelo.Online.Backend;
 using Varnelo.Online.Store;
+using Varnelo.Platform;
 
 namespace Varnelo.Online;
 
@@ -12,17 +13,17 @@ public static class OnlineServices
     public const string ServerVariable = "VARNELO_SERVER";
 
     /// <param name="server">The leaderboard server to share; null keeps the board on this machine.</param>
-    public static void Use(string dataFolder, Uri? server, Func<Task<string?>> askName)
+    public static void Use(Engine world, string dataFolder, Uri? server, Func<Task<string?>> askName)
     {
-        BackendService.Current = server == null
+        world.Services.Add<IBackend>(server == null
             ? new EmbeddedBackend(Path.Combine(dataFolder, EmbeddedBackend.FileName))
-            : new HttpBackend(server, dataFolder);
-        StoreService.Current = new LocalStoreAccounts(dataFolder, askName, LocalStoreAccounts.ComplianceCodeFromEnvironment());
+            : new HttpBackend(server, dataFolder));
+        world.Services.Add<IStoreAccounts>(new LocalStoreAccounts(dataFolder, askName, LocalStoreAccounts.ComplianceCodeFromEnvironment()));
     }
 
     /// <summary>Closes the services that keep files open, so all they wrote is in their files.</summary>
-    public static void Close()
+    public static void Close(Engine world)
     {
-        (BackendService.Current as IDisposable)?.Dispose();
+        (world.Services.Find<IBackend>() as IDisposable)?.Dispose();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Varnelo.Platform;
 
 /// <summary>
@@ -43,17 +45,25 @@ public sealed class BackgroundWork : IDisposable
 
     void Serve()
     {
-        while (true)
+        while (RunNext()) { }
+    }
+
+    /// <summary>
+    /// Waits for and runs one piece of work. Its own frame, so that nothing of the work (a picture's
+    /// pixels in its closure) stays reachable from an idle thread's stack until the next piece comes.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    bool RunNext()
+    {
+        Action work;
+        lock (now)
         {
-            Action work;
-            lock (now)
-            {
-                while (!stopping && now.Count == 0 && ahead.Count == 0) Monitor.Wait(now);
-                if (stopping) return;
-                work = now.Count > 0 ? now.Dequeue() : ahead.Dequeue();
-            }
-            work();
+            while (!stopping && now.Count == 0 && ahead.Count == 0) Monitor.Wait(now);
+            if (stopping) return false;
+            work = now.Count > 0 ? now.Dequeue() : ahead.Dequeue();
         }
+        work();
+        return true;
     }
 
     public void Dispose()

@@ -20,6 +20,8 @@ public sealed class DeviceInfo
     public string Platform { get; set; } = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "Linux";
     /// <summary>Where the player's store, caches and own pictures live.</summary>
     public string DataFolder { get; set; } = "";
+    /// <summary>The player's local wall clock; tests give one of their own.</summary>
+    public Func<DateTime> LocalNow { get; set; } = () => DateTime.Now;
 
     /// <summary>Reads the language from a culture name such as "ko-KR" or "zh-CN".</summary>
     public static SystemLanguage LanguageOf(string culture)

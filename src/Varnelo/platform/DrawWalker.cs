@@ -12,22 +12,34 @@ public interface IDrawSink
     void DrawShadow(Node node, Graphic graphic, Shadow shadow, Matrix3x2 world, float alpha);
     void DrawImage(Node node, Image image, Matrix3x2 world, float alpha);
     void DrawText(Node node, Text text, Matrix3x2 world, float alpha);
+    /// <summary>
+    /// Draws a still group's node and everything below it from a picture kept of them (see
+    /// <see cref="DrawWalker.WalkStill"/>); false when there is none, and the walker draws them.
+    /// </summary>
+    bool DrawStill(Node node, Matrix3x2 world, float alpha);
 }
 
 /// <summary>
 /// Walks the active tree in drawing order (roots in order, children after their parent, last on
 /// top), multiplying group alphas down and opening clips for masks, so the window only turns
-/// what it is told into pixels.
+/// what it is told into pixels. A still group is offered to the sink whole first.
 /// </summary>
 public static class DrawWalker
 {
     public static void Walk(Engine world, IDrawSink sink)
     {
         foreach (var root in world.Roots.ToArray())
-            Visit(root, Matrix3x2.Identity, 1f, sink);
+            Visit(root, Matrix3x2.Identity, 1f, sink, null);
     }
 
-    static void Visit(Node node, Matrix3x2 parentWorld, float parentAlpha, IDrawSink sink)
+    /// <summary>
+    /// Tells <paramref name="still"/> and everything below it as they stand, at full alpha and
+    /// ignoring the ancestors' alpha: the picture a sink keeps of a still group.
+    /// </summary>
+    public static void WalkStill(Node still, IDrawSink sink) =>
+        Visit(still, still.Parent?.WorldMatrix ?? Matrix3x2.Identity, 1f, sink, still);
+
+    static void Visit(Node node, Matrix3x2 parentWorld, float parentAlpha, IDrawSink sink, Node? pictured)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var world = node.LocalMatrix * parentWorld;
@@ -35,11 +47,15 @@ public static class DrawWalker
         Graphic? graphic = null;
         Shadow? shadow = null;
         Mask? mask = null;
+        bool still = false;
         foreach (var b in node.Behaviours)
         {
             switch (b)
             {
-                case Group g when g.Enabled: alpha *= g.Alpha; break;
+                case Group g when g.Enabled && node != pictured:
+                    alpha *= g.Alpha;
+                    still |= g.Still;
+                    break;
                 case Graphic gr when gr.Enabled: graphic ??= gr; break;
                 case Shadow s when s.Enabled: shadow = s; break;
                 case Mask m when m.Enabled: mask = m; break;
@@ -47,6 +63,7 @@ public static class DrawWalker
         }
         if (alpha <= 0.001f) return;
         if (world.M11 == 0 && world.M12 == 0 || world.M21 == 0 && world.M22 == 0) return;
+        if (still && sink.DrawStill(node, world, alpha)) return;
 
         if (graphic != null && (mask == null || mask.ShowGraphic))
         {
@@ -64,7 +81,7 @@ public static class DrawWalker
             var d = Vector2.Transform(new Vector2(max.X, min.Y), world);
             sink.PushClip(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         }
-        for (int i = 0; i < node.ChildCount; i++) Visit(node.Child(i), world, alpha, sink);
+        for (int i = 0; i < node.ChildCount; i++) Visit(node.Child(i), world, alpha, sink, pictured);
         if (mask != null) sink.PopClip();
     }
 }

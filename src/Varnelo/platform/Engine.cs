@@ -14,16 +14,21 @@ namespace Varnelo.Platform;
 /// </summary>
 public sealed class Engine
 {
-    static Engine? current;
+    // The one ambient of the engine: the world of this flow of control. It follows the flow (and the
+    // work it starts), not the process, so two worlds — two tests at once — never see each other.
+    static readonly AsyncLocal<Engine?> current = new();
 
     /// <summary>The world game code talks to. The host sets it when it makes one.</summary>
     public static Engine Current
     {
-        get => current ?? throw new InvalidOperationException("no world is running");
-        set => current = value;
+        get => current.Value ?? throw new InvalidOperationException("no world is running");
+        set => current.Value = value;
     }
 
-    public static bool HasCurrent => current != null;
+    public static bool HasCurrent => current.Value != null;
+
+    /// <summary>The current world's <typeparamref name="T"/>, or null when no world runs or none is registered.</summary>
+    public static T? CurrentService<T>() where T : class => current.Value?.Services.Find<T>();
 
     readonly List<Node> roots = new();
     readonly BehaviourList updaters = new();
@@ -42,6 +47,10 @@ public sealed class Engine
     public Resources Resources { get; }
     public SceneManager Scenes { get; }
     public TweenRunner Tweens { get; } = new();
+    /// <summary>The game's long-lived objects, by type.</summary>
+    public ServiceRegistry Services { get; } = new();
+    /// <summary>The player's preference store; an in-memory one until the host sets the durable one.</summary>
+    public IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();
     public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
     /// <summary>Draws text sizes for layout; the window sets one that knows its fonts.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new EstimatedTextMeasurer();
@@ -219,7 +228,7 @@ public sealed class Engine
     /// <summary>Advances the world by one frame of <paramref name="deltaTime"/> seconds.</summary>
     public void Tick(float deltaTime)
     {
-        current = this;
+        if (current.Value != this) current.Value = this;
         Time.DeltaTime = deltaTime;
         Time.Time += deltaTime;
         Time.UnscaledTime += deltaTime;

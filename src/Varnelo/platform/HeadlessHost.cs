@@ -18,7 +18,7 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(IPreferenceStore? prefs = null, int? seed = 1)
     {
         Engine.Current = World;
-        Prefs.Store = prefs ?? new MemoryPreferenceStore();
+        World.Preferences = prefs ?? new MemoryPreferenceStore();
         if (seed is int s) World.Random.Seed(s);
         Audio = new RecordingAudioDevice(() => World.Time.Time);
         World.Audio = Audio;
@@ -93,6 +93,8 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
+        // Disposing may run on another flow than the one the host was made on; what is destroyed sees its own world.
+        Engine.Current = World;
         foreach (var r in World.Roots.ToArray()) r.DestroyNow();
     }
 }

@@ -1,15 +1,13 @@
 namespace Varnelo.Platform;
 
-/// <summary>The game's preference store, reached from anywhere on the main thread.</summary>
+/// <summary>The running world's preference store, reached from anywhere on the main thread.</summary>
 public static class Prefs
 {
-    static IPreferenceStore? store;
-
     /// <summary>The store in use; the host sets it at start (a fresh in-memory one until then).</summary>
     public static IPreferenceStore Store
     {
-        get => store ??= new MemoryPreferenceStore();
-        set => store = value;
+        get => Engine.Current.Preferences;
+        set => Engine.Current.Preferences = value;
     }
 
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);

@@ -127,11 +127,11 @@ public sealed class Resources
         arriving[key] = new List<Action<object>> { answer };
         Background!.Run(() =>
         {
-            var found = FromProviders(path, type);
+            var (found, by) = FromProviders(path, type);
             world.Post(() =>
             {
                 // A load on the main thread meanwhile wins, so everyone shares one copy.
-                if (!Cached(key, out _) && found != null) Keep(key, found);
+                if (!Cached(key, out _) && found != null) Keep(key, found, by);
                 var loaded = Cached(key, out var kept) ? kept : Missing(path, type);
                 arriving.Remove(key, out var answers);
                 foreach (var a in answers!) a(loaded);
@@ -142,10 +142,16 @@ public sealed class Resources
     object? TryLoad(string path, Type type)
     {
         if (Cached((path, type), out var hit)) return hit;
-        var found = FromProviders(path, type);
-        if (found != null) Keep((path, type), found);
+        var (found, by) = FromProviders(path, type);
+        if (found == null) return null;
+        Keep((path, type), found, by);
+        // A screen loads at once every picture it may show (each museum's three façades, say) and
+        // shows few of them: a large one keeps no pixels until it is drawn and they are read again.
+        if (TextureOf(found) is { } texture && texture.Width * texture.Height > Texture.IconPixels) texture.ReleasePixels();
         return found;
     }
+
+    static Texture? TextureOf(object resource) => resource as Texture ?? (resource as Sprite)?.Texture;
 
     bool Cached((string, Type) key, out object value)
     {
@@ -162,41 +168,44 @@ public sealed class Resources
 
     /// <summary>
     /// Keeps a loaded resource. A picture is held weakly and told how to read its pixels again
-    /// from the providers, so the window may let them go once it has its own copy.
+    /// from the provider that gave it, so the window may let them go once it has its own copy.
     /// </summary>
-    void Keep((string Path, Type Type) key, object found)
+    void Keep((string Path, Type Type) key, object found, IResourceProvider? by)
     {
-        var texture = found as Texture ?? (found as Sprite)?.Texture;
+        var texture = TextureOf(found);
         if (texture == null)
         {
             cache[key] = found;
             return;
         }
         string path = key.Path;
-        if (!texture.CanReleasePixels)
-            texture.ReloadWith(() => (FromProviders(path, typeof(Texture)) as Texture ?? throw new InvalidDataException($"'{path}' can no longer be loaded")).Pixels);
+        if (!texture.CanReleasePixels && by != null)
+            texture.ReloadWith(() => (by.Load(path, typeof(Texture)) as Texture ?? throw new InvalidDataException($"'{path}' can no longer be loaded")).Pixels);
         cache[key] = new WeakReference<object>(found);
     }
 
-    /// <summary>What the providers answer for a resource; safe on any thread but for templates, which are registered before.</summary>
-    object? FromProviders(string path, Type type)
+    /// <summary>
+    /// What the providers answer for a resource, and which one answered (none for a template);
+    /// safe on any thread but for templates, which are registered before.
+    /// </summary>
+    (object? Found, IResourceProvider? By) FromProviders(string path, Type type)
     {
-        object? found = type == typeof(Template) && templates.TryGetValue(path, out var tpl) ? tpl : null;
+        if (type == typeof(Template) && templates.TryGetValue(path, out var tpl)) return (tpl, null);
         foreach (var p in providers)
         {
-            if (found != null) break;
             try
             {
-                found = p.Load(path, type);
+                var found = p.Load(path, type);
                 if (found == null && type == typeof(Sprite) && p.Load(path, typeof(Texture)) is Texture t)
                     found = Sprite.Whole(t);
+                if (found != null) return (found, p);
             }
             catch (Exception e)
             {
                 world.Log.Error($"resource '{path}' failed to load from {p.GetType().Name}: {e.Message}");
             }
         }
-        return found;
+        return (null, null);
     }
 
     object Missing(string path, Type type)

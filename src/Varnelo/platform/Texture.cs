@@ -8,6 +8,9 @@ namespace Varnelo.Platform;
 /// </summary>
 public sealed class Texture : IDisposable
 {
+    /// <summary>Pictures up to this many pixels are interface pieces and glyph-sized art: cheap to hold, always held.</summary>
+    public const int IconPixels = 128 * 128;
+
     byte[]? pixels;
     Func<byte[]>? reload;
 

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
+using Varnelo.Art.Ui;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
-using Varnelo.Scenes.Kit;
 
 namespace Varnelo.Play;
 
@@ -14,7 +14,8 @@ public sealed class FloatingTextManager : Behaviour
 {
     public const int INITIAL_POOL_SIZE = 10;
 
-    public static FloatingTextManager? Instance;
+    /// <summary>The registered pool of the running game.</summary>
+    public static FloatingTextManager? Instance => Engine.CurrentService<FloatingTextManager>();
 
     public Template floatingTextTemplate = null!;
     public Node targetCanvas = null!;
@@ -52,18 +53,17 @@ public sealed class FloatingTextManager : Behaviour
 
     protected internal override void Awake()
     {
-        if (Instance != null && Instance != this && !Instance.IsDestroyed)
+        if (!World.Services.Claim(this))
         {
             Node.Destroy();
             return;
         }
-        Instance = this;
         InitializePool();
     }
 
     protected internal override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        Node.Engine?.Services.Remove(this);
     }
 
     public void InitializePool()

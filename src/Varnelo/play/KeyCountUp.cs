@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Globalization;
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play;
 

@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play;
 
@@ -36,13 +36,25 @@ public partial class Playing
     public List<Coord> block_coord = new();
     public List<Node> number_list = new();
 
+    /// <summary>The picture cut into tiles, [column, row], once it has arrived.</summary>
+    Texture[,]? tileTextures;
+    /// <summary>The screen has faded in and builds its board as soon as the tiles are there.</summary>
+    bool boardWanted;
+
     public void StartAction()
     {
-        if (PopHintPicture?.Find("Inbox/Image")?.Get<Image>() is { } whole)
-            whole.Sprite = new Sprite(image, new RectI(0, 0, image.Width, image.Height), new Vector2(1, 1));
         Update_Information();
-        CreatePuzzle();
         state = PuzzleState.Solved;
+        boardWanted = true;
+        if (tileTextures != null) BuildBoard();
+    }
+
+    void BuildBoard()
+    {
+        boardWanted = false;
+        if (PopHintPictureImage is { } whole)
+            whole.Sprite = new Sprite(image, new RectI(0, 0, image.Width, image.Height), new Vector2(1, 1));
+        CreatePuzzle();
     }
 
     public void CreatePuzzle()
@@ -54,7 +66,9 @@ public partial class Playing
         UI_painting_title.Node.SetActive(false);
 
         blocks = new Block[x, y];
-        var slices = ImagesSlicer.GetSlices(image, x, y);
+        // A grid set after the picture was asked for is cut here, on the spot.
+        if (tileTextures is not { } slices || slices.GetLength(0) != x || slices.GetLength(1) != y)
+            slices = ImagesSlicer.GetSlices(image, x, y);
         float d = puzzleBoxWidth / x;
         for (int i = 0; i < y; i++)
         {

@@ -1,11 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Navigation;
-using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play;
 
@@ -107,11 +106,11 @@ public partial class Playing
                 info.Save_Theme_Locked_Data(ThemeNumber + 1, "true");
         });
 
-        if (starsRaised && PrevPage != null) PlayScreenLinks.ReloadCarouselPanel?.Invoke(PrevPage, PuzzleNumber);
+        if (starsRaised) Carousel?.ReLoad(PuzzleNumber);
         if (!HallClear_Flag) return;
-        if (HallPrevPage != null) PlayScreenLinks.RefreshHallMarkers?.Invoke(HallPrevPage);
-        if (hallKeys > 0) Global.instance?.Achievement_Keys(info.Game_Key_Total_No_Change);
-        if (info.mGamePuzzleGetStarList[ThemeNumber].All(s => s != 0)) Global.instance?.Achievement_Theme_Clear(ThemeNumber);
+        HallMap?.NextHallAnkler();
+        if (hallKeys > 0) Achievements?.Achievement_Keys(info.Game_Key_Total_No_Change);
+        if (info.mGamePuzzleGetStarList[ThemeNumber].All(s => s != 0)) Achievements?.Achievement_Theme_Clear(ThemeNumber);
     }
 
     public void CompleteEmptyblockScale() => EffectSound.GameSound(GameSoundId.EmptyTileReturns);
@@ -145,15 +144,16 @@ public partial class Playing
     {
         if (UI_POP_Title != null) UI_POP_Title.Value = txt_painting_title;
         UI_POP_End.SetActive(true);
-        UI_POP_End.Find("BG")?.Get<Image>()?.TweenColor(new Color(0, 0, 0, 0.7f), 0.3f);
-        UI_POP_End.Find("Inbox")?.TweenScale(Vector2.One, 0.5f).SetEase(Ease.OutBack).OnComplete(CompletePopEnd);
+        var parts = UI_POP_End.Get<PanelParts>();
+        parts?.BG?.TweenColor(new Color(0, 0, 0, 0.7f), 0.3f);
+        parts?.Inbox?.TweenScale(Vector2.One, 0.5f).SetEase(Ease.OutBack).OnComplete(CompletePopEnd);
     }
 
     public void CompletePopEnd() => StartCoroutine(StarEffecter());
 
     public IEnumerator StarEffecter()
     {
-        if (Global.instance is { } global && GameInformation.instance is { } info)
+        if (Achievements is { } global && GameInformation.instance is { } info)
         {
             global.Total_Stars();
             global.Achievement_Stars(info.mnGameStarTotal);

@@ -1,12 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 using Varnelo.Play.Celebrations;
-using Varnelo.Scenes;
 
 namespace Varnelo.Play;
 
@@ -16,9 +15,9 @@ public partial class Playing
     /// <summary>The template this screen was made from, for the replay.</summary>
     public Template? Playing_Template;
 
-    const float FadeDuration = Main.FadeDuration;
-    const float FadeOverlap = Main.FadeOverlap;
-    const float ScreenGrowth = Main.ScreenGrowth;
+    const float FadeDuration = ScreenFade.Duration;
+    const float FadeOverlap = ScreenFade.Overlap;
+    const float ScreenGrowth = ScreenFade.Growth;
 
     Group ScreenGroup => Node.Get<Group>() ?? Node.Add<Group>();
 
@@ -34,9 +33,13 @@ public partial class Playing
         return true;
     }
 
-    GameList? Carousel => PrevPage?.Get<GameList>();
+    IPaintingCarousel? Carousel => PrevPage?.Get<IPaintingCarousel>();
 
-    ArtMuseum? HallMap => HallPrevPage?.Get<ArtMuseum>();
+    IHallMap? HallMap => HallPrevPage?.Get<IHallMap>();
+
+    IAchievements? Achievements => GlobalObject.Get<IAchievements>(Node.Engine);
+
+    ISharedPopups? Popups => GlobalObject.Get<ISharedPopups>(Node.Engine);
 
     public void MoveNextGame()
     {
@@ -53,7 +56,7 @@ public partial class Playing
         if (museumDone)
         {
             HallMap?.OnClickRightMuseum();
-            if (HallPrevPage != null) PlayScreenLinks.RefreshHallMarkers?.Invoke(HallPrevPage);
+            HallMap?.NextHallAnkler();
         }
         PrevPage?.Destroy();
     }
@@ -95,8 +98,8 @@ public partial class Playing
     public IEnumerator CloseThisPageGoMain()
     {
         EffectSound.SystemSound(SystemSoundId.Click);
-        var lobbyNode = Node.Engine!.Find("Canvas/GameRoom/Main");
-        var lobby = lobbyNode?.Get<Main>();
+        var lobbyNode = GameRoom.Of(Node)?.Lobby;
+        var lobby = lobbyNode?.Get<ILobby>();
         if (lobby != null)
         {
             for (int i = 0; i < lobby.Game_Room_Flag.Count; i++) lobby.Game_Room_Flag[i] = false;
@@ -118,8 +121,8 @@ public partial class Playing
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.SystemSound(SystemSoundId.Deeper);
         var info = GameInformation.instance!;
-        var screen = (Playing_Template ?? PlayScreen.Template).Instantiate(Node.Engine!.Find("Canvas/GameRoom"));
-        screen.Name = PlayScreen.Name;
+        var screen = Playing_Template!.Instantiate(Node.Parent);
+        screen.Name = Node.Name;
         screen.LocalPosition = Vector2.Zero;
         screen.LocalScale = new Vector2(ScreenGrowth, ScreenGrowth);
         var next = screen.Get<Playing>()!;
@@ -128,7 +131,7 @@ public partial class Playing
         next.ThemeListTotal = ThemeListTotal;
         next.HallPrevPage = HallPrevPage;
         next.PrevPage = PrevPage;
-        next.Playing_Template = Playing_Template ?? PlayScreen.Template;
+        next.Playing_Template = Playing_Template;
         next.LoadPuzzle(info, ThemeNumber, index);
         FadeOut();
         if (HallClear_Flag) Celebrate(replay: next);
@@ -153,18 +156,19 @@ public partial class Playing
         bool museumDone = info.mGamePuzzleGetStarList[ThemeNumber].All(s => s != 0);
         int hall = info.Game_Current_Hall[ThemeNumber] - 1;
         int keys = info.Game_Hall_Key_Position[ThemeNumber][hall];
-        var canvas = Node.Engine!.Find("Canvas")!;
+        // A puzzle opened on its own stands in a room without the celebrations.
+        if (GameRoom.Of(Node) is not { HallClear: { } hallClear, ThemeClear: { } themeClear }) return museumDone;
 
         ClearCelebration pop;
         if (museumDone)
         {
-            var theme = PlayPopups.ThemeClear(canvas.Find("PopThemeClear")!);
+            var theme = themeClear.Value;
             theme.ThemeNumber = ThemeNumber;
             pop = theme;
         }
         else
         {
-            var hallPop = PlayPopups.HallClear(canvas.Find("PopHallClear")!);
+            var hallPop = hallClear.Value;
             hallPop.HallName = $"Level{ThemeNumber + 1}-{ThemeHallNumber + 1}";
             pop = hallPop;
         }

@@ -15,12 +15,6 @@ public partial class Playing
 {
     public static string FewestMovesPrefix => UiTexts.Current.FewestMovesPrefix;
 
-    /// <summary>Longest the search may run before the popup settles for the shuffle length as a bound.</summary>
-    internal static TimeSpan FewestMovesTimeLimit = TimeSpan.FromSeconds(20);
-
-    /// <summary>Shared by every board; the desktop may give it a folder to keep the 4×4 tables in.</summary>
-    public static SlidingSolver FewestMovesSolver { get; set; } = new();
-
     // Set by the screen's template.
     public Text? UI_POP_FewestMoves;
 
@@ -41,10 +35,11 @@ public partial class Playing
         StopFewestMovesSearch();
         var search = new CancellationTokenSource();
         fewestMovesSearch = search;
-        var timeLimit = new CancellationTokenSource(FewestMovesTimeLimit);
-        var either = CancellationTokenSource.CreateLinkedTokenSource(search.Token, timeLimit.Token);
         var world = Node.Engine!;
-        var solver = FewestMovesSolver;
+        var options = world.Services.Get<PlayOptions>();
+        var timeLimit = new CancellationTokenSource(options.FewestMovesTimeLimit);
+        var either = CancellationTokenSource.CreateLinkedTokenSource(search.Token, timeLimit.Token);
+        var solver = options.FewestMovesSolver;
         Task.Run(() =>
         {
             try

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Navigation;
-using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play;
 
@@ -40,7 +39,7 @@ public partial class Playing
     partial void UpdateMenus()
     {
         if (!Node.Engine!.Input.BackPressed || !TakesBack) return;
-        if (Entity.IsMoreGetKeyPop) Global.instance?.OnClick_ClosePopGetKey();
+        if (Entity.IsMoreGetKeyPop) Popups?.OnClick_ClosePopGetKey();
         else if (Entity.IsPausePop) OnClick_ClosePopPause();
         else if (Entity.IsGameEndPop) OnClick_Back_No();
         else if (Entity.IsGameHintAskPop_Picture) HintPictureAsking_No();
@@ -185,7 +184,7 @@ public partial class Playing
 
     public void OnClick_GetKey()
     {
-        if (!Refused) Global.instance?.OnClick_OpenPopGetKey();
+        if (!Refused) Popups?.OnClick_OpenPopGetKey();
     }
 
     public void OnClick_CloseTutorial()

@@ -14,9 +14,6 @@ public partial class Playing : Behaviour, IBackKeyTarget
 {
     public enum PuzzleState { Solved = 0, Shuffling = 1, InPlay = 2 }
 
-    /// <summary>Shows the controls that clear or restart a puzzle at once (the desktop's --dev).</summary>
-    public static bool DeveloperMode;
-
     // Set by the opener.
     public int ThemeNumber;
     public int ThemeHallNumber;
@@ -47,6 +44,8 @@ public partial class Playing : Behaviour, IBackKeyTarget
     public Node ParticleBox = null!;
     public Template ParticleBlock = null!;
     public Node? PopHintPicture;
+    /// <summary>The whole picture the picture hint shows.</summary>
+    public Image? PopHintPictureImage;
     public Image? UI_BG;
 
     protected internal override void Awake()

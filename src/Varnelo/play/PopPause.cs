@@ -1,7 +1,7 @@
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play;
 

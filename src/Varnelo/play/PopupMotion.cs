@@ -19,12 +19,13 @@ public static class PopupMotion
     {
         if (popup == null) return;
         popup.SetActive(true);
-        if (popup.Find("BG")?.Get<Image>() is { } bg)
+        var parts = popup.Get<PanelParts>();
+        if (parts?.BG is { } bg)
         {
             bg.Node.KillTweens();
             bg.TweenColor(Dim, 0.3f);
         }
-        if (popup.Find("Inbox") is { } inbox)
+        if (parts?.Inbox is { } inbox)
         {
             inbox.KillTweens();
             inbox.TweenScale(1f, 0.5f).SetEase(Ease.OutBack);
@@ -35,13 +36,14 @@ public static class PopupMotion
     public static void ClosePanel(Node? popup, Action closed)
     {
         if (popup == null) return;
-        if (popup.Find("BG")?.Get<Image>() is { } bg)
+        var parts = popup.Get<PanelParts>();
+        if (parts?.BG is { } bg)
         {
             bg.Node.KillTweens();
             bg.TweenColor(Clear, 0.5f).SetDelay(0.2f).OnComplete(closed);
         }
         else closed();
-        if (popup.Find("Inbox") is { } inbox)
+        if (parts?.Inbox is { } inbox)
         {
             inbox.KillTweens();
             inbox.TweenScale(0f, 0.3f).SetEase(Ease.InBack);

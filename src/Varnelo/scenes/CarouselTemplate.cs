@@ -72,51 +72,61 @@ public static class CarouselTemplate
     static Node BuildPanel()
     {
         var panel = new Node("Panel") { Size = PanelSize };
+        var parts = panel.Add<PaintingPanel>();
         Ui.SoftShadow(Ui.Image(panel, "Card", UiArt.PanelCard, PanelSize).Node, 22);
 
         var idx = Ui.Label(panel, "Idx", "0", 30, Palette.Stone, new Vector2(120, 40), new Vector2(0, PanelSize.Y / 2 - 40));
         idx.Node.SetActive(false);
-        Ui.Label(panel, "TextTitle", "", 44, Palette.Ink, new Vector2(640, 60), new Vector2(0, 510), bold: true);
+        parts.Idx = idx;
+        parts.TextTitle = Ui.Label(panel, "TextTitle", "", 44, Palette.Ink, new Vector2(640, 60), new Vector2(0, 510), bold: true);
 
         var bright = Ui.Image(panel, "Bright", UiArt.CompletionLight, new Vector2(760, 760), new Vector2(0, 170));
         bright.Color = Palette.GoldLight.WithAlpha(0.55f);
         bright.Node.SetActive(false);
+        parts.Bright = bright.Node;
 
         var frame = Ui.Image(panel, "PictureFrame", UiArt.FramePicture, new Vector2(620, 620), new Vector2(0, 170), taps: true);
         Ui.SoftShadow(frame.Node, 20);
-        frame.Node.Add<Button>();
+        parts.PictureFrame = frame.Node.Add<Button>();
         var slides = Ui.Box(frame.Node, "SlideBox", new Vector2(300, 300));
         slides.LocalScale = new Vector2(MiniatureScale, MiniatureScale);
+        parts.SlideBox = slides;
 
         var fixedMark = Ui.Image(panel, "Fixed", UiArt.HallStageClearMark, new Vector2(120, 120), new Vector2(250, 430));
         fixedMark.Node.SetActive(false);
+        parts.Fixed = fixedMark.Node;
 
-        Ui.Label(panel, "TextSubTitle", "4 X 4", 48, Palette.BurgundyDark, new Vector2(400, 64), new Vector2(0, -190), bold: true);
-        MoveRanges(panel);
+        parts.TextSubTitle = Ui.Label(panel, "TextSubTitle", "4 X 4", 48, Palette.BurgundyDark, new Vector2(400, 64), new Vector2(0, -190), bold: true);
+        MoveRanges(panel, parts);
 
         var starBox = Ui.Box(panel, "StarBox", new Vector2(330, 100), new Vector2(-160, -470));
         for (int i = 0; i < 3; i++) Ui.Image(starBox, "star" + (i + 1), UiArt.StarFull, new Vector2(96, 96), new Vector2(-105 + 105 * i, 0)).Node.SetActive(false);
         starBox.SetActive(false);
+        parts.StarBox = starBox;
 
         var retry = Ui.Button(panel, "BtnStart", UiArt.ButtonRetrySmall, new Vector2(180, -470), caption: "", size: new Vector2(260, 104), captionSize: 44);
-        CaptionBetweenCaps(retry.Node);
+        parts.BtnStart = retry;
+        parts.BtnStartText = Ui.Caption(retry);
+        CaptionBetweenCaps(retry);
         retry.Node.SetActive(false);
         return panel;
     }
 
     /// <summary>Moves a pill's caption off its icon: between the left cap, which holds the icon, and the right one.</summary>
-    static void CaptionBetweenCaps(Node pill)
+    static void CaptionBetweenCaps(Button button)
     {
+        var pill = button.Node;
         var border = pill.Get<Image>()!.Sprite!.Border;
-        var caption = pill.Find("Text")!;
+        var caption = Ui.Caption(button).Node;
         float left = -pill.Size.X / 2 + border.X, right = pill.Size.X / 2 - border.Z;
         caption.Size = new Vector2(right - left, caption.Size.Y);
         caption.LocalPosition = new Vector2((left + right) / 2, 0);
     }
 
     /// <summary>Three rows of star icons beside the move range that earns them, best first.</summary>
-    static void MoveRanges(Node panel)
+    static void MoveRanges(Node panel, PaintingPanel parts)
     {
+        var ranges = new Text[3];
         var box = Ui.Image(panel, "MoveBox", UiArt.PanelWell, new Vector2(560, 200), new Vector2(0, -325)).Node;
         for (int row = 0; row < 3; row++)
         {
@@ -124,8 +134,9 @@ public static class CarouselTemplate
             float y = 62 - row * 62;
             for (int s = 0; s < 3; s++)
                 Ui.Image(box, $"Stars{stars}_{s}", s < stars ? UiArt.StarFull : UiArt.StarEmpty, new Vector2(44, 44), new Vector2(-220 + 46 * s, y));
-            Ui.Label(box, "Situ" + stars, "", 40, Palette.Ink, new Vector2(320, 56), new Vector2(80, y), TextAlign.Left, bold: true);
+            ranges[stars - 1] = Ui.Label(box, "Situ" + stars, "", 40, Palette.Ink, new Vector2(320, 56), new Vector2(80, y), TextAlign.Left, bold: true);
         }
+        parts.Situ.AddRange(ranges);
     }
 
     static Node BuildTile()

@@ -5,6 +5,7 @@ using Varnelo.Content;
 using Varnelo.Navigation;
 using Varnelo.Online;
 using Varnelo.Online.Reminders;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -42,8 +43,12 @@ public static class GameScene
         var getKey = SharedPopups.BuildGetKey(canvas, lobby);
         var achievements = SharedPopups.BuildAchievements(canvas);
         var appEnd = SharedPopups.BuildAppEnd(canvas);
-        Placeholder(canvas, "PopHallClear");
-        Placeholder(canvas, "PopThemeClear");
+        var hallClear = Placeholder(canvas, "PopHallClear");
+        var themeClear = Placeholder(canvas, "PopThemeClear");
+        var screens = room.Add<GameRoom>();
+        screens.Lobby = lobby;
+        screens.HallClear = new(() => PlayPopups.HallClear(hallClear));
+        screens.ThemeClear = new(() => PlayPopups.ThemeClear(themeClear));
         if (FloatingTextManager.Instance == null) FloatingTextManager.Create(canvas);
         AddReminderToast(canvas);
 
@@ -64,7 +69,7 @@ public static class GameScene
         var folder = world.Device.DataFolder;
         if (folder == "") return;
         if (Notifications.Scheduler is FileNotificationScheduler kept && kept.FilePath == Path.Join(folder, FileNotificationScheduler.FileName)) return;
-        Notifications.Scheduler = new FileNotificationScheduler(folder);
+        world.Services.Add<INotificationScheduler>(new FileNotificationScheduler(folder));
     }
 
     static void AddMusic(Engine world)
@@ -91,7 +96,12 @@ public static class GameScene
     }
 
     /// <summary>Where the celebrations will live; inactive and empty until they are built.</summary>
-    static void Placeholder(Node canvas, string name) => Ui.Fill(canvas, name).SetActive(false);
+    static Node Placeholder(Node canvas, string name)
+    {
+        var popup = Ui.Fill(canvas, name);
+        popup.SetActive(false);
+        return popup;
+    }
 
     static void AddReminderToast(Node canvas)
     {
@@ -102,8 +112,11 @@ public static class GameScene
         Ui.Image(banner, "Icon", UiArt.AppIcon, new Vector2(110, 110), new Vector2(-330, 6));
         var title = Ui.Label(banner, "Title", "", 48, Palette.Ivory, new Vector2(560, 64), new Vector2(60, 34), TextAlign.Left, bold: true);
         title.Outline = Palette.BurgundyDark.WithAlpha(0.6f);
-        Ui.Label(banner, "Message", "", 38, Palette.Cream, new Vector2(560, 56), new Vector2(60, -26), TextAlign.Left);
+        var message = Ui.Label(banner, "Message", "", 38, Palette.Cream, new Vector2(560, 56), new Vector2(60, -26), TextAlign.Left);
         banner.SetActive(false);
-        toast.Add<ReminderToast>().Banner = banner;
+        var reminders = toast.Add<ReminderToast>();
+        reminders.Banner = banner;
+        reminders.Title = title;
+        reminders.Message = message;
     }
 }

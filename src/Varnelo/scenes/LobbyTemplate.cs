@@ -5,6 +5,7 @@ using Varnelo.Navigation;
 using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play;
 using Varnelo.Scenes.Kit;
 
 namespace Varnelo.Scenes;
@@ -120,6 +121,7 @@ public static class LobbyTemplate
         bg.Node.Add<Button>().OnClick.Add(main.cLOSERankObj);
         var inbox = Ui.Image(panel, "Inbox", UiArt.PanelPopup, new Vector2(960, 1600), taps: true).Node;
         inbox.LocalScale = Vector2.Zero;
+        PanelParts.On(panel, bg, inbox);
         RankPanel.Build(inbox);
         Ui.Button(inbox, "BtnClose", UiArt.ButtonClose, new Vector2(430, 750), main.cLOSERankObj, size: new Vector2(120, 126));
         panel.SetActive(false);

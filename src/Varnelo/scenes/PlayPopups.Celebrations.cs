@@ -17,22 +17,16 @@ public static partial class PlayPopups
     public static PopHallClear HallClear(Node popup)
     {
         if (popup.Get<PopHallClear>() is { } present) return present;
-        var (message, key) = Dress(popup, Palette.Gold);
         var pop = popup.Add<PopHallClear>();
-        pop.textTips = message;
-        pop.PopKey = key;
-        pop.StarBurst = StarBurst;
+        pop.textTips = Dress(pop, Palette.Gold);
         return pop;
     }
 
     public static PopThemeClear ThemeClear(Node popup)
     {
         if (popup.Get<PopThemeClear>() is { } present) return present;
-        var (message, key) = Dress(popup, Palette.GoldLight);
         var pop = popup.Add<PopThemeClear>();
-        pop.mtext = message;
-        pop.PopKey = key;
-        pop.StarBurst = StarBurst;
+        pop.mtext = Dress(pop, Palette.GoldLight);
         return pop;
     }
 
@@ -58,8 +52,10 @@ public static partial class PlayPopups
 
     const int BurstRays = 8;
 
-    static (Text Message, Node Key) Dress(Node popup, Color glow)
+    /// <summary>Builds the celebration's parts into its popup and hands them to it; returns the message line.</summary>
+    static Text Dress(ClearCelebration celebration, Color glow)
     {
+        var popup = celebration.Node;
         Ui.Group(popup, 0f);
         var dim = Ui.Fill(popup, "BG").Add<Image>();
         dim.Color = Palette.Dim;
@@ -80,8 +76,14 @@ public static partial class PlayPopups
         Ui.Group(key, 0f);
         key.LocalScale = Vector2.Zero;
         Ui.Image(key, "Key", UiArt.Key, new Vector2(130, 130), new Vector2(-200, 0));
-        Ui.Label(key, "TextKey", "", 60, Palette.Ink, new Vector2(400, 110), new Vector2(70, 0), bold: true);
+        var keyText = Ui.Label(key, "TextKey", "", 60, Palette.Ink, new Vector2(400, 110), new Vector2(70, 0), bold: true);
         key.SetActive(false);
-        return (message, key);
+
+        celebration.PopKey = key;
+        celebration.PopKeyText = keyText;
+        celebration.Light = light.Node;
+        celebration.Banner = banner;
+        celebration.StarBurst = StarBurst;
+        return message;
     }
 }

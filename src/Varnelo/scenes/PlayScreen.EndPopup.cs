@@ -28,10 +28,11 @@ public static partial class PlayScreen
         dim.Color = Color.Clear;
         dim.RaycastTarget = true;
 
-        var painting = BuildPainting(popup, playing);
+        var (painting, picture) = BuildPainting(popup, playing);
 
         var inbox = Ui.Box(popup, "Inbox", EndPanelSize, new Vector2(0, 20));
         inbox.LocalScale = Vector2.Zero;
+        PanelParts.On(popup, dim, inbox);
         var card = Ui.Box(inbox, "Card", EndPanelSize);
         var panel = Ui.Image(card, "Panel", UiArt.PanelPopup, EndPanelSize);
         panel.RaycastTarget = true;
@@ -72,12 +73,12 @@ public static partial class PlayScreen
         peek.Card = card;
         peek.Dim = dim;
         peek.Painting = painting;
-        peek.Picture = painting.Find("Picture")!.Get<Image>()!;
+        peek.Picture = picture;
         painting.Get<Button>()!.OnClick.Add(peek.Hide);
     }
 
     /// <summary>The whole finished picture over the board, seamless, and a catch for taps that brings the popup back; hidden.</summary>
-    static Node BuildPainting(Node popup, Playing playing)
+    static (Node Painting, Image Picture) BuildPainting(Node popup, Playing playing)
     {
         var painting = Ui.Fill(popup, "Painting");
         painting.SetActive(false);
@@ -87,7 +88,7 @@ public static partial class PlayScreen
         painting.Add<Button>();
         var picture = Ui.Box(painting, "Picture", new Vector2(playing.puzzleBoxWidth, playing.puzzleBoxWidth), new Vector2(0, BoardY)).Add<Image>();
         picture.Fit = ImageFit.Contain;
-        return painting;
+        return (painting, picture);
     }
 
     static void PillExit(Node inbox, string name, string sprite, string caption, Vector2 position) =>

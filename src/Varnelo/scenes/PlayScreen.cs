@@ -30,6 +30,8 @@ public static partial class PlayScreen
         // Every opener fades the screen in from nothing.
         Ui.Group(screen, 0f);
         var playing = screen.Add<Playing>();
+        // A replay makes its fresh screen from the same template.
+        playing.Playing_Template = Template;
 
         var background = Ui.Fill(screen, "UI_BG").Add<Image>();
         background.Color = Palette.Cream;
@@ -40,7 +42,7 @@ public static partial class PlayScreen
         BuildHeader(screen, playing);
         BuildBoard(screen, playing);
         BuildFooter(screen);
-        if (Playing.DeveloperMode) BuildDeveloperControls(screen, playing);
+        if (Engine.Current.Services.Get<PlayOptions>().DeveloperMode) BuildDeveloperControls(screen, playing);
         BuildEndPopup(screen, playing);
         AddMenus(screen, playing);
         AddExits(playing.UI_POP_End, playing);
@@ -101,7 +103,7 @@ public static partial class PlayScreen
         var tools = Ui.Box(screen, "DeveloperControls", new Vector2(700, 110), new Vector2(0, -880));
         Ui.Button(tools, "Btn_Guoguan", UiArt.ButtonYes, new Vector2(-170, 0), playing.ClickGuoguan, UiTexts.Current.DevClear, new Vector2(260, 100), 40);
         var reset = Ui.Button(tools, "Btn_ResetMoves", UiArt.ButtonNo, new Vector2(170, 0), playing.restart, UiTexts.Current.DevResetMoves, new Vector2(260, 100), 40);
-        var caption = reset.Node.Find("Text")!.Get<Text>()!;
+        var caption = Ui.Caption(reset);
         caption.Color = Palette.Burgundy;
         caption.Outline = Color.Clear;
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Varnelo.Art.Audio;
 using Varnelo.Content;
-using Varnelo.Navigation;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -29,8 +29,8 @@ public static class PuzzleLauncher
     internal static Playing Prepare(int theme, int puzzle)
     {
         var world = Engine.Current;
-        var canvas = world.Find("Canvas") ?? world.AddRoot(new Node("Canvas") { Size = new Vector2(CanvasScaler.ReferenceWidth, CanvasScaler.ReferenceHeight) });
-        var room = canvas.Find("GameRoom") ?? Ui.Fill(canvas, "GameRoom");
+        var room = world.FindFirst<GameRoom>()?.Node ?? AddRoom(world);
+        var canvas = room.Parent!;
         var info = GameInformation.instance ?? world.AddRoot(new Node("GameInformation")).Add<GameInformation>();
         if (EffectSound.instance == null) AddEffectSound(world);
         if (FloatingTextManager.Instance == null) FloatingTextManager.Create(canvas);
@@ -60,6 +60,15 @@ public static class PuzzleLauncher
         playing.ThemeListTotal = halls[hall];
         playing.NextHallnumber = Playing.NoUnsolvedPuzzle;
         playing.LoadPuzzle(info, theme, puzzle);
+    }
+
+    /// <summary>A canvas holding an empty screen container: no lobby beneath the board and no celebrations.</summary>
+    static Node AddRoom(Engine world)
+    {
+        var canvas = world.AddRoot(new Node(GameScene.CanvasName) { Size = new Vector2(CanvasScaler.ReferenceWidth, CanvasScaler.ReferenceHeight) });
+        var room = Ui.Fill(canvas, GameScene.RoomName);
+        room.Add<GameRoom>();
+        return room;
     }
 
     static void AddEffectSound(Engine world)

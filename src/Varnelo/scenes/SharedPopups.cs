@@ -5,6 +5,7 @@ using Varnelo.Navigation;
 using Varnelo.Online;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play;
 using Varnelo.Scenes.Kit;
 
 namespace Varnelo.Scenes;
@@ -87,6 +88,7 @@ public static partial class SharedPopups
 
         var ad = Ui.Button(panel, "Btn_AD", UiArt.ButtonAdvert, new Vector2(0, -620), () => pop.Onclick_ADReward(), PopGetKey.AdvertCaption, new Vector2(460, 150), 46);
         pop.Btn_AD = ad.Node;
+        pop.Btn_AD_Text = Ui.Caption(ad);
         CloseButton(panel, () => G?.OnClick_ClosePopGetKey());
         return popup;
     }
@@ -103,18 +105,19 @@ public static partial class SharedPopups
     {
         // Rows are placed from the list's top edge, which is the list's pivot.
         var row = new Node("GridBox") { Size = new Vector2(PopGetKey.RowWidth, PopGetKey.RowPitch) };
+        var parts = row.Add<PrizeClaimRow>();
         Ui.Image(row, "Plate", UiArt.PanelCard, new Vector2(PopGetKey.RowWidth - 8, PopGetKey.RowPitch - 8));
         Ui.Image(row, "Star", UiArt.StarFull, new Vector2(44, 44), new Vector2(-160, 0));
-        Ui.Label(row, "TxtCount", "0", 32, Palette.Ink, new Vector2(90, 60), new Vector2(-88, 0), TextAlign.Left, bold: true);
+        parts.TxtCount = Ui.Label(row, "TxtCount", "0", 32, Palette.Ink, new Vector2(90, 60), new Vector2(-88, 0), TextAlign.Left, bold: true);
         Ui.Label(row, "Stars", UiTexts.Current.PrizeStars, 24, Palette.Walnut, new Vector2(70, 60), new Vector2(-12, -2), TextAlign.Left);
         // Drawn under the buttons, so it shows only once neither is left: the prize is claimed.
         Ui.Label(row, "TxtClaimed", UiTexts.Current.PrizeClaimed, 26, Palette.Walnut.WithAlpha(0.8f), new Vector2(144, 60), new Vector2(108, 0), bold: true);
-        ClaimButton(row, "BtnGetKey_Off", UiArt.ButtonClaimOff, live: false);
-        ClaimButton(row, "BtnGetKey_On", UiArt.ButtonClaim, live: true);
+        (parts.Off, parts.OffKeys) = ClaimButton(row, "BtnGetKey_Off", UiArt.ButtonClaimOff, live: false);
+        (parts.On, parts.OnKeys) = ClaimButton(row, "BtnGetKey_On", UiArt.ButtonClaim, live: true);
         return row;
     }
 
-    static void ClaimButton(Node row, string name, string sprite, bool live)
+    static (Node Button, Text Keys) ClaimButton(Node row, string name, string sprite, bool live)
     {
         var image = Ui.Image(row, name, sprite, new Vector2(240, 104), new Vector2(108, 0), taps: live);
         image.Node.LocalScale = new Vector2(0.6f, 0.6f);
@@ -122,6 +125,7 @@ public static partial class SharedPopups
         var keys = Ui.Label(image.Node, "TxtKey", "0", 56, Palette.Ivory, new Vector2(120, 90), new Vector2(40, 2), bold: true);
         keys.Outline = Palette.WalnutDark.WithAlpha(0.5f);
         image.Node.SetActive(false);
+        return (image.Node, keys);
     }
 
     /// <summary>The quit question: its "Text" is set by the service object when it opens.</summary>
@@ -130,13 +134,11 @@ public static partial class SharedPopups
         var (popup, panel) = DialogPopup(parent, AppEndName, new Vector2(820, 560), null);
         Ui.Button(panel, "Btn_Yes", UiArt.ButtonYes, new Vector2(-170, -150), () => G?.OnClick_PopAppEnd_Yes(), UiTexts.Current.Ok, new Vector2(300, 130), 50);
         var no = Ui.Button(panel, "Btn_No", UiArt.ButtonNo, new Vector2(170, -150), () => G?.OnClick_ClosePopAppEnd(), UiTexts.Current.Cancel, new Vector2(300, 130), 50);
-        if (no.Node.Find("Text")?.Get<Text>() is { } caption)
-        {
-            caption.Color = Palette.Burgundy;
-            caption.Outline = Color.Clear;
-        }
+        var caption = Ui.Caption(no);
+        caption.Color = Palette.Burgundy;
+        caption.Outline = Color.Clear;
         // The question is the popup's own child "Text", drawn over the panel.
-        Ui.Label(popup, "Text", Global.QuitQuestion, 54, Palette.Ink, new Vector2(680, 220), new Vector2(0, 90), bold: true);
+        popup.Add<QuitDialog>().Question = Ui.Label(popup, "Text", Global.QuitQuestion, 54, Palette.Ink, new Vector2(680, 220), new Vector2(0, 90), bold: true);
         return popup;
     }
 
@@ -151,6 +153,7 @@ public static partial class SharedPopups
         inbox.LocalScale = Vector2.Zero;
         Ui.SoftShadow(inbox, 24);
         Banner(inbox, size, title);
+        PanelParts.On(popup, bg, inbox);
         return (popup, inbox);
     }
 

@@ -154,15 +154,20 @@ public static class StageBoxes
     {
         var stage = Ui.Box(box, "Stage" + (hall + 1), StageSize);
         stage.Add<Button>();
+        var parts = stage.Add<HallStage>();
         Ui.SoftShadow(Ui.Image(stage, "Plaque", UiArt.HallStageLocked, new Vector2(Plaque, Plaque), taps: true).Node, 10);
-        Ui.Image(stage, "ActiveBG", UiArt.HallStageOpen, new Vector2(Plaque, Plaque)).Node.SetActive(false);
-        Ui.Image(stage, "ActiveCircle", UiArt.HallStageRing, new Vector2(214, 214)).Node.SetActive(false);
-        Ui.Image(stage, "LockIcon", UiArt.Lock, new Vector2(56, 67), new Vector2(0, 2));
+        parts.ActiveBG = Ui.Image(stage, "ActiveBG", UiArt.HallStageOpen, new Vector2(Plaque, Plaque)).Node;
+        parts.ActiveBG.SetActive(false);
+        parts.ActiveCircle = Ui.Image(stage, "ActiveCircle", UiArt.HallStageRing, new Vector2(214, 214)).Node;
+        parts.ActiveCircle.SetActive(false);
+        parts.LockIcon = Ui.Image(stage, "LockIcon", UiArt.Lock, new Vector2(56, 67), new Vector2(0, 2)).Node;
         var name = Ui.Label(stage, "HallName", "", 66, Palette.Burgundy, new Vector2(120, 90), new Vector2(0, -2), bold: true);
         name.Outline = Palette.Ivory.WithAlpha(0.8f);
-        Ui.Image(stage, "ClearIcon", UiArt.HallStageClearMark, new Vector2(60, 60), new Vector2(58, -58)).Node.SetActive(false);
-        Rope(stage);
-        Stars(stage);
+        parts.HallName = name;
+        parts.ClearIcon = Ui.Image(stage, "ClearIcon", UiArt.HallStageClearMark, new Vector2(60, 60), new Vector2(58, -58)).Node;
+        parts.ClearIcon.SetActive(false);
+        parts.Line = Rope(stage);
+        Stars(stage, parts);
         return stage;
     }
 
@@ -176,23 +181,27 @@ public static class StageBoxes
     }
 
     /// <summary>A velvet rope across a hall not yet open.</summary>
-    static void Rope(Node stage)
+    static Node Rope(Node stage)
     {
         var line = Ui.Box(stage, "Line", new Vector2(170, 30), new Vector2(0, -96));
         Ui.Rect(line, "Rope", new Vector2(130, 9), Palette.Burgundy);
         Ui.Rect(line, "PostL", new Vector2(14, 30), Palette.Gold, new Vector2(-70, 0));
         Ui.Rect(line, "PostR", new Vector2(14, 30), Palette.Gold, new Vector2(70, 0));
+        return line;
     }
 
-    static void Stars(Node stage)
+    static void Stars(Node stage, HallStage parts)
     {
         var row = Ui.Box(stage, "star", new Vector2(170, 56), new Vector2(0, 104));
         for (int s = 1; s <= 3; s++)
         {
             var at = new Vector2((s - 2) * 52, s == 2 ? 8 : 0);
             Ui.Image(row, "empty" + s, UiArt.StarEmpty, new Vector2(50, 50), at);
-            Ui.Image(row, "star" + s, UiArt.StarFull, new Vector2(50, 50), at).Node.SetActive(false);
+            var star = Ui.Image(row, "star" + s, UiArt.StarFull, new Vector2(50, 50), at).Node;
+            star.SetActive(false);
+            parts.Stars.Add(star);
         }
         row.SetActive(false);
+        parts.StarRow = row;
     }
 }

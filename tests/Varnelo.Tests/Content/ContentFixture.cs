@@ -3,12 +3,12 @@ using Varnelo.Platform;
 
 namespace Varnelo.Tests.Content;
 
-/// <summary>A fresh preference store per test, and catalogues built over it.</summary>
+/// <summary>A world of its own per test over a fresh preference store, and catalogues built over it.</summary>
 public abstract class ContentFixture
 {
     protected readonly MemoryPreferenceStore Store = new();
 
-    protected ContentFixture() => Prefs.Store = Store;
+    protected ContentFixture() => new Engine { Preferences = Store }.Composed();
 
     /// <summary>A new object over the current store, as a fresh start of the game would make it.</summary>
     protected static GameInformation Built(bool korean = false)

@@ -41,10 +41,10 @@ public class EntityTests : ContentFixture
     }
 
     [Fact]
-    public void The_26_achievement_keys_are_the_fields_in_declaration_order()
+    public void The_26_achievement_keys_are_the_names_in_declaration_order()
     {
-        var fields = typeof(Entity).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(f => f.Name.StartsWith("achievement_") && f.FieldType == typeof(int))
+        var fields = typeof(Entity).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.Name.StartsWith("achievement_") && f.PropertyType == typeof(int))
             .Select(f => f.Name);
         Assert.Equal(26, Entity.AchievementKeys.Count);
         Assert.Equal(fields, Entity.AchievementKeys);
@@ -53,5 +53,5 @@ public class EntityTests : ContentFixture
         Assert.Equal("achievement_maze", Entity.AchievementKeys[^1]);
     }
 
-    static int AchievementField(string name) => (int)typeof(Entity).GetField(name)!.GetValue(null)!;
+    static int AchievementField(string name) => (int)typeof(Entity).GetProperty(name)!.GetValue(null)!;
 }

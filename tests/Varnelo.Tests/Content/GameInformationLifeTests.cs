@@ -9,13 +9,9 @@ public sealed class GameInformationLifeTests : IDisposable
     readonly MemoryPreferenceStore store = new();
     HeadlessHost host;
 
-    public GameInformationLifeTests() => host = new HeadlessHost(store);
+    public GameInformationLifeTests() => host = new HeadlessHost(store).Composed();
 
-    public void Dispose()
-    {
-        LogUtils.mbIsLog = false;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     GameInformation Spawn(string name = "GameInformation") => host.World.CreateRoot(name).Add<GameInformation>();
 
@@ -111,7 +107,7 @@ public sealed class GameInformationLifeTests : IDisposable
     public void Star_saves_report_the_new_total_to_the_service_object()
     {
         var backend = new Varnelo.Tests.Online.FakeBackend();
-        Varnelo.Online.Backend.BackendService.Current = backend;
+        host.World.Services.Add<Varnelo.Online.Backend.IBackend>(backend);
         host.World.CreateRoot("Global").Add<Global>();
         var info = Spawn();
 

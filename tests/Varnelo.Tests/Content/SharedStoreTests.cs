@@ -13,6 +13,8 @@ public sealed class SharedStoreTests : PreferenceStoreFolder
     /// <summary>The stores the two games save through: one shared object, or two open on one file.</summary>
     public static TheoryData<string> Kinds => new() { "one store", "one file" };
 
+    public SharedStoreTests() => Engine.Current = new Engine();
+
     (IPreferenceStore First, IPreferenceStore Second) Open(string kind)
     {
         if (kind == "one store")

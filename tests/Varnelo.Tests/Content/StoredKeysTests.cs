@@ -1,5 +1,4 @@
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Online.Backend;
 using Varnelo.Platform;
 using Varnelo.Tests.Desktop;
@@ -39,7 +38,7 @@ public class StoredKeysTests : ContentFixture
 
     [Fact]
     public void Every_achievement_field_is_named_as_its_key() =>
-        Assert.All(StoredKeys.Achievements, key => Assert.NotNull(typeof(Entity).GetField(key)));
+        Assert.All(StoredKeys.Achievements, key => Assert.NotNull(typeof(Entity).GetProperty(key)));
 
     /// <summary>A store written by an earlier build (keys, halls, stars, prizes, settings, records) opens unchanged.</summary>
     [Fact]
@@ -72,7 +71,7 @@ public class StoredKeysTests : ContentFixture
             Assert.Equal(0.75f, Entity.IsSoundSave);
             Assert.Equal(
                 StoredKeys.Achievements.Select((_, i) => i % 3 == 0 ? Entity.Reached : 0),
-                StoredKeys.Achievements.Select(key => (int)typeof(Entity).GetField(key)!.GetValue(null)!));
+                StoredKeys.Achievements.Select(key => (int)typeof(Entity).GetProperty(key)!.GetValue(null)!));
 
             Assert.Equal(new DateTime(2026, 12, 30, 21, 45, 0, DateTimeKind.Utc),
                 GamePlayDataBaseInterface.GetDateTime(StoredKeys.GetMoreKeyStart, DateTime.MinValue).ToUniversalTime());

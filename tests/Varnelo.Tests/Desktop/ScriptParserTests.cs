@@ -21,6 +21,7 @@ public class ScriptParserTests
             key left
             type  Ada  Lovelace   # a name with its inner spaces
             nodes
+            memory
             screenshot out/lobby.png
             quit
             """);
@@ -34,8 +35,9 @@ public class ScriptParserTests
             new KeyStep(8, Key.Left),
             new TypeStep(9, "Ada  Lovelace"),
             new NodesStep(10),
-            new ScreenshotStep(11, "out/lobby.png"),
-            new QuitStep(12),
+            new MemoryStep(11),
+            new ScreenshotStep(12, "out/lobby.png"),
+            new QuitStep(13),
         }, steps);
     }
 
@@ -47,7 +49,7 @@ public class ScriptParserTests
     [InlineData("tap", "run.txt:1: 'tap' is written 'tap PATH or tap X,Y'")]
     [InlineData("key Home", "run.txt:1: no key 'Home'; keys are Escape, Up, Down, Left, Right, W, A, S, D, Enter, Space, F11, Backspace")]
     [InlineData("key 3", "run.txt:1: no key '3'; keys are Escape, Up, Down, Left, Right, W, A, S, D, Enter, Space, F11, Backspace")]
-    [InlineData("jump 3", "run.txt:1: unknown step 'jump' (wait, tap, drag, back, key, type, nodes, screenshot, quit)")]
+    [InlineData("jump 3", "run.txt:1: unknown step 'jump' (wait, tap, drag, back, key, type, nodes, memory, screenshot, quit)")]
     [InlineData("type   # nothing to type", "run.txt:1: 'type' is written 'type TEXT'")]
     [InlineData("nodes all", "run.txt:1: 'nodes' is written 'nodes'")]
     [InlineData("quit now", "run.txt:1: 'quit' is written 'quit'")]

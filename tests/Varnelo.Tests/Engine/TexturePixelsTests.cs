@@ -57,6 +57,21 @@ public sealed class TexturePixelsTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_loaded_at_once_holds_no_pixels_till_they_are_read_but_an_icon_keeps_its()
+    {
+        var facade = host.World.Resources.Load<Texture>("big/facade");
+        Assert.False(facade.PixelsHeld);
+        Assert.Equal(CountingProvider.Colour(3), facade.GetPixel(3, 100));
+        Assert.True(facade.PixelsHeld);
+        Assert.Equal(2, provider.Loads);
+
+        var sprite = host.World.Resources.Load<Sprite>("big/poster");
+        Assert.False(sprite.Texture.PixelsHeld);
+
+        Assert.True(host.World.Resources.Load<Texture>("pic/icon").PixelsHeld);
+    }
+
+    [Fact]
     public void A_texture_made_in_code_cannot_let_its_pixels_go()
     {
         var made = new Texture(2, 2, "made");
@@ -85,6 +100,7 @@ public sealed class TexturePixelsTests : IDisposable
     sealed class CountingProvider : IResourceProvider
     {
         const int Side = 4;
+        const int LargeSide = 256;
         int loads;
 
         public int Loads => loads;
@@ -94,14 +110,17 @@ public sealed class TexturePixelsTests : IDisposable
 
         public object? Load(string path, Type type)
         {
-            if (!path.StartsWith("pic/", StringComparison.Ordinal) || (type != typeof(Texture) && type != typeof(Sprite))) return null;
+            bool large = path.StartsWith("big/", StringComparison.Ordinal);
+            if (!(large || path.StartsWith("pic/", StringComparison.Ordinal)) || (type != typeof(Texture) && type != typeof(Sprite))) return null;
             Interlocked.Increment(ref loads);
-            var texture = new Texture(Side, Side, path);
-            for (int y = 0; y < Side; y++)
-                for (int x = 0; x < Side; x++)
+            // A large picture is just over an icon's size: 256 × 128.
+            int w = large ? LargeSide : Side, h = large ? LargeSide / 2 : Side;
+            var texture = new Texture(w, h, path);
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
                 {
                     var c = Colour(x);
-                    int i = (y * Side + x) * 4;
+                    int i = (y * w + x) * 4;
                     (texture.Pixels[i], texture.Pixels[i + 1], texture.Pixels[i + 2], texture.Pixels[i + 3]) = (Bytes(c.R), Bytes(c.G), Bytes(c.B), Bytes(c.A));
                 }
             return type == typeof(Sprite) ? Sprite.Whole(texture) : texture;

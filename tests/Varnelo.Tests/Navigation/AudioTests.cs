@@ -1,6 +1,7 @@
 using Varnelo.Content;
 using Varnelo.Navigation;
 using Varnelo.Platform;
+using Varnelo.Play.Audio;
 using Varnelo.Tests.Online;
 
 namespace Varnelo.Tests.Navigation;

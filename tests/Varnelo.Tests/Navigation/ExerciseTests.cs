@@ -24,28 +24,21 @@ public sealed class ExerciseTests
     public void Liveness_reports_a_lobby_that_takes_neither_taps_nor_back_once_patience_runs_out()
     {
         using var host = ExerciseWorld.Start(new MemoryPreferenceStore(), seed: 3);
-        try
-        {
-            var liveness = new Liveness(host);
-            host.Step(1f);
-            Assert.Empty(liveness.Check());
+        var liveness = new Liveness(host);
+        host.Step(1f);
+        Assert.Empty(liveness.Check());
 
-            var lobby = host.Find("Canvas/GameRoom/Main").Get<Main>()!;
-            lobby.Screen.Interactable = false;
-            host.Step(Liveness.Patience - 1f);
-            Assert.Empty(liveness.Check());
-            host.Step(2f);
-            Assert.Single(liveness.Check());
-            host.Step(1f);
-            Assert.Empty(liveness.Check());
+        var lobby = host.Find("Canvas/GameRoom/Main").Get<Main>()!;
+        lobby.Screen.Interactable = false;
+        host.Step(Liveness.Patience - 1f);
+        Assert.Empty(liveness.Check());
+        host.Step(2f);
+        Assert.Single(liveness.Check());
+        host.Step(1f);
+        Assert.Empty(liveness.Check());
 
-            lobby.Screen.Interactable = true;
-            Assert.Empty(liveness.Check());
-            Assert.Equal(Liveness.Patience + 2f, liveness.LongestStill, 0.1f);
-        }
-        finally
-        {
-            Entity.Load();
-        }
+        lobby.Screen.Interactable = true;
+        Assert.Empty(liveness.Check());
+        Assert.Equal(Liveness.Patience + 2f, liveness.LongestStill, 0.1f);
     }
 }

@@ -97,46 +97,40 @@ public sealed class PopGetKeyTests : GlobalFixture
     public void The_advert_button_pays_five_keys_once_a_day_and_says_when_they_come_back()
     {
         var clock = new DateTime(2026, 12, 30, 23, 50, 0, DateTimeKind.Local);
-        DailyKeyGift.LocalNow = () => clock;
-        try
-        {
-            Info.Save_Key_Total_No_Change(95);
-            Open();
-            Assert.Equal("免费领取 +5", AdvertCaption);
+        Host.World.Device.LocalNow = () => clock;
+        Info.Save_Key_Total_No_Change(95);
+        Open();
+        Assert.Equal("免费领取 +5", AdvertCaption);
 
-            Host.Tap(Popup.FindDeep("Btn_AD")!);
-            Assert.True(Floated("获得5个钥匙"));
-            Host.Step(3f);
-            Host.Tap(Popup.FindDeep("Btn_AD")!);
-            Assert.True(Floated("今天的钥匙已领取，明天再来"));
-            Assert.Equal(5, Info.Game_Key_Total);
-            Assert.Equal(100, Store.GetInt("Game_Key_Total_No_Change", 0));
-            Assert.Equal(10, Entity.achievement_keys);
-            Assert.Equal("5", Popup.FindDeep("UI_Text_Key_Total")!.Get<Text>()!.Value);
-            Assert.Equal("明天再来", AdvertCaption);
-            Assert.NotEqual(Color.White, Popup.FindDeep("Btn_AD")!.Get<Image>()!.Color);
+        Host.Tap(Popup.FindDeep("Btn_AD")!);
+        Assert.True(Floated("获得5个钥匙"));
+        Host.Step(3f);
+        Host.Tap(Popup.FindDeep("Btn_AD")!);
+        Assert.True(Floated("今天的钥匙已领取，明天再来"));
+        Assert.Equal(5, Info.Game_Key_Total);
+        Assert.Equal(100, Store.GetInt("Game_Key_Total_No_Change", 0));
+        Assert.Equal(10, Entity.achievement_keys);
+        Assert.Equal("5", Popup.FindDeep("UI_Text_Key_Total")!.Get<Text>()!.Value);
+        Assert.Equal("明天再来", AdvertCaption);
+        Assert.NotEqual(Color.White, Popup.FindDeep("Btn_AD")!.Get<Image>()!.Color);
 
-            Restart();
-            LoadGameScene();
-            Open();
-            Assert.Equal("明天再来", AdvertCaption);
-            Host.Tap(Popup.FindDeep("Btn_AD")!);
-            Assert.Equal(5, Info.Game_Key_Total);
+        Restart();
+        Host.World.Device.LocalNow = () => clock;
+        LoadGameScene();
+        Open();
+        Assert.Equal("明天再来", AdvertCaption);
+        Host.Tap(Popup.FindDeep("Btn_AD")!);
+        Assert.Equal(5, Info.Game_Key_Total);
 
-            clock = clock.AddMinutes(15);
-            Global.OnClick_ClosePopGetKey();
-            Host.Step(1f);
-            Open();
-            Assert.Equal("免费领取 +5", AdvertCaption);
-            Assert.Equal(Color.White, Popup.FindDeep("Btn_AD")!.Get<Image>()!.Color);
-            Host.Tap(Popup.FindDeep("Btn_AD")!);
-            Assert.Equal(10, Info.Game_Key_Total);
-            Assert.Equal(105, Info.Game_Key_Total_No_Change);
-        }
-        finally
-        {
-            DailyKeyGift.LocalNow = () => DateTime.Now;
-        }
+        clock = clock.AddMinutes(15);
+        Global.OnClick_ClosePopGetKey();
+        Host.Step(1f);
+        Open();
+        Assert.Equal("免费领取 +5", AdvertCaption);
+        Assert.Equal(Color.White, Popup.FindDeep("Btn_AD")!.Get<Image>()!.Color);
+        Host.Tap(Popup.FindDeep("Btn_AD")!);
+        Assert.Equal(10, Info.Game_Key_Total);
+        Assert.Equal(105, Info.Game_Key_Total_No_Change);
     }
 
     [Fact]

@@ -21,14 +21,14 @@ public abstract class ScenarioWorld : IDisposable
 
     protected ScenarioWorld()
     {
-        Host = ExerciseWorld.Start(Store, seed: 7);
+        Host = ExerciseWorld.Start(Store, seed: 7, play: TestWorlds.SharedPlay);
         Host.Step(Settle);
     }
 
     protected void Restart()
     {
         Host.Dispose();
-        Host = ExerciseWorld.Start(Store, seed: 7);
+        Host = ExerciseWorld.Start(Store, seed: 7, play: TestWorlds.SharedPlay);
         Host.Step(Settle);
     }
 
@@ -88,7 +88,6 @@ public abstract class ScenarioWorld : IDisposable
     public virtual void Dispose()
     {
         Host.Dispose();
-        Entity.Load();
         GC.SuppressFinalize(this);
     }
 }

@@ -10,7 +10,7 @@ namespace Varnelo.Tests.Navigation;
 /// <summary>A scroll view of 1000 × 1000 whose content lines up three children of 200 with gaps of 20.</summary>
 public sealed class ScrollUITests : IDisposable
 {
-    readonly HeadlessHost host = new();
+    readonly HeadlessHost host = new HeadlessHost().Composed();
     readonly Node view;
     readonly Node content;
 
@@ -107,9 +107,5 @@ public sealed class ScrollUITests : IDisposable
         Assert.Null(centre.CurCenterChildItem);
     }
 
-    public void Dispose()
-    {
-        LogUtils.mbIsLog = false;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 }

@@ -11,8 +11,14 @@ public class BackendTests : IDisposable
 
     public void Dispose()
     {
-        LogUtils.mbIsLog = false;
         if (Directory.Exists(folder)) Directory.Delete(folder, true);
+    }
+
+    /// <summary>Frames until <paramref name="answered"/> holds; the backend's worker answers in real time, which a busy machine stretches.</summary>
+    static void Pump(HeadlessHost host, Func<bool> answered)
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (!answered() && DateTime.UtcNow < until) { Thread.Sleep(2); host.Frame(); }
     }
 
     static T Await<T>(HeadlessHost host, Action<Action<T>, Action<BackendError>> call)
@@ -21,7 +27,7 @@ public class BackendTests : IDisposable
         BackendError? error = null;
         bool done = false;
         call(r => { result = r; done = true; }, e => { error = e; done = true; });
-        for (int i = 0; i < 300 && !done; i++) { Thread.Sleep(2); host.Frame(); }
+        Pump(host, () => done);
         Assert.True(done, "the backend never answered");
         Assert.Null(error);
         return result!;
@@ -59,7 +65,7 @@ public class BackendTests : IDisposable
         using var backend = new EmbeddedBackend(Path.Combine(folder, "b.db"));
         BackendError? error = null;
         backend.UpdatePlayerStatistics([new StatisticUpdate("GameStarRank", 1)], () => { }, e => error = e);
-        for (int i = 0; i < 200 && error == null; i++) { Thread.Sleep(2); host.Frame(); }
+        Pump(host, () => error != null);
         Assert.Equal(BackendErrorCode.NotLoggedIn, error!.Code);
     }
 
@@ -75,7 +81,7 @@ public class BackendTests : IDisposable
 
         BackendError? refused = null;
         backend.UpdateUserTitleDisplayName("\u3164\u2800;Boy 1", () => { }, e => refused = e);
-        for (int i = 0; i < 200 && refused == null; i++) { Thread.Sleep(2); host.Frame(); }
+        Pump(host, () => refused != null);
         Assert.Equal(BackendErrorCode.InvalidParams, refused!.Code);
         profile = Await<PlayerProfile>(host, (ok, err) => backend.GetPlayerProfile(login.PlayerId, ok, err));
         Assert.Equal("e\u0301\u0301\u0301;Boy 1", profile.DisplayName);
@@ -83,12 +89,11 @@ public class BackendTests : IDisposable
 
     static (HeadlessHost, FakeBackend, Global) StartGlobal(bool exists, string storeName = "", string profile = "", bool fail = false)
     {
-        var host = new HeadlessHost(seed: 5);
+        var host = new HeadlessHost(seed: 5).Composed();
         LogUtils.mbIsLog = true;
         var fake = new FakeBackend { AccountExists = exists, ProfileName = profile, Fail = fail };
-        BackendService.Current = fake;
+        host.World.Services.Add<IBackend>(fake);
         GlobalData.mUserName = storeName;
-        Global.instance = null;
         var global = host.World.CreateRoot("Global").Add<Global>();
         host.Step(0.1f);
         return (host, fake, global);
@@ -160,5 +165,17 @@ public class BackendTests : IDisposable
         host.Frame();
         Assert.Equal(new[] { 12, 12 }, fake.StarsSent);
         Assert.Equal(2, host.Logged.Count(l => l.Message == "OnSendScoreSuccess"));
+    }
+
+    [Fact]
+    public void A_star_save_in_the_catalogue_reaches_the_statistic_with_the_new_total()
+    {
+        var (host, fake, _) = StartGlobal(exists: true, profile: "Li;Boy 1");
+        using var __ = host;
+        var info = host.World.AddRoot(new Node("GameInformation")).Add<GameInformation>();
+        info.Save_Get_Star_Data(0, 0, 3);
+        info.Save_Get_Star_Data(2, 4, 2);
+        host.Frame();
+        Assert.Equal(new[] { 3, 5 }, fake.StarsSent);
     }
 }

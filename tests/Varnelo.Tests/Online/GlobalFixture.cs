@@ -25,9 +25,8 @@ public abstract class GlobalFixture : IDisposable
 
     HeadlessHost Start()
     {
-        var host = new HeadlessHost(Store);
-        Entity.Load();
-        Notifications.Scheduler = new ReminderBook(() => Now);
+        var host = new HeadlessHost(Store).Composed();
+        host.World.Services.Add<INotificationScheduler>(new ReminderBook(() => Now));
         return host;
     }
 
@@ -37,7 +36,7 @@ public abstract class GlobalFixture : IDisposable
         var reminders = Notifications.Scheduler;
         Host.Dispose();
         Host = Start();
-        Notifications.Scheduler = reminders;
+        Host.World.Services.Add(reminders);
     }
 
     /// <summary>The whole game scene, after its first frame.</summary>
@@ -57,8 +56,6 @@ public abstract class GlobalFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Notifications.Scheduler = new ReminderBook();
-        Entity.Load();
         GC.SuppressFinalize(this);
     }
 }

@@ -3,6 +3,7 @@ using Varnelo.Content;
 using Varnelo.Online.Store;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 using Varnelo.Scenes;
 
 namespace Varnelo.Tests.Online;
@@ -110,7 +111,7 @@ public sealed class GlobalPopupTests : GlobalFixture
     public void Yes_to_the_quit_question_quits_and_leaves_the_store_account_only_in_its_store_variant(bool store, int logouts)
     {
         var spy = new StoreSpy();
-        StoreService.Current = spy;
+        Host.World.Services.Add<IStoreAccounts>(spy);
         var text = AppEnd.Find("Text")!.Get<Text>()!;
         if (store) Global.OnClick_OpenPopAppEndQUENLO();
         else Global.OnClick_OpenPopAppEnd();
@@ -128,7 +129,7 @@ public sealed class GlobalPopupTests : GlobalFixture
     public void Closing_the_quit_question_forgets_its_store_variant_and_the_account_exit_only_logs_out()
     {
         var spy = new StoreSpy();
-        StoreService.Current = spy;
+        Host.World.Services.Add<IStoreAccounts>(spy);
         Global.OnClick_OpenPopAppEndQUENLO();
         Global.OnClick_ClosePopAppEnd();
         Assert.False(Global.mbIsQuenlo);

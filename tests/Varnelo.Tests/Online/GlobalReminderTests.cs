@@ -164,35 +164,20 @@ public sealed class GlobalReminderTests : GlobalFixture
     public void A_reminder_that_falls_due_in_the_game_goes_to_the_desktop_once()
     {
         var desktop = new RecordingNotifier();
-        Notifications.Desktop = desktop;
-        try
-        {
-            LoadGameScene();
-            Notifications.Scheduler.Schedule(new ReminderRequest(7, TimeSpan.FromSeconds(1), "Varnelo", "Tap here to Varnelo pictures!", Global.ReminderLook));
-            Now += TimeSpan.FromSeconds(2);
-            Host.Step(3f);
-            Assert.Equal(["Tap here to Varnelo pictures!"], desktop.Shown);
-        }
-        finally
-        {
-            Notifications.Desktop = null;
-        }
+        Host.World.Services.Add<IDesktopNotifier>(desktop);
+        LoadGameScene();
+        Notifications.Scheduler.Schedule(new ReminderRequest(7, TimeSpan.FromSeconds(1), "Varnelo", "Tap here to Varnelo pictures!", Global.ReminderLook));
+        Now += TimeSpan.FromSeconds(2);
+        Host.Step(3f);
+        Assert.Equal(["Tap here to Varnelo pictures!"], desktop.Shown);
     }
 
     [Fact]
     public void The_desktop_shell_gives_notifications_and_file_icons_only_on_windows()
     {
-        try
-        {
-            DesktopShell.Install();
-            Assert.IsType<DesktopNotifier>(Notifications.Desktop);
-            Assert.Equal(OperatingSystem.IsWindows(), Varnelo.Toolkit.FileTool.FileIcons != null);
-        }
-        finally
-        {
-            Notifications.Desktop = null;
-            Varnelo.Toolkit.FileTool.FileIcons = null;
-        }
+        DesktopShell.Install(Host.World);
+        Assert.IsType<DesktopNotifier>(Notifications.Desktop);
+        Assert.Equal(OperatingSystem.IsWindows(), Host.World.Services.Find<Varnelo.Toolkit.IFileIcons>() != null);
     }
 
     [Fact]

@@ -7,10 +7,8 @@ using Varnelo.Scenes;
 
 namespace Varnelo.Tests.Online;
 
-public class LoginTests : IDisposable
+public class LoginTests
 {
-    public void Dispose() => LogUtils.mbIsLog = false;
-
     /// <summary>A store that answers as told: an account or none, a login result, a compliance code.</summary>
     sealed class FakeStore : IStoreAccounts
     {
@@ -37,10 +35,9 @@ public class LoginTests : IDisposable
 
     static (HeadlessHost host, LoginUI ui, List<string> loads) Start(FakeStore store)
     {
-        var host = new HeadlessHost();
+        var host = new HeadlessHost().Composed();
         LogUtils.mbIsLog = true;
-        GlobalData.mUserName = "";
-        StoreService.Current = store;
+        host.World.Services.Add<IStoreAccounts>(store);
         var loads = new List<string>();
         host.World.Scenes.Register("playing", w => { loads.Add("playing"); w.CreateRoot("Game"); });
         LoginScene.Register(host.World);

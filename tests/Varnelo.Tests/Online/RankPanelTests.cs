@@ -12,10 +12,9 @@ public class RankPanelTests
     static (HeadlessHost, FakeBackend, GameRankUI) Panel(List<LeaderboardEntry> board, bool fail = false,
         PlacesAroundPlayer? around = null, bool failAround = false)
     {
-        var host = new HeadlessHost();
+        var host = new HeadlessHost().Composed();
         var fake = new FakeBackend { Board = board, Fail = fail, Around = around ?? new([], null), FailAround = failAround };
-        BackendService.Current = fake;
-        Global.instance = null;
+        host.World.Services.Add<IBackend>(fake);
         host.World.Resources.AddProvider(new NamedPictures());
         var global = host.World.CreateRoot("Global").Add<Global>();
         host.Step(0.05f); // the service object's own login answers first

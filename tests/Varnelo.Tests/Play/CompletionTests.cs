@@ -41,16 +41,14 @@ public class CompletionTests : PlayFixture
     [Fact]
     public void A_first_solve_saves_the_stars_and_asks_the_carousel_to_rebuild_the_card()
     {
-        var rebuilt = new List<(Node, int)>();
-        PlayScreenLinks.ReloadCarouselPanel = (page, puzzle) => rebuilt.Add((page, puzzle));
-        var carousel = new Node("GameList");
+        var carousel = new Node("GameList").Add<RecordingCarousel>();
         var playing = Open(theme: 1, puzzle: 3, shuffle: 5);
-        playing.PrevPage = carousel;
+        playing.PrevPage = carousel.Node;
         StepUntil(() => playing.state == Playing.PuzzleState.InPlay, 10);
         playing.move_counter = 9;
         playing.ClickGuoguan();
 
-        Assert.Equal([(carousel, 3)], rebuilt);
+        Assert.Equal([3], carousel.Reloaded);
         Assert.StartsWith("0,0,0,3,0", Prefs.GetString("Museum_Get_Star1", ""));
         Assert.Equal(9, Prefs.GetInt("Game_Move_Total", 0));
     }
@@ -60,10 +58,9 @@ public class CompletionTests : PlayFixture
     {
         Info.Save_Get_Star_Data(1, 0, 3);
         Info.Save_Move_Total(20);
-        int rebuilt = 0;
-        PlayScreenLinks.ReloadCarouselPanel = (_, _) => rebuilt++;
+        var carousel = new Node("GameList").Add<RecordingCarousel>();
         var playing = Open(theme: 1, puzzle: 0, shuffle: 10);
-        playing.PrevPage = new Node("GameList");
+        playing.PrevPage = carousel.Node;
         StepUntil(() => playing.state == Playing.PuzzleState.InPlay, 10);
         Assert.True(playing.Againgame_Flag);
         playing.move_counter = 200;
@@ -71,15 +68,13 @@ public class CompletionTests : PlayFixture
 
         Assert.Equal(1, playing.Star_Get_Total);
         Assert.Equal(3, Info.mGamePuzzleGetStarList[1][0]);
-        Assert.Equal(0, rebuilt);
+        Assert.Empty(carousel.Reloaded);
         Assert.Equal(220, Info.Game_Move_Total);
     }
 
     [Fact]
     public void Without_the_screens_beneath_a_solve_skips_their_calls()
     {
-        PlayScreenLinks.ReloadCarouselPanel = (_, _) => throw new InvalidOperationException("no carousel was there");
-        PlayScreenLinks.RefreshHallMarkers = _ => throw new InvalidOperationException("no hall map was there");
         Info.Save_Get_Star_Data(0, 0, 2);
         var playing = SolvedWith(3, theme: 0, puzzle: 1);
         Assert.True(playing.HallClear_Flag);
@@ -93,17 +88,15 @@ public class CompletionTests : PlayFixture
         Info.Save_Get_Star_Data(1, 0, 2);
         Info.Save_Get_Star_Data(1, 2, 1);
         Info.Save_Get_Star_Data(1, 3, 3);
-        var refreshed = new List<Node>();
-        PlayScreenLinks.RefreshHallMarkers = refreshed.Add;
-        var hallMap = new Node("ArtMuseum");
+        var hallMap = new Node("ArtMuseum").Add<RecordingHallMap>();
         var playing = OpenInPlay(theme: 1, puzzle: 1);
-        playing.HallPrevPage = hallMap;
+        playing.HallPrevPage = hallMap.Node;
         playing.ClickGuoguan();
 
         Assert.True(playing.HallClear_Flag);
         Assert.Equal(1, Info.Game_Current_Hall[1]);
         Assert.Equal(1, Prefs.GetInt("Museum_Current_Hall1", 0));
-        Assert.Equal([hallMap], refreshed);
+        Assert.Equal(1, hallMap.MarkersRefreshed);
         Assert.Equal(Playing.NoUnsolvedPuzzle, playing.NextHallnumber);
         Assert.Equal("false", Info.Game_Theme_Locked[2]);
     }

@@ -27,19 +27,11 @@ public class FewestMovesTests : PlayFixture
     [Fact]
     public void A_search_that_runs_out_of_time_shows_the_shuffle_length_as_the_bound()
     {
-        var limit = Playing.FewestMovesTimeLimit;
-        Playing.FewestMovesTimeLimit = TimeSpan.Zero;
-        try
-        {
-            var playing = OpenInPlay(side: 4, shuffle: 12);
-            WaitForAnswer(playing);
-            Assert.Null(playing.FewestMoves);
-            Assert.Equal("最少步数 : ≤ 12", playing.UI_POP_FewestMoves!.Value);
-        }
-        finally
-        {
-            Playing.FewestMovesTimeLimit = limit;
-        }
+        Host.World.Services.Add(TestWorlds.WithTimeLimit(TimeSpan.Zero));
+        var playing = OpenInPlay(side: 4, shuffle: 12);
+        WaitForAnswer(playing);
+        Assert.Null(playing.FewestMoves);
+        Assert.Equal("最少步数 : ≤ 12", playing.UI_POP_FewestMoves!.Value);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
 using Varnelo.Play;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Varnelo.Content;
-using Varnelo.Navigation;
+using Varnelo.Play.Audio;
 using Varnelo.Play;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;

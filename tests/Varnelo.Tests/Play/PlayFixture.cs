@@ -19,16 +19,13 @@ public abstract class PlayFixture : IDisposable
     /// <param name="art">Where pictures, interface art and sounds come from.</param>
     protected PlayFixture(IResourceProvider art)
     {
-        Host = new HeadlessHost(new MemoryPreferenceStore(), seed: 1);
+        Host = new HeadlessHost(new MemoryPreferenceStore(), seed: 1).Composed();
         Host.World.Resources.AddProvider(art);
-        Entity.Load();
         Host.World.AddRoot(new Node("GameInformation")).Add<GameInformation>();
     }
 
     public virtual void Dispose()
     {
-        PlayScreenLinks.ReloadCarouselPanel = null;
-        PlayScreenLinks.RefreshHallMarkers = null;
         Host.Dispose();
     }
 

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using SkiaSharp;
 using Varnelo.Platform;
 
@@ -7,14 +6,14 @@ namespace Varnelo.Art.Pipeline;
 /// <summary>
 /// Generated art kept on disk so that a second start reads files instead of drawing: textures
 /// as PNG, sounds as 16-bit WAV, at the resource path under the cache folder. Each file ends
-/// with a SHA-256 of its content; a file that fails the check or does not decode is deleted
+/// with a checksum of its content (<see cref="CacheChecksum"/>); a file that fails the check or does not decode is deleted
 /// and reported as absent, so the caller draws it again. Writes go to a temporary file that is
 /// renamed into place, so a crash never leaves half a file under the real name; the check
 /// catches what a power cut might still leave, so writes need not wait for the disk.
 /// </summary>
 public sealed class ArtCache
 {
-    const int HashLength = 32;
+    const int HashLength = CacheChecksum.Length;
     readonly Action<string> log;
     int writeFailed;
 
@@ -106,7 +105,7 @@ public sealed class ArtCache
         {
             if (stored.Length <= HashLength) throw new InvalidDataException("too short");
             var content = stored.AsSpan(0, stored.Length - HashLength);
-            if (!SHA256.HashData(content).AsSpan().SequenceEqual(stored.AsSpan(stored.Length - HashLength)))
+            if (!CacheChecksum.Matches(content, stored.AsSpan(stored.Length - HashLength)))
                 throw new InvalidDataException("checksum does not match");
             return decode(content.ToArray());
         }
@@ -128,7 +127,7 @@ public sealed class ArtCache
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(content);
-                stream.Write(SHA256.HashData(content));
+                stream.Write(CacheChecksum.Bytes(content));
             }
             File.Move(temp, file, overwrite: true);
         }

@@ -3,13 +3,13 @@ using Varnelo.Platform;
 namespace Varnelo.Content;
 
 /// <summary>
-/// Every text the interface shows, in one language. The game reads <see cref="Current"/>, which the
-/// start of the game sets from the player's language before any screen is built.
+/// Every text the interface shows, in one language. The game reads <see cref="Current"/>, the set
+/// the start of the game registers from the player's language before any screen is built.
 /// </summary>
 public sealed record UiTexts
 {
     /// <summary>The texts of the running game: Chinese until the start chooses.</summary>
-    public static UiTexts Current { get; set; } = UiTextsChinese.Set;
+    public static UiTexts Current => Engine.CurrentService<UiTexts>() ?? UiTextsChinese.Set;
 
     /// <summary>Chinese for a Chinese system, Korean for a Korean one, English for every other.</summary>
     public static UiTexts For(SystemLanguage language) => language switch

@@ -10,10 +10,7 @@ public sealed record AchievementInfo(string Key, string Name, string Condition, 
 public static class AchievementCatalogue
 {
     /// <summary>In the language of the running game.</summary>
-    public static IReadOnlyList<AchievementInfo> All => UiTexts.Current == built ? list : Build(UiTexts.Current);
-
-    static UiTexts? built;
-    static IReadOnlyList<AchievementInfo> list = [];
+    public static IReadOnlyList<AchievementInfo> All => Build(UiTexts.Current);
 
     static IReadOnlyList<AchievementInfo> Build(UiTexts texts)
     {
@@ -22,7 +19,7 @@ public static class AchievementCatalogue
         AchievementInfo Museum(int i, string key, int theme) => new(key, names[i], texts.MuseumCondition(theme), UiArt.HallBuilding(theme));
         AchievementInfo Moves(int i, string key, int moves) => new(key, names[i], texts.MovesCondition(moves), UiArt.TileParticle);
         AchievementInfo Keys(int i, string key, int keys) => new(key, names[i], texts.KeysCondition(keys), UiArt.Key);
-        list =
+        return
         [
             Stars(0, StoredKeys.achievement_10_stars, 10),
             Stars(1, StoredKeys.achievement_20_stars, 20),
@@ -51,7 +48,5 @@ public static class AchievementCatalogue
             Keys(24, StoredKeys.achievement_master_key, 500),
             new(StoredKeys.achievement_maze, names[25], texts.MazeCondition, UiArt.RankGold),
         ];
-        built = texts;
-        return list;
     }
 }

@@ -13,8 +13,10 @@ public sealed class LocalGameServices : IGameServices
     public void Authenticate(Action<bool> answer) => answer(true);
 }
 
-/// <summary>The game services in use.</summary>
+/// <summary>The game services in use: the running game's, else the desktop's local ones.</summary>
 public static class GameServices
 {
-    public static IGameServices Current { get; set; } = new LocalGameServices();
+    static readonly IGameServices Local = new LocalGameServices();
+
+    public static IGameServices Current => Platform.Engine.CurrentService<IGameServices>() ?? Local;
 }

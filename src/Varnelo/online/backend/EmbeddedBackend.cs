@@ -17,7 +17,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
 
     readonly BlockingCollection<Action> work = new();
     readonly Thread worker;
-    readonly Action<Action> toMainThread;
+    readonly Action<Action>? toMainThread;
     readonly Action<string> warn;
     readonly string path;
     SqliteConnection? db;
@@ -27,7 +27,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     public EmbeddedBackend(string path, Action<Action>? toMainThread = null, Action<string>? warn = null)
     {
         this.path = Path.GetFullPath(path);
-        this.toMainThread = toMainThread ?? (a => Engine.Current.Post(a));
+        this.toMainThread = toMainThread;
         this.warn = warn ?? Log.Warning;
         worker = new Thread(Serve) { IsBackground = true, Name = "embedded backend" };
         worker.Start();
@@ -57,13 +57,15 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     /// <summary>Runs a request on the worker and answers on the main thread, once.</summary>
     void Request<T>(Func<SqliteConnection, T> query, Action<T> onSuccess, Action<BackendError> onError)
     {
+        // The worker thread outlives any one world: answers go to the world that asked.
+        var toMainThread = this.toMainThread ?? Engine.Current.Post;
         if (work.IsAddingCompleted) { toMainThread(() => onError(Error(BackendErrorCode.ServiceUnavailable, "the backend is closed"))); return; }
         work.Add(() =>
         {
             T result;
             try
             {
-                result = query(Open());
+                result = query(Open(toMainThread));
             }
             catch (BackendException e)
             {
@@ -81,7 +83,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
         });
     }
 
-    SqliteConnection Open()
+    SqliteConnection Open(Action<Action> toMainThread)
     {
         if (db != null) return db;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -220,7 +222,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
             return Board(c, statisticName, startPosition, maxResultsCount);
         }, onSuccess, onError);
 
-    static IReadOnlyList<LeaderboardEntry> Board(SqliteConnection c, string statisticName, int startPosition, int maxResultsCount)
+    static List<LeaderboardEntry> Board(SqliteConnection c, string statisticName, int startPosition, int maxResultsCount)
     {
         using var cmd = c.CreateCommand();
         // Equal values keep the order in which they were reached.

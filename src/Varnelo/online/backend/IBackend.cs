@@ -1,3 +1,5 @@
+using Varnelo.Platform;
+
 namespace Varnelo.Online.Backend;
 
 /// <summary>Why a backend call failed: a code (logged by name), a message and the full report.</summary>
@@ -43,12 +45,8 @@ public interface IBackend
 /// <summary>The backend the game talks to; the start-up composition chooses it.</summary>
 public static class BackendService
 {
-    static IBackend? current;
+    static readonly IBackend Unreachable = new UnreachableBackend();
 
-    /// <summary>Until one is chosen, every call fails as unreachable: the game plays on offline.</summary>
-    public static IBackend Current
-    {
-        get => current ??= new UnreachableBackend();
-        set => current = value;
-    }
+    /// <summary>The running game's backend. Until one is registered, every call fails as unreachable: the game plays on offline.</summary>
+    public static IBackend Current => Engine.CurrentService<IBackend>() ?? Unreachable;
 }

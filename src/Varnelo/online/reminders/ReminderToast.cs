@@ -2,7 +2,6 @@ using System.Numerics;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
-using Varnelo.Scenes.Kit;
 
 namespace Varnelo.Online.Reminders;
 
@@ -15,8 +14,10 @@ public sealed class ReminderToast : Behaviour
     public const float ShowSeconds = 4f;
     public const float CheckEverySeconds = 1f;
 
-    /// <summary>The banner: a group with a child "Title" and a child "Message".</summary>
+    /// <summary>The banner, a group holding the title and the message.</summary>
     public Node? Banner;
+    public Text? Title;
+    public Text? Message;
     /// <summary>Whether fired reminders also go to the desktop's notifications.</summary>
     public bool UseDesktop = true;
 
@@ -43,8 +44,8 @@ public sealed class ReminderToast : Behaviour
     void ShowNext()
     {
         if (Banner == null || !waiting.TryDequeue(out var reminder)) return;
-        if (Banner.Find("Title")?.Get<Text>() is { } title) title.Value = reminder.Title;
-        if (Banner.Find("Message")?.Get<Text>() is { } message) message.Value = reminder.Message;
+        if (Title != null) Title.Value = reminder.Title;
+        if (Message != null) Message.Value = reminder.Message;
         Banner.KillTweens();
         Banner.SetActive(true);
         var group = Banner.Get<Group>();

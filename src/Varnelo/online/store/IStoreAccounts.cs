@@ -1,3 +1,5 @@
+using Varnelo.Platform;
+
 namespace Varnelo.Online.Store;
 
 /// <summary>A store account: its identifier across the store's games and its name.</summary>
@@ -30,13 +32,8 @@ public interface IStoreAccounts
 /// <summary>The store the game talks to; the start-up composition chooses it.</summary>
 public static class StoreService
 {
-    static IStoreAccounts? current;
+    public static IStoreAccounts Current =>
+        Engine.CurrentService<IStoreAccounts>() ?? throw new InvalidOperationException("no store account service is configured");
 
-    public static IStoreAccounts Current
-    {
-        get => current ?? throw new InvalidOperationException("no store account service is configured");
-        set => current = value;
-    }
-
-    public static bool IsConfigured => current != null;
+    public static bool IsConfigured => Engine.CurrentService<IStoreAccounts>() != null;
 }

@@ -14,6 +14,7 @@ public sealed class InputState
 
     readonly Engine world;
     readonly ConcurrentQueue<RawEvent> queue = new();
+    readonly ConcurrentQueue<char> typed = new();
     readonly HashSet<Key> held = new();
     readonly HashSet<Key> downThisFrame = new();
     readonly HashSet<Key> upThisFrame = new();
@@ -31,8 +32,13 @@ public sealed class InputState
     public void Wheel(Vector2 pixel, float notches) => queue.Enqueue(new RawEvent(RawKind.Wheel, pixel, default, notches));
     public void KeyDown(Key key) => queue.Enqueue(new RawEvent(RawKind.KeyDown, default, key, 0));
     public void KeyUp(Key key) => queue.Enqueue(new RawEvent(RawKind.KeyUp, default, key, 0));
+    /// <summary>A character the player typed, kept until a text field reads it.</summary>
+    public void Type(char c) => typed.Enqueue(c);
 
     // ---------------------------------------------------------------- game side
+
+    public bool TryReadTyped(out char c) => typed.TryDequeue(out c);
+    public void ClearTyped() => typed.Clear();
 
     /// <summary>True in the frame the key went down.</summary>
     public bool GetKeyDown(Key key) => downThisFrame.Contains(key);

@@ -6,4 +6,9 @@ public sealed class Group : Behaviour
     public float Alpha { get; set; } = 1f;
     /// <summary>When false, nothing in the group can be tapped: taps pass to what lies beneath.</summary>
     public bool Interactable { get; set; } = true;
+    /// <summary>
+    /// Set while nothing below changes but this group's alpha and its node's place, as on a screen
+    /// fading out: the window may draw the whole subtree from one picture of it, a single layer.
+    /// </summary>
+    public bool Still { get; set; }
 }

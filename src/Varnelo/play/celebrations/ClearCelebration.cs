@@ -3,6 +3,7 @@ using System.Numerics;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play.Celebrations;
 
@@ -12,8 +13,14 @@ namespace Varnelo.Play.Celebrations;
 /// </summary>
 public abstract class ClearCelebration : Behaviour
 {
-    /// <summary>The key panel, at alpha 0 and scale 0 when idle; its child "TextKey" tells the keys.</summary>
+    /// <summary>The key panel, at alpha 0 and scale 0 when idle.</summary>
     public Node PopKey = null!;
+    /// <summary>The key panel's line that tells the keys.</summary>
+    public Text PopKeyText = null!;
+    /// <summary>The sunburst behind the banner.</summary>
+    public Node? Light;
+    /// <summary>The banner with the message, where the star burst plays.</summary>
+    public Node? Banner;
     public bool getkey_flag;
     public int getkey_total;
     /// <summary>The hall map that credits the keys on the ordinary path.</summary>
@@ -61,16 +68,16 @@ public abstract class ClearCelebration : Behaviour
         if (getkey_flag)
         {
             getkey_flag = false;
-            PopKey.Find("TextKey")!.Get<Text>()!.Value = Content.UiTexts.Current.KeysGiven(getkey_total);
-            Navigation.EffectSound.SystemSound(Navigation.SystemSoundId.Open);
-            Navigation.EffectSound.GameSound(Navigation.GameSoundId.KeysAwarded);
+            PopKeyText.Value = Content.UiTexts.Current.KeysGiven(getkey_total);
+            EffectSound.SystemSound(SystemSoundId.Open);
+            EffectSound.GameSound(GameSoundId.KeysAwarded);
             PopKey.SetActive(true);
             var keyGroup = PopKey.Get<Group>() ?? PopKey.Add<Group>();
             keyGroup.TweenAlpha(1f, Fade);
             PopKey.TweenScale(Vector2.One, Fade).SetEase(Ease.OutBack);
             yield return Wait.Seconds(KeyHold);
 
-            Navigation.EffectSound.SystemSound(Navigation.SystemSoundId.Close);
+            EffectSound.SystemSound(SystemSoundId.Close);
             keyGroup.TweenAlpha(0f, Fade);
             PopKey.TweenScale(Vector2.Zero, Fade).SetEase(Ease.InBack);
             yield return Wait.Seconds(Fade);
@@ -89,8 +96,8 @@ public abstract class ClearCelebration : Behaviour
     /// <summary>The sunburst turns slowly while the stars burst out of the banner's star.</summary>
     void Burst()
     {
-        Node.Find("Light")?.TweenRotateBy(LightTurn, Hold + Fade);
+        Light?.TweenRotateBy(LightTurn, Hold + Fade);
         burst?.Destroy();
-        burst = Node.Find("Banner") is { } banner ? StarBurst?.Instantiate(banner) : null;
+        burst = Banner != null ? StarBurst?.Instantiate(Banner) : null;
     }
 }

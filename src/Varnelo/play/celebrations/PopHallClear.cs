@@ -1,6 +1,6 @@
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play.Celebrations;
 
@@ -22,7 +22,7 @@ public sealed class PopHallClear : ClearCelebration
     protected override void CreditKeys()
     {
         if (restart_flag) Playing_obj?.Get<Playing>()?.StartCoroutine(Playing_obj.Get<Playing>()!.Ani_Update_Key(getkey_total));
-        else Hall_obj?.Get<ArtMuseum>()?.Update_key();
+        else Hall_obj?.Get<IHallMap>()?.Update_key();
     }
 
     protected override void Close() => Entity.IsHallClearPop = false;

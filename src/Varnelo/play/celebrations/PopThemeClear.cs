@@ -1,6 +1,6 @@
 using Varnelo.Content;
-using Varnelo.Navigation;
 using Varnelo.Platform.Ui;
+using Varnelo.Play.Audio;
 
 namespace Varnelo.Play.Celebrations;
 
@@ -22,7 +22,7 @@ public sealed class PopThemeClear : ClearCelebration
     protected override void CreditKeys()
     {
         if (restart_flag) Playing_obj?.Get<Playing>()?.Update_key(getkey_total);
-        else Hall_obj?.Get<ArtMuseum>()?.Update_key(ThemeNumber);
+        else Hall_obj?.Get<IHallMap>()?.Update_key(ThemeNumber);
     }
 
     protected override void Close() => Entity.IsThemeClearPop = false;

@@ -72,6 +72,9 @@ public static class Ui
         return button;
     }
 
+    /// <summary>The caption that <see cref="Button"/> gave a button.</summary>
+    public static Text Caption(Button button) => button.Node.GetInChildren<Text>(includeInactive: true).First();
+
     /// <summary>A soft shadow under a panel or picture.</summary>
     public static Shadow SoftShadow(Node node, float depth = 14f)
     {

@@ -51,8 +51,8 @@ public static partial class FileTool
     public static string GetMimeType(string filePath) =>
         MimeTypes.GetValueOrDefault(Path.GetExtension(filePath).ToLowerInvariant(), "application/octet-stream");
 
-    /// <summary>The shell's file icons; the desktop sets them on Windows, and elsewhere there are none.</summary>
-    public static IFileIcons? FileIcons { get; set; }
+    /// <summary>The shell's file icons; the desktop registers them on Windows, and elsewhere there are none.</summary>
+    static IFileIcons? FileIcons => Engine.CurrentService<IFileIcons>();
 
     /// <summary>
     /// On desktop Windows the large icon the shell associates with the file; null on every other platform.

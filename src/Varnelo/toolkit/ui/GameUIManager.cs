@@ -19,8 +19,6 @@ public sealed partial class GameUIManager : Behaviour
 {
     const string LogPrefix = "[UIManager] ";
 
-    static GameUIManager? instance;
-
     readonly Dictionary<string, UIPanelInfo> panelInfoDict = new();
     readonly Dictionary<string, BaseUIPanel> loadedPanels = new();
     readonly Dictionary<string, Template> panelTemplates = new();
@@ -52,24 +50,23 @@ public sealed partial class GameUIManager : Behaviour
     {
         get
         {
-            if (instance is { IsDestroyed: false }) return instance;
-            instance = Engine.Current.FindFirst<GameUIManager>();
-            if (instance != null) return instance;
+            var world = Engine.Current;
+            if (world.Services.Find<GameUIManager>() is { IsDestroyed: false } registered) return registered;
+            if (world.FindFirst<GameUIManager>() is { } found) return found;
             var node = new Node("GameUIManager");
             var created = node.Add<GameUIManager>();
-            Engine.Current.AddRoot(node);
+            world.AddRoot(node);
             return created;
         }
     }
 
     protected internal override void Awake()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
+        if (!World.Services.Claim(this))
         {
             Node.Destroy();
             return;
         }
-        instance = this;
         Node.DontDestroyOnLoad = true;
         if (IsInitialized) return;
         var root = CreateRoot();
@@ -83,7 +80,7 @@ public sealed partial class GameUIManager : Behaviour
 
     protected internal override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Node.Engine?.Services.Remove(this);
     }
 
     Node CreateRoot()

@@ -69,15 +69,9 @@ public sealed class EnvironmentTests : TempFolder
         var file = Write("icon.txt", "x");
         Assert.Null(FileTool.GetFileIcon(file));
         if (!OperatingSystem.IsWindows()) return;
-        FileTool.FileIcons = new Varnelo.Desktop.Shell.ShellIcon();
-        try
-        {
-            Assert.True(FileTool.GetFileIcon(file) is { Width: > 0, Height: > 0 });
-        }
-        finally
-        {
-            FileTool.FileIcons = null;
-        }
+        using var host = new HeadlessHost();
+        host.World.Services.Add<IFileIcons>(new Varnelo.Desktop.Shell.ShellIcon());
+        Assert.True(FileTool.GetFileIcon(file) is { Width: > 0, Height: > 0 });
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Varnelo.Platform;
 
-namespace Varnelo.Scenes.Kit;
+namespace Varnelo.Art.Ui;
 
 /// <summary>The interface colours that code draws (texts, tints, dims), matching the painted skin.</summary>
 public static class Palette

@@ -1,7 +1,7 @@
 using Varnelo.Content;
 using Varnelo.Platform;
 
-namespace Varnelo.Navigation;
+namespace Varnelo.Play.Audio;
 
 /// <summary>
 /// Short sounds by number, fire-and-forget on one source so that they overlap freely: system
@@ -9,7 +9,8 @@ namespace Varnelo.Navigation;
 /// </summary>
 public sealed class EffectSound : Behaviour
 {
-    public static EffectSound? instance;
+    /// <summary>The registered player of the running game.</summary>
+    public static EffectSound? instance => Engine.CurrentService<EffectSound>();
 
     public AudioSource? audioSound;
     public List<AudioClip> ClipSystem = new();
@@ -17,18 +18,17 @@ public sealed class EffectSound : Behaviour
 
     protected internal override void Awake()
     {
-        if (instance != null && instance != this && !instance.IsDestroyed)
+        if (!World.Services.Claim(this))
         {
             Node.Destroy();
             return;
         }
-        instance = this;
         if (audioSound != null) audioSound.Volume = Entity.IsSoundSave;
     }
 
     protected internal override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Node.Engine?.Services.Remove(this);
     }
 
     /// <summary>Sets and saves the effect volume, 0..1.</summary>

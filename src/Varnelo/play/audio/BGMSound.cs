@@ -1,31 +1,31 @@
 using Varnelo.Content;
 using Varnelo.Platform;
 
-namespace Varnelo.Navigation;
+namespace Varnelo.Play.Audio;
 
 /// <summary>Music without pause: whenever nothing plays, a random track starts.</summary>
 public sealed class BGMSound : Behaviour
 {
-    public static BGMSound? instance;
+    /// <summary>The registered player of the running game.</summary>
+    public static BGMSound? instance => Engine.CurrentService<BGMSound>();
 
     public AudioSource? audioSound;
     public List<AudioClip> ClipBgm = new();
 
     protected internal override void Awake()
     {
-        if (instance != null && instance != this && !instance.IsDestroyed)
+        if (!World.Services.Claim(this))
         {
             Node.Destroy();
             return;
         }
-        instance = this;
         // Set before the first frame so nothing is ever heard at another volume.
         if (audioSound != null) audioSound.Volume = Entity.IsBGMSave;
     }
 
     protected internal override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Node.Engine?.Services.Remove(this);
     }
 
     protected internal override void Update()

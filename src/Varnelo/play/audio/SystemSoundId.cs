@@ -1,4 +1,4 @@
-namespace Varnelo.Navigation;
+namespace Varnelo.Play.Audio;
 
 /// <summary>The interface sounds, each its clip's number in the system list.</summary>
 public enum SystemSoundId

@@ -1,4 +1,4 @@
-namespace Varnelo.Navigation;
+namespace Varnelo.Play.Audio;
 
 /// <summary>The play and reward sounds, each its clip's number in the game list (15 has no use).</summary>
 public enum GameSoundId

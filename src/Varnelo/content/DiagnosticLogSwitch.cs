@@ -1,0 +1,7 @@
+namespace Varnelo.Content;
+
+/// <summary>Whether the running game's diagnostic log speaks; off unless switched on.</summary>
+public sealed class DiagnosticLogSwitch
+{
+    public bool IsOn;
+}

@@ -1,0 +1,40 @@
+using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+
+namespace Varnelo.Tests.Navigation;
+
+/// <summary>
+/// The screen a crossing leaves is marked still while it fades, so the window can draw it as one
+/// layer; the screen coming in never is, and none is left marked once the crossing is over.
+/// </summary>
+public sealed class FadingScreenTests : CarouselWorld
+{
+    public enum Crossing { MapToCarousel, CarouselToPuzzle, CarouselBackToMap, MapBackToLobby }
+
+    [Theory]
+    [InlineData(Crossing.MapToCarousel)]
+    [InlineData(Crossing.CarouselToPuzzle)]
+    [InlineData(Crossing.CarouselBackToMap)]
+    [InlineData(Crossing.MapBackToLobby)]
+    public void Only_the_screen_going_out_is_still_and_only_while_it_fades(Crossing crossing)
+    {
+        if (crossing is Crossing.CarouselToPuzzle or Crossing.CarouselBackToMap) OpenHall(0);
+        var leaving = crossing is Crossing.MapToCarousel or Crossing.MapBackToLobby ? Map!.Node : Carousel!.Node;
+        switch (crossing)
+        {
+            case Crossing.MapToCarousel: Host.Tap(Map!.Stages[0].Find("Plaque")!); break;
+            case Crossing.CarouselToPuzzle: Host.Tap(Carousel!.Slider_instPans[0].Find("PictureFrame")!); break;
+            default: Host.PressBack(); break;
+        }
+        Host.Step(0.3f);
+
+        Assert.True(leaving.ActiveInHierarchy);
+        Assert.True(leaving.Get<Group>()!.Still);
+        var coming = Assert.Single(ActiveScreens, s => s != leaving);
+        Assert.False(coming.Get<Group>()?.Still ?? false);
+
+        Host.Step(Settle);
+        Assert.All(Room.Children.Where(s => !s.IsDestroyed), s => Assert.False(s.Get<Group>()?.Still ?? false));
+        AssertNoErrors();
+    }
+}
