@@ -73,6 +73,7 @@ sealed class Renderer : IDrawSink, IDisposable
         var (vx, vy, vw, vh) = CanvasScaler.Viewport(width, height);
         screen = new XRect((int)MathF.Round(vx), (int)MathF.Round(vy), (int)MathF.Round(vw), (int)MathF.Round(vh));
         // Pictures are taken first: going back to the window's buffer may clear it.
+        textures.BeginFrame();
         stills.Take(width, height, canvasToScreen, node => Draw(width, height, () => DrawWalker.WalkStill(node, this)));
         device.Clear(bars);
         Draw(width, height, () => DrawWalker.Walk(world, this));
