@@ -40,7 +40,10 @@ if (options.Only is null or "postgresql")
         if (clientsFrom >= Environment.ProcessorCount)
             throw new ArgumentException($"{Environment.ProcessorCount} cores cannot hold two servers of {options.Cores}, the database's {options.DbCores} and the clients");
         databaseCores = $"{first}-{clientsFrom - 1}";
-        Process.GetCurrentProcess().ProcessorAffinity = (nint)(((1L << Environment.ProcessorCount) - 1) & ~((1L << clientsFrom) - 1));
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
+            Process.GetCurrentProcess().ProcessorAffinity = (nint)(((1L << Environment.ProcessorCount) - 1) & ~((1L << clientsFrom) - 1));
+        else
+            throw new PlatformNotSupportedException("the clients are pinned to their cores on Linux and Windows only");
         Console.WriteLine($"cores: servers 0-{first - 1}, database {databaseCores}, clients {clientsFrom}-{Environment.ProcessorCount - 1}");
     }
     await using var cluster = await Cluster.StartAsync(databaseCores);

@@ -50,7 +50,7 @@ public static class GameStartup
         var folder = Path.GetFullPath(named ?? DataFolder.Default(AppName));
         for (var up = folder; up != null; up = Path.GetDirectoryName(up))
             if (File.Exists(up))
-                throw new StartFailure(up == folder
+                throw new StartFailureException(up == folder
                     ? $"the data folder {folder} is a file, not a folder"
                     : $"the data folder {folder} cannot be made: {up} is a file", Program.UsageError);
         try
@@ -59,7 +59,7 @@ public static class GameStartup
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartFailure($"the data folder {folder} cannot be made ({e.Message})", Program.UsageError);
+            throw new StartFailureException($"the data folder {folder} cannot be made ({e.Message})", Program.UsageError);
         }
         return folder;
     }

@@ -29,7 +29,7 @@ public static class Program
             Console.Error.WriteLine($"Varnelo: {e.Message} (run with --help for the options)");
             return UsageError;
         }
-        catch (StartFailure e)
+        catch (StartFailureException e)
         {
             Console.Error.WriteLine($"Varnelo: {e.Message}");
             return e.ExitCode;

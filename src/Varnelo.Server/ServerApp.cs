@@ -8,7 +8,7 @@ namespace Varnelo.Server;
 /// Puts the server together from its command line and environment: the store (SQLite in the data
 /// folder, or PostgreSQL when a connection string is given), the limits, the routes.
 /// </summary>
-public static class ServerApp
+public static partial class ServerApp
 {
     public const string DefaultFolderName = "Varnelo.Server";
 
@@ -50,13 +50,13 @@ public static class ServerApp
         var store = app.Services.GetRequiredService<IStore>();
         await store.MigrateAsync(CancellationToken.None);
         var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Varnelo.Server");
-        log.LogInformation("store {Store} ready; limits {PerAddress}/s per address, {PerToken}/s per token; forwarded addresses believed from {Proxies}",
-            store.Description, limits.PerAddressPerSecond, limits.PerTokenPerSecond, builder.Configuration[TrustedProxies.Setting] ?? "no one");
-        app.Lifetime.ApplicationStopped.Register(() => log.LogInformation("stopped; the store closes"));
+        if (log.IsEnabled(LogLevel.Information))
+            Ready(log, store.Description, limits.PerAddressPerSecond, limits.PerTokenPerSecond, builder.Configuration[TrustedProxies.Setting] ?? "no one");
+        app.Lifetime.ApplicationStopped.Register(() => Stopped(log));
         return app;
     }
 
-    static IStore OpenStore(IConfiguration configuration)
+    static IStore OpenStore(ConfigurationManager configuration)
     {
         var database = configuration["database"];
         if (!string.IsNullOrWhiteSpace(database)) return new PostgresStore(database);
@@ -64,4 +64,10 @@ public static class ServerApp
             ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), DefaultFolderName);
         return new SqliteStore(folder);
     }
+
+    [LoggerMessage(EventId = 4, Level = LogLevel.Information, Message = "store {Store} ready; limits {PerAddress}/s per address, {PerToken}/s per token; forwarded addresses believed from {Proxies}")]
+    static partial void Ready(ILogger log, string store, int perAddress, int perToken, string proxies);
+
+    [LoggerMessage(EventId = 5, Level = LogLevel.Information, Message = "stopped; the store closes")]
+    static partial void Stopped(ILogger log);
 }

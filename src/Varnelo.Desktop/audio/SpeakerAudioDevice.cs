@@ -143,7 +143,7 @@ sealed class SpeakerAudioDevice : IAudioDevice, IDisposable
     /// A long clip fed to the audio system from its 16-bit stream a piece at a time, a few pieces
     /// ahead of what is heard, so a stall of a frame or two never runs it dry.
     /// </summary>
-    sealed class StreamedVoice : IAudioVoice
+    sealed class StreamedVoice : IAudioVoice, IDisposable
     {
         const int PieceFrames = 8192;
         const int PiecesAhead = 3;
@@ -221,7 +221,9 @@ sealed class SpeakerAudioDevice : IAudioDevice, IDisposable
 
         public bool IsPlaying => !stopped && instance.State == SoundState.Playing && !(ended && instance.PendingBufferCount == 0);
 
-        public void Stop()
+        public void Stop() => Dispose();
+
+        public void Dispose()
         {
             if (stopped) return;
             stopped = true;

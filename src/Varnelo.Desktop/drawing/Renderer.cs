@@ -145,7 +145,7 @@ sealed class Renderer : IDrawSink, IDisposable
 
     static bool Rotated(Matrix3x2 m) => MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f;
 
-    XVector2 TexCoord(Sprite? sprite, Vector2 uv)
+    static XVector2 TexCoord(Sprite? sprite, Vector2 uv)
     {
         if (sprite == null) return new XVector2(0.5f, 0.5f);
         var r = sprite.Rect;

@@ -35,7 +35,7 @@ public static class IconFiles
         SkiaTexture.EncodePng(SkiaTexture.Render(size, size, "app-icon", canvas => UiAppIcon.Paint(canvas, size, size)));
 
     /// <summary>An ICO directory (6 bytes), one 16-byte entry per image, then the PNG images.</summary>
-    static byte[] IcoOf(IReadOnlyList<(int Size, byte[] Png)> images)
+    static byte[] IcoOf(List<(int Size, byte[] Png)> images)
     {
         int offset = 6 + 16 * images.Count;
         var ico = new byte[offset + images.Sum(i => i.Png.Length)];

@@ -48,7 +48,7 @@ sealed unsafe class ShellIcon : IFileIcons
             int rows;
             fixed (byte* target = pixels)
                 rows = GetDIBits(screen, iconInfo.Color, 0, (uint)height, target, &header, DibRgbColors);
-            ReleaseDC(0, screen);
+            _ = ReleaseDC(0, screen);
             if (rows == 0) return null;
 
             BgraToRgba(pixels);

@@ -31,7 +31,7 @@ static class DisplayCheck
 
     static bool Unset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
-    static StartFailure Failure(string why) => new(
+    static StartFailureException Failure(string why) => new(
         $"no display could be opened ({why}); without a screen, start the game under a virtual one: xvfb-run -a followed by the same command",
         NoDisplay);
 

@@ -29,8 +29,8 @@ static unsafe class EarlyWindow
         if (SDL_GetWindowWMInfo(window, info) != 0 && *(int*)(info + 4) == SubsystemX11)
         {
             var display = *(IntPtr*)(info + 8);
-            XMapWindow(display, *(IntPtr*)(info + 16));
-            XFlush(display);
+            _ = XMapWindow(display, *(IntPtr*)(info + 16));
+            _ = XFlush(display);
         }
         else SDL_ShowWindow(window);
     }

@@ -23,12 +23,12 @@ public static class AccountEndpoints
         var customId = JsonBody.Required(body.CustomId, "customId");
         bool create = JsonBody.Required(body.Create, "create");
         if (string.IsNullOrWhiteSpace(customId) || customId.Length > MaxCustomIdLength)
-            throw ApiProblem.BadField("customId", "invalid_field", $"'customId' must be 1 to {MaxCustomIdLength} characters, not all blank");
+            throw ApiProblemException.BadField("customId", "invalid_field", $"'customId' must be 1 to {MaxCustomIdLength} characters, not all blank");
         var token = SessionTokens.NewToken();
         var now = clock.GetUtcNow();
         var outcome = await store.LoginAsync(SessionTokens.HashOfCustomId(customId), create, SessionTokens.HashOf(token)!,
                 now, now + SessionTokens.Lifetime, context.RequestAborted)
-            ?? throw new ApiProblem(StatusCodes.Status404NotFound, "account_not_found", "there is no account for this identifier");
+            ?? throw new ApiProblemException(StatusCodes.Status404NotFound, "account_not_found", "there is no account for this identifier");
         return Results.Json(new LoginResponse(outcome.PlayerId, token, outcome.NewlyCreated), ApiJson.Default.LoginResponse);
     }
 
@@ -39,7 +39,7 @@ public static class AccountEndpoints
         // The game's own rule: what it cannot make into a name and an avatar is refused, not stored.
         var clean = DisplayName.Clean(typed);
         if (clean == null || DisplayName.Parse(clean) is not var (_, avatar) || avatar.Length == 0)
-            throw ApiProblem.BadField("displayName", "invalid_display_name", "a display name is a player name, ';' and an avatar name");
+            throw ApiProblemException.BadField("displayName", "invalid_display_name", "a display name is a player name, ';' and an avatar name");
         await store.SetDisplayNameAsync(BearerAuth.Player(context), clean, context.RequestAborted);
         return Results.Json(new DisplayNameResponse(clean), ApiJson.Default.DisplayNameResponse);
     }
@@ -47,7 +47,7 @@ public static class AccountEndpoints
     static async Task<IResult> GetPlayer(string playerId, IStore store, HttpContext context)
     {
         var player = await store.FindPlayerAsync(playerId, context.RequestAborted)
-            ?? throw new ApiProblem(StatusCodes.Status404NotFound, "player_not_found", "there is no such player");
+            ?? throw new ApiProblemException(StatusCodes.Status404NotFound, "player_not_found", "there is no such player");
         return Results.Json(new PlayerResponse(player.PlayerId, player.DisplayName), ApiJson.Default.PlayerResponse);
     }
 }

@@ -27,7 +27,7 @@ public static class LeaderboardEndpoints
         {
             value = await SubmittedValue(context);
         }
-        catch (Exception e) when (e is ApiProblem or BadHttpRequestException)
+        catch (Exception e) when (e is ApiProblemException or BadHttpRequestException)
         {
             // A bad token is told before a bad body, as on every other player's request.
             await BearerAuth.Admit(context, token, await store.FindSessionAsync(token, context.RequestAborted), now);
@@ -44,17 +44,17 @@ public static class LeaderboardEndpoints
         var name = JsonBody.Required(body.Name, "name");
         int value = JsonBody.Required(body.Value, "value");
         if (name != StarRules.Statistic)
-            throw ApiProblem.BadField("name", "unknown_statistic", $"the only statistic is '{StarRules.Statistic}'");
+            throw ApiProblemException.BadField("name", "unknown_statistic", $"the only statistic is '{StarRules.Statistic}'");
         if (value < 0 || value > StarRules.MaxTotal)
-            throw ApiProblem.BadField("value", "value_out_of_range", $"a star total is 0 to {StarRules.MaxTotal}");
+            throw ApiProblemException.BadField("value", "value_out_of_range", $"a star total is 0 to {StarRules.MaxTotal}");
         return value;
     }
 
     static async Task<IResult> Top(string name, HttpContext context, IStore store)
     {
         Known(name);
-        int start = Query.Int(context, "start", 0, 0, MaxStart);
-        int max = Query.Int(context, "max", 10, 1, MaxPage);
+        int start = Query.WholeNumber(context, "start", 0, 0, MaxStart);
+        int max = Query.WholeNumber(context, "max", 10, 1, MaxPage);
         var page = await store.TopAsync(start, max, context.RequestAborted);
         return Results.Json(new LeaderboardResponse(page.Entries.Select(Entry).ToList(), page.Total), ApiJson.Default.LeaderboardResponse);
     }
@@ -62,7 +62,7 @@ public static class LeaderboardEndpoints
     static async Task<IResult> AroundMe(string name, HttpContext context, IStore store)
     {
         Known(name);
-        int max = Query.Int(context, "max", 10, 1, MaxPage);
+        int max = Query.WholeNumber(context, "max", 10, 1, MaxPage);
         var page = await store.AroundAsync(BearerAuth.Player(context), max, context.RequestAborted);
         return Results.Json(new AroundMeResponse(page.Entries.Select(Entry).ToList(), page.Total, page.Position), ApiJson.Default.AroundMeResponse);
     }
@@ -70,7 +70,7 @@ public static class LeaderboardEndpoints
     static void Known(string name)
     {
         if (name != StarRules.Statistic)
-            throw new ApiProblem(StatusCodes.Status404NotFound, "unknown_statistic", $"the only leaderboard is '{StarRules.Statistic}'");
+            throw new ApiProblemException(StatusCodes.Status404NotFound, "unknown_statistic", $"the only leaderboard is '{StarRules.Statistic}'");
     }
 
     static EntryResponse Entry(RankedEntry e) => new(e.Position, e.PlayerId, e.DisplayName, e.Value);

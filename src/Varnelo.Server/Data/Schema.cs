@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 
 namespace Varnelo.Server.Data;
 
@@ -13,7 +14,7 @@ public static class Schema
         await Run(connection, "CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL)", cancel);
         await using var read = connection.CreateCommand();
         read.CommandText = "SELECT COALESCE(MAX(version), 0) FROM schema_version";
-        int current = Convert.ToInt32(await read.ExecuteScalarAsync(cancel));
+        int current = Convert.ToInt32(await read.ExecuteScalarAsync(cancel), CultureInfo.InvariantCulture);
         if (current > steps.Count)
             throw new InvalidOperationException($"the database is at schema version {current}, newer than this server's {steps.Count}");
         for (int version = current + 1; version <= steps.Count; version++)

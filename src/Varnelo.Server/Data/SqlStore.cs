@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 
 namespace Varnelo.Server.Data;
 
@@ -33,21 +34,21 @@ public abstract class SqlStore : IStore
         return command;
     }
 
-    static async Task<object?> Scalar(DbConnection c, CancellationToken cancel, string sql, params (string, object)[] args)
+    static async Task<object?> Scalar(DbConnection c, string sql, (string, object)[] args, CancellationToken cancel)
     {
         await using var command = Command(c, sql, args);
         var value = await command.ExecuteScalarAsync(cancel);
         return value is DBNull ? null : value;
     }
 
-    static async Task<int> Execute(DbConnection c, CancellationToken cancel, string sql, params (string, object)[] args)
+    static async Task<int> Execute(DbConnection c, string sql, (string, object)[] args, CancellationToken cancel)
     {
         await using var command = Command(c, sql, args);
         return await command.ExecuteNonQueryAsync(cancel);
     }
 
     public Task<bool> IsReachableAsync(CancellationToken cancel) =>
-        ReadAsync(async (c, t) => Convert.ToInt64(await Scalar(c, t, "SELECT 1")) == 1, cancel);
+        ReadAsync(async (c, t) => Convert.ToInt64(await Scalar(c, "SELECT 1", [], t), CultureInfo.InvariantCulture) == 1, cancel);
 
     public Task<LoginOutcome?> LoginAsync(byte[] customIdHash, bool create, byte[] tokenHash, DateTimeOffset now, DateTimeOffset expiresAt, CancellationToken cancel) =>
         WriteAsync<LoginOutcome?>(async (c, t) =>
@@ -56,16 +57,16 @@ public abstract class SqlStore : IStore
             if (create)
             {
                 // Two first logins of one device at once make one account: the later insert does nothing.
-                created = await Execute(c, t, """
+                created = await Execute(c, """
                     INSERT INTO players (player_id, custom_id_hash, display_name, created_at) VALUES (@id, @custom, '', @now)
                     ON CONFLICT (custom_id_hash) DO NOTHING
-                    """, ("@id", Accounts.SessionTokens.NewPlayerId()), ("@custom", customIdHash), ("@now", now.ToUnixTimeMilliseconds())) == 1;
+                    """, [("@id", Accounts.SessionTokens.NewPlayerId()), ("@custom", customIdHash), ("@now", now.ToUnixTimeMilliseconds())], t) == 1;
             }
-            if (await Scalar(c, t, "SELECT player_id FROM players WHERE custom_id_hash = @custom", ("@custom", customIdHash)) is not string player)
+            if (await Scalar(c, "SELECT player_id FROM players WHERE custom_id_hash = @custom", [("@custom", customIdHash)], t) is not string player)
                 return null;
-            await Execute(c, t, "DELETE FROM sessions WHERE player_id = @p AND expires_at <= @now", ("@p", player), ("@now", now.ToUnixTimeMilliseconds()));
-            await Execute(c, t, "INSERT INTO sessions (token_hash, player_id, expires_at) VALUES (@token, @p, @expires)",
-                ("@token", tokenHash), ("@p", player), ("@expires", expiresAt.ToUnixTimeMilliseconds()));
+            await Execute(c, "DELETE FROM sessions WHERE player_id = @p AND expires_at <= @now", [("@p", player), ("@now", now.ToUnixTimeMilliseconds())], t);
+            await Execute(c, "INSERT INTO sessions (token_hash, player_id, expires_at) VALUES (@token, @p, @expires)",
+                [("@token", tokenHash), ("@p", player), ("@expires", expiresAt.ToUnixTimeMilliseconds())], t);
             return new LoginOutcome(player, created);
         }, cancel);
 
@@ -78,15 +79,15 @@ public abstract class SqlStore : IStore
         }, cancel);
 
     public Task RenewSessionAsync(byte[] tokenHash, DateTimeOffset expiresAt, CancellationToken cancel) =>
-        WriteAsync((c, t) => Execute(c, t, "UPDATE sessions SET expires_at = @expires WHERE token_hash = @token",
-            ("@expires", expiresAt.ToUnixTimeMilliseconds()), ("@token", tokenHash)), cancel);
+        WriteAsync((c, t) => Execute(c, "UPDATE sessions SET expires_at = @expires WHERE token_hash = @token",
+            [("@expires", expiresAt.ToUnixTimeMilliseconds()), ("@token", tokenHash)], t), cancel);
 
     public Task SetDisplayNameAsync(string playerId, string displayName, CancellationToken cancel) =>
-        WriteAsync((c, t) => Execute(c, t, "UPDATE players SET display_name = @name WHERE player_id = @p", ("@name", displayName), ("@p", playerId)), cancel);
+        WriteAsync((c, t) => Execute(c, "UPDATE players SET display_name = @name WHERE player_id = @p", [("@name", displayName), ("@p", playerId)], t), cancel);
 
     public Task<Player?> FindPlayerAsync(string playerId, CancellationToken cancel) =>
         ReadAsync<Player?>(async (c, t) =>
-            await Scalar(c, t, "SELECT display_name FROM players WHERE player_id = @p", ("@p", playerId)) is string name ? new Player(playerId, name) : null,
+            await Scalar(c, "SELECT display_name FROM players WHERE player_id = @p", [("@p", playerId)], t) is string name ? new Player(playerId, name) : null,
             cancel);
 
     /// <summary>
@@ -99,7 +100,7 @@ public abstract class SqlStore : IStore
     protected const string TopSql = EntryColumns + " ORDER BY s.value DESC, s.reached LIMIT @max OFFSET @start";
     protected const string TotalSql = "SELECT COALESCE(SUM(players), 0) FROM star_counts";
 
-    static async Task<List<(string Player, string Name, int Value)>> Rows(DbConnection c, CancellationToken cancel, string sql, params (string, object)[] args)
+    static async Task<List<(string Player, string Name, int Value)>> Rows(DbConnection c, string sql, (string, object)[] args, CancellationToken cancel)
     {
         await using var command = Command(c, sql, args);
         await using var row = await command.ExecuteReaderAsync(cancel);
@@ -109,12 +110,12 @@ public abstract class SqlStore : IStore
     }
 
     static async Task<long> Total(DbConnection c, CancellationToken cancel) =>
-        Convert.ToInt64(await Scalar(c, cancel, TotalSql));
+        Convert.ToInt64(await Scalar(c, TotalSql, [], cancel), CultureInfo.InvariantCulture);
 
     public virtual Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel) =>
         ReadAsync(async (c, t) =>
         {
-            var rows = await Rows(c, t, TopSql, ("@max", max), ("@start", start));
+            var rows = await Rows(c, TopSql, [("@max", max), ("@start", start)], t);
             var entries = rows.Select((r, i) => new RankedEntry(start + i, r.Player, r.Name, r.Value)).ToList();
             return new BoardPage(entries, await Total(c, t));
         }, cancel); // the count may be a moment newer than the places: no transaction for the busiest read
@@ -159,15 +160,15 @@ public abstract class SqlStore : IStore
             await using (var row = await command.ExecuteReaderAsync(t))
                 while (await row.ReadAsync(t))
                 {
-                    int part = Convert.ToInt32(row.GetValue(0));
-                    long number = Convert.ToInt64(row.GetValue(5));
+                    int part = Convert.ToInt32(row.GetValue(0), CultureInfo.InvariantCulture);
+                    long number = Convert.ToInt64(row.GetValue(5), CultureInfo.InvariantCulture);
                     if (part == 0)
                     {
                         total = number;
                         continue;
                     }
-                    var entry = new RankedEntry(0, row.GetString(1), row.GetString(2), Convert.ToInt32(row.GetValue(3)));
-                    long reached = Convert.ToInt64(row.GetValue(4));
+                    var entry = new RankedEntry(0, row.GetString(1), row.GetString(2), Convert.ToInt32(row.GetValue(3), CultureInfo.InvariantCulture));
+                    long reached = Convert.ToInt64(row.GetValue(4), CultureInfo.InvariantCulture);
                     if (part == 1) me = entry with { Position = number };
                     else (part == 2 ? above : below).Add((entry, reached));
                 }

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Varnelo.Server.Data;
@@ -48,7 +49,7 @@ public sealed class SqliteStore : SqlStore
                     value = MAX(value, excluded.value)
                 RETURNING value
                 """, ("@p", session.PlayerId), ("@v", value));
-            return Convert.ToInt32(await command.ExecuteScalarAsync(t));
+            return Convert.ToInt32(await command.ExecuteScalarAsync(t), CultureInfo.InvariantCulture);
         }, singleStatement: true);
         return new StarsSubmitted(session, best);
     }

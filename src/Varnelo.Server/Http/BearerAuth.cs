@@ -58,5 +58,5 @@ public static class BearerAuth
         context.Items[PlayerItem] = session.PlayerId;
     }
 
-    static ApiProblem Refuse(string code, string detail) => new(StatusCodes.Status401Unauthorized, code, detail);
+    static ApiProblemException Refuse(string code, string detail) => new(StatusCodes.Status401Unauthorized, code, detail);
 }

@@ -15,20 +15,20 @@ public static class JsonBody
     {
         var request = context.Request;
         if (request.ContentLength > MaxBytes)
-            throw new ApiProblem(413, "body_too_large", $"a request body may be at most {MaxBytes} bytes");
+            throw new ApiProblemException(413, "body_too_large", $"a request body may be at most {MaxBytes} bytes");
         if (!request.HasJsonContentType())
-            throw new ApiProblem(415, "unsupported_media_type", "the body must be application/json");
+            throw new ApiProblemException(415, "unsupported_media_type", "the body must be application/json");
         try
         {
             return await JsonSerializer.DeserializeAsync(request.Body, type, context.RequestAborted)
-                ?? throw new ApiProblem(400, "invalid_body", "the body must be a JSON object");
+                ?? throw new ApiProblemException(400, "invalid_body", "the body must be a JSON object");
         }
         catch (JsonException e)
         {
             var field = FieldOf(e.Path);
             throw field == null
-                ? new ApiProblem(400, "invalid_json", "the body is not a JSON object of the expected form")
-                : ApiProblem.BadField(field, "invalid_field", $"'{field}' is not a member of the expected type, or its value has the wrong type");
+                ? new ApiProblemException(400, "invalid_json", "the body is not a JSON object of the expected form")
+                : ApiProblemException.BadField(field, "invalid_field", $"'{field}' is not a member of the expected type, or its value has the wrong type");
         }
     }
 
@@ -44,8 +44,8 @@ public static class JsonBody
 
     /// <summary>A member the contract needs, or a refusal naming it.</summary>
     public static TValue Required<TValue>(TValue? value, string field) where TValue : class =>
-        value ?? throw ApiProblem.BadField(field, "missing_field", $"'{field}' is required");
+        value ?? throw ApiProblemException.BadField(field, "missing_field", $"'{field}' is required");
 
     public static TValue Required<TValue>(TValue? value, string field) where TValue : struct =>
-        value ?? throw ApiProblem.BadField(field, "missing_field", $"'{field}' is required");
+        value ?? throw ApiProblemException.BadField(field, "missing_field", $"'{field}' is required");
 }

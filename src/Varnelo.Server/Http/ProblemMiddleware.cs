@@ -1,11 +1,11 @@
 namespace Varnelo.Server.Http;
 
 /// <summary>
-/// Turns every failure into a problem document: refusals thrown as <see cref="ApiProblem"/>,
+/// Turns every failure into a problem document: refusals thrown as <see cref="ApiProblemException"/>,
 /// bodies Kestrel found too large, bare error statuses (unknown route, wrong method), and any
 /// other exception, which is logged here and reaches the client only as "internal_error".
 /// </summary>
-public sealed class ProblemMiddleware(RequestDelegate next, ILogger<ProblemMiddleware> log)
+public sealed partial class ProblemMiddleware(RequestDelegate next, ILogger<ProblemMiddleware> log)
 {
     public async Task InvokeAsync(HttpContext context)
     {
@@ -13,19 +13,19 @@ public sealed class ProblemMiddleware(RequestDelegate next, ILogger<ProblemMiddl
         {
             await next(context);
         }
-        catch (ApiProblem problem)
+        catch (ApiProblemException problem)
         {
             await problem.WriteAsync(context);
             return;
         }
         catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
-            await ApiProblem.Write(context, 413, "body_too_large", $"a request body may be at most {JsonBody.MaxBytes} bytes");
+            await ApiProblemException.Write(context, 413, "body_too_large", $"a request body may be at most {JsonBody.MaxBytes} bytes");
             return;
         }
         catch (BadHttpRequestException e)
         {
-            await ApiProblem.Write(context, e.StatusCode, ApiProblem.CodeFor(e.StatusCode), "the request could not be read");
+            await ApiProblemException.Write(context, e.StatusCode, ApiProblemException.CodeFor(e.StatusCode), "the request could not be read");
             return;
         }
         catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
@@ -34,13 +34,13 @@ public sealed class ProblemMiddleware(RequestDelegate next, ILogger<ProblemMiddl
         }
         catch (Exception e)
         {
-            log.LogError(e, "request failed: {Method} {Route}", context.Request.Method, RequestLog.RouteOf(context));
-            await ApiProblem.Write(context, 500, "internal_error", "the server could not complete the request");
+            Failed(log, e, context.Request.Method, RequestLog.RouteOf(context));
+            await ApiProblemException.Write(context, 500, "internal_error", "the server could not complete the request");
             return;
         }
         var status = context.Response.StatusCode;
         if (status >= 400 && !context.Response.HasStarted && context.Response.ContentLength is null or 0)
-            await ApiProblem.Write(context, status, ApiProblem.CodeFor(status), ReasonFor(status));
+            await ApiProblemException.Write(context, status, ApiProblemException.CodeFor(status), ReasonFor(status));
     }
 
     static string ReasonFor(int status) => status switch
@@ -49,4 +49,7 @@ public sealed class ProblemMiddleware(RequestDelegate next, ILogger<ProblemMiddl
         405 => "this address does not take that method",
         _ => Microsoft.AspNetCore.WebUtilities.ReasonPhrases.GetReasonPhrase(status),
     };
+
+    [LoggerMessage(EventId = 3, Level = LogLevel.Error, Message = "request failed: {Method} {Route}")]
+    static partial void Failed(ILogger log, Exception e, string method, string route);
 }

@@ -29,7 +29,7 @@ public static class RateLimits
             options.OnRejected = async (rejected, _) =>
             {
                 var seconds = rejected.Lease.TryGetMetadata(MetadataName.RetryAfter, out var after) ? Math.Max(1, (int)Math.Ceiling(after.TotalSeconds)) : 1;
-                await ApiProblem.Write(rejected.HttpContext, StatusCodes.Status429TooManyRequests, "rate_limited", "too many requests: try again later",
+                await ApiProblemException.Write(rejected.HttpContext, StatusCodes.Status429TooManyRequests, "rate_limited", "too many requests: try again later",
                     retryAfterSeconds: seconds);
             };
         });

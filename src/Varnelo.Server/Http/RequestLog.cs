@@ -17,8 +17,12 @@ public sealed partial class RequestLog(RequestDelegate next, ILogger<RequestLog>
         }
         finally
         {
-            Served(log, context.Request.Method, RouteOf(context), context.Response.StatusCode,
-                Math.Round(Stopwatch.GetElapsedTime(started).TotalMilliseconds, 2));
+            if (log.IsEnabled(LogLevel.Information))
+            {
+                string route = RouteOf(context);
+                double ms = Math.Round(Stopwatch.GetElapsedTime(started).TotalMilliseconds, 2);
+                Served(log, context.Request.Method, route, context.Response.StatusCode, ms);
+            }
         }
     }
 

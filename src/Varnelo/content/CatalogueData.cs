@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace Varnelo.Content;
@@ -10,10 +11,10 @@ internal sealed record ThemeData(
     string Background,
     string PicturePrefix,
     int Price,
-    int[] HallPuzzles,
-    int[] HallKeys,
-    int[][] GridSides,
-    int[][] ShuffleLengths)
+    ImmutableArray<int> HallPuzzles,
+    ImmutableArray<int> HallKeys,
+    ImmutableArray<ImmutableArray<int>> GridSides,
+    ImmutableArray<ImmutableArray<int>> ShuffleLengths)
 {
     public int PuzzleCount => HallPuzzles.Sum();
 
@@ -34,17 +35,17 @@ internal readonly record struct PrizeRow(int Stars, int Keys);
 internal static class CatalogueData
 {
     /// <summary>Moves allowed beyond the shuffle length per difficulty level before a star is lost.</summary>
-    public static readonly int[] StarRange = [30, 50, 80];
+    public static readonly ImmutableArray<int> StarRange = [30, 50, 80];
 
     public const int AdKeys = 5;
 
-    public static readonly PrizeRow[] PrizeRows =
+    public static readonly ImmutableArray<PrizeRow> PrizeRows =
     [
         new(10, 1), new(20, 2), new(30, 3), new(50, 5), new(80, 8), new(100, 9), new(150, 10),
         new(200, 10), new(300, 10), new(400, 10), new(500, 10), new(600, 10), new(700, 10),
     ];
 
-    public static readonly ThemeData[] Themes =
+    public static readonly ImmutableArray<ThemeData> Themes =
     [
         new("picture/tutorial_museum/tutorial_museum_bg", "picture/tutorial_museum/tutorial_museum_", 0,
             HallPuzzles: [2, 2, 2, 1],

@@ -39,7 +39,7 @@ public static class Exercise
         }
     }
 
-    static IReadOnlyList<string> Run(int events, Random random, int seed, IBackend backend, TextWriter log)
+    static List<string> Run(int events, Random random, int seed, IBackend backend, TextWriter log)
     {
         using var host = ExerciseWorld.Start(new MemoryPreferenceStore(), seed, backend);
         var checks = new Invariants(host);

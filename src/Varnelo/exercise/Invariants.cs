@@ -1,6 +1,7 @@
 using Varnelo.Content;
 using Varnelo.Online;
 using Varnelo.Platform;
+using Varnelo.Play.Celebrations;
 using Varnelo.Play;
 using Varnelo.Scenes;
 
@@ -37,18 +38,20 @@ sealed class Invariants(HeadlessHost host)
                     if (now[t][p] < stars[t][p]) yield return $"stars of museum {t} puzzle {p} fell from {stars[t][p]} to {now[t][p]}";
         stars = now;
 
-        foreach (var (flag, popup) in PopupFlags())
-            if (flag.Open && host.World.Find("Canvas/" + popup)?.ActiveInHierarchy != true)
-                yield return $"{flag.Name} is set while {popup} is hidden";
+        foreach (var (flag, popup, popupName) in PopupFlags())
+            if (flag.Open && popup?.ActiveInHierarchy != true)
+                yield return $"{flag.Name} is set while {popupName} is hidden";
     }
 
-    static IEnumerable<((string Name, bool Open) Flag, string Popup)> PopupFlags()
+    IEnumerable<((string Name, bool Open) Flag, Node? Popup, string PopupName)> PopupFlags()
     {
-        yield return ((nameof(Entity.IsSettingPop), Entity.IsSettingPop), SharedPopups.SettingName);
-        yield return ((nameof(Entity.IsMoreGetKeyPop), Entity.IsMoreGetKeyPop), SharedPopups.GetKeyName);
-        yield return ((nameof(Entity.IsQuitPop), Entity.IsQuitPop), SharedPopups.AppEndName);
-        yield return ((nameof(Entity.IsHallClearPop), Entity.IsHallClearPop), "PopHallClear");
-        yield return ((nameof(Entity.IsThemeClearPop), Entity.IsThemeClearPop), "PopThemeClear");
-        yield return ((nameof(Global.mbIsAchievementPop), Global.instance?.mbIsAchievementPop == true), SharedPopups.AchievementName);
+        var global = Global.instance;
+        yield return ((nameof(Entity.IsSettingPop), Entity.IsSettingPop), global?.mUISetting_obj, SharedPopups.SettingName);
+        yield return ((nameof(Entity.IsMoreGetKeyPop), Entity.IsMoreGetKeyPop), global?.mUIGetKeyObj, SharedPopups.GetKeyName);
+        yield return ((nameof(Entity.IsQuitPop), Entity.IsQuitPop), global?.mUIAppEndobj, SharedPopups.AppEndName);
+        // A celebration is found only while it shows.
+        yield return ((nameof(Entity.IsHallClearPop), Entity.IsHallClearPop), host.World.FindFirst<PopHallClear>()?.Node, "PopHallClear");
+        yield return ((nameof(Entity.IsThemeClearPop), Entity.IsThemeClearPop), host.World.FindFirst<PopThemeClear>()?.Node, "PopThemeClear");
+        yield return ((nameof(Global.mbIsAchievementPop), global?.mbIsAchievementPop == true), global?.mUIAchievementObj, SharedPopups.AchievementName);
     }
 }

@@ -20,14 +20,14 @@ public partial class ArtMuseum
         if (Lobby is { } lobby) ThemeNumber = mnIndex = lobby.mnIndexMuseum;
         Update_Information();
 
-        var root = Node.Find("StageBoxRoot");
+        var root = StageBoxRoot;
         var info = GameInformation.instance;
         if (root == null || info == null) return;
         // The halls' carousels will want this museum's pictures: drawn ahead, they open without waiting.
         (Node.Engine ?? Engine.Current).Resources.PrepareAhead(info.Game_All_Puzzle_Image[ThemeNumber].Append(info.Game_Theme_Background[ThemeNumber]));
         for (int c = root.ChildCount - 1; c >= 0; c--) root.Child(c).Destroy();
         var box = Res.Load<Template>("Box/StageBox" + Number(mnIndex + 1)).Instantiate(root);
-        if (Node.Find("MuseumNameText")?.Get<Text>() is { } title) title.Value = "Level " + Number(mnIndex + 1);
+        if (MuseumNameText is { } title) title.Value = "Level " + Number(mnIndex + 1);
 
         Stages.Clear();
         Stages.AddRange(box.Children);

@@ -28,6 +28,12 @@ public partial class ArtMuseum : Behaviour, IBackKeyTarget, IHallMap
     public int mnIndex;
     /// <summary>The finished building of the museum shown, under the progress pictures.</summary>
     public Image? UI_Building;
+    /// <summary>Where the museum's stage box is laid out.</summary>
+    public Node? StageBoxRoot;
+    public Text? MuseumNameText;
+    /// <summary>The arrows to the previous and the next museum.</summary>
+    public Node? MuseumLeft;
+    public Node? MuseumRight;
 
     Main? Lobby => MainObj?.Get<Main>();
 
@@ -97,8 +103,8 @@ public partial class ArtMuseum : Behaviour, IBackKeyTarget, IHallMap
     {
         var lobby = Lobby;
         if (lobby == null) return;
-        Node.Find("MuseumNameText/left")?.SetActive(lobby.mnIndexMuseum != 0);
-        Node.Find("MuseumNameText/right")?.SetActive(lobby.mnIndexMuseum != Main.MuseumCount - 1);
+        MuseumLeft?.SetActive(lobby.mnIndexMuseum != 0);
+        MuseumRight?.SetActive(lobby.mnIndexMuseum != Main.MuseumCount - 1);
     }
 
     public void OnClickSetting() => Popups?.OnClick_OpenPopSetting();

@@ -26,6 +26,7 @@ public sealed class PopGetKey : Behaviour
     public Template? GridBox;
     public Node? GridBox_Parent;
     public Node? Btn_AD;
+    public Text? Btn_AD_Text;
     public List<Node> GridList = new();
 
     bool built;
@@ -163,7 +164,7 @@ public sealed class PopGetKey : Behaviour
     void ShowAdvertState()
     {
         bool taken = DailyKeyGift.TakenToday;
-        if (Btn_AD?.Find("Text")?.Get<Text>() is { } caption) caption.Value = taken ? AdvertTakenCaption : AdvertCaption;
+        if (Btn_AD_Text is { } caption) caption.Value = taken ? AdvertTakenCaption : AdvertCaption;
         if (Btn_AD?.Get<Image>() is { } button) button.Color = taken ? TakenTint : Color.White;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnelo.Content;
 using Varnelo.Online.Backend;
 using Varnelo.Platform;
@@ -54,7 +55,7 @@ public sealed class GameRankUI : Behaviour
         var me = Global.instance?.mPlayId;
         foreach (var entry in entries)
         {
-            log.Info("排行榜  " + string.Format("position:{0} , id = {1} , star = {2}", entry.Position, DisplayName.Printable(entry.DisplayName), entry.StatValue));
+            log.Info("排行榜  " + string.Format(CultureInfo.InvariantCulture, "position:{0} , id = {1} , star = {2}", entry.Position, DisplayName.Printable(entry.DisplayName), entry.StatValue));
             if (mItemTemplate == null || mRootItem == null) continue;
             var row = mItemTemplate.Instantiate(mRootItem);
             bool mine = !string.IsNullOrEmpty(me) && entry.PlayerId == me;
@@ -99,21 +100,22 @@ public sealed class GameRankUI : Behaviour
     static bool Fill(Node row, LeaderboardEntry entry, bool mine)
     {
         if (DisplayName.Read(entry.DisplayName) is not var (name, avatar)) return false;
-        SetSprite(row, "Avatar/Avatar/HeadImg", "Head/" + avatar);
+        var parts = row.Get<RankRow>();
+        SetSprite(parts?.HeadImg, "Head/" + avatar);
         // The name is cut short rather than wrapped or run into the stars; the own mark stays whole.
-        row.Find("Name")?.Get<Text>()?.SetOneLine(name, mine ? OwnMark : "");
-        SetText(row, "Image/StarNum", "x" + entry.StatValue);
-        var rankText = row.Find("Badge/RankText");
+        parts?.PlayerName?.SetOneLine(name, mine ? OwnMark : "");
+        SetText(parts?.StarNum, "x" + entry.StatValue);
+        var rankText = parts?.RankText;
         if (entry.Position is >= 0 and <= 2)
         {
-            SetSprite(row, "Badge/BG", RankBadge + (entry.Position + 1));
-            rankText?.SetActive(false);
+            SetSprite(parts?.Badge, RankBadge + (entry.Position + 1));
+            rankText?.Node.SetActive(false);
         }
         else
         {
-            SetSprite(row, "Badge/BG", RankBadge);
-            rankText?.SetActive(true);
-            SetText(row, "Badge/RankText", (entry.Position + 1).ToString());
+            SetSprite(parts?.Badge, RankBadge);
+            rankText?.Node.SetActive(true);
+            SetText(rankText, (entry.Position + 1).ToString(CultureInfo.InvariantCulture));
         }
         return true;
     }
@@ -136,15 +138,13 @@ public sealed class GameRankUI : Behaviour
         (Node.Engine ?? Engine.Current).Log.Error("排行榜请求失败: " + error.GenerateErrorReport());
     }
 
-    static void SetText(Node row, string path, string value)
+    static void SetText(Text? text, string value)
     {
-        var text = row.Find(path)?.Get<Text>();
         if (text != null) text.Value = value;
     }
 
-    static void SetSprite(Node row, string path, string sprite)
+    static void SetSprite(Image? image, string sprite)
     {
-        var image = row.Find(path)?.Get<Image>();
         if (image != null) image.Sprite = Res.Load<Sprite>(sprite);
     }
 }

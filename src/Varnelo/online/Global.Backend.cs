@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnelo.Content;
 using Varnelo.Online.Backend;
 using Varnelo.Platform;
@@ -62,6 +63,6 @@ public partial class Global
     {
         LogUtils.Log("排行榜请求成功: ");
         foreach (var e in entries)
-            LogUtils.Log("排行榜  " + string.Format("position:{0} , id = {1} , star = {2}", e.Position, DisplayName.Printable(e.DisplayName), e.StatValue));
+            LogUtils.Log("排行榜  " + string.Format(CultureInfo.InvariantCulture, "position:{0} , id = {1} , star = {2}", e.Position, DisplayName.Printable(e.DisplayName), e.StatValue));
     }, error => LogUtils.LogError("排行榜请求失败: " + error.GenerateErrorReport()));
 }

@@ -62,7 +62,7 @@ public partial class Global
         mbIsQuenlo = store;
         Sounds(SystemSoundId.Click, SystemSoundId.Open);
         PopupMotion.OpenDialog(mUIAppEndobj);
-        if (mUIAppEndobj?.Find("Text")?.Get<Text>() is { } text) text.Value = question;
+        if (mUIAppEndobj?.Get<QuitDialog>()?.Question is { } text) text.Value = question;
     }
 
     public void OnClick_ClosePopAppEnd()

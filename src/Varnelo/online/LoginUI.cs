@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Varnelo.Content;
 using Varnelo.Online.Store;
 using Varnelo.Platform;
@@ -98,7 +99,7 @@ public sealed class LoginUI : Behaviour
             }
             else
             {
-                LogUtils.LogError(string.Format("Quenlo登录失败: {0}", error));
+                LogUtils.LogError(string.Format(CultureInfo.InvariantCulture, "Quenlo登录失败: {0}", error));
                 ShowTips(UiTexts.Current.StoreSignInFailed);
                 onError?.Invoke(error);
             }
@@ -148,7 +149,7 @@ public sealed class LoginUI : Behaviour
         }
         else
         {
-            LogUtils.LogError(string.Format("Quenlo登录失败: {0}", error));
+            LogUtils.LogError(string.Format(CultureInfo.InvariantCulture, "Quenlo登录失败: {0}", error));
             onError?.Invoke(error);
         }
     }

@@ -111,7 +111,7 @@ public abstract class Behaviour
     /// <summary>Runs a timed sequence; its first step runs at once.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => World.StartCoroutine(this, routine);
 
-    public void StopCoroutine(Coroutine? coroutine) => coroutine?.Stop();
+    public static void StopCoroutine(Coroutine? coroutine) => coroutine?.Stop();
 
     public void StopAllCoroutines() => Node.Engine?.StopCoroutinesOf(this);
 

@@ -10,7 +10,7 @@ public abstract class Wait
 
     public static Wait Seconds(float seconds) => new WaitSeconds(seconds);
     public static Wait Until(Func<bool> condition) => new WaitUntil(condition);
-    public static readonly object? NextFrame = null;
+    public static readonly object? NextFrame;
 
     sealed class WaitSeconds(float seconds) : Wait
     {

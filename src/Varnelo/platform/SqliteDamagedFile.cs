@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Varnelo.Platform;
 
 /// <summary>Keeps a damaged store file, with its journal files, beside the store under a dated name.</summary>
 static class SqliteDamagedFile
 {
     /// <summary>The store file itself and the files SQLite keeps beside it.</summary>
-    internal static readonly string[] Companions = ["", "-wal", "-shm", "-journal"];
+    internal static readonly ImmutableArray<string> Companions = ["", "-wal", "-shm", "-journal"];
 
     /// <summary>
     /// Renames the file to "&lt;file&gt;.damaged-&lt;UTC time&gt;" and each companion to that name plus its

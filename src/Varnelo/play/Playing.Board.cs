@@ -52,7 +52,7 @@ public partial class Playing
     void BuildBoard()
     {
         boardWanted = false;
-        if (PopHintPicture?.Find("Inbox/Image")?.Get<Image>() is { } whole)
+        if (PopHintPictureImage is { } whole)
             whole.Sprite = new Sprite(image, new RectI(0, 0, image.Width, image.Height), new Vector2(1, 1));
         CreatePuzzle();
     }

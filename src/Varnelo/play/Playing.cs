@@ -44,6 +44,8 @@ public partial class Playing : Behaviour, IBackKeyTarget
     public Node ParticleBox = null!;
     public Template ParticleBlock = null!;
     public Node? PopHintPicture;
+    /// <summary>The whole picture the picture hint shows.</summary>
+    public Image? PopHintPictureImage;
     public Image? UI_BG;
 
     protected internal override void Awake()

@@ -34,6 +34,7 @@ public static class HallMapTemplate
         Ui.SoftShadow(Ui.Rect(screen, "MapFrame", (StageBoxes.MapSize + new Vector2(24, 24)) * MapScale, Palette.Walnut, mapAt).Node, 18);
         var root = Ui.Box(screen, "StageBoxRoot", StageBoxes.MapSize, mapAt);
         root.LocalScale = new Vector2(MapScale, MapScale);
+        museum.StageBoxRoot = root;
 
         Header(screen, museum);
         Footer(screen, museum);
@@ -53,8 +54,9 @@ public static class HallMapTemplate
         Ui.SoftShadow(banner, 14);
         var title = Ui.Label(screen, "MuseumNameText", "Level 1", 70, Palette.Ivory, new Vector2(440, 100), new Vector2(0, 696), bold: true);
         title.Outline = Palette.BurgundyDark.WithAlpha(0.7f);
-        Ui.Button(title.Node, "left", UiArt.ButtonLeft, new Vector2(-390, -4), museum.OnClickLeftMuseum, size: new Vector2(120, 126));
-        Ui.Button(title.Node, "right", UiArt.ButtonRight, new Vector2(390, -4), museum.OnClickRightMuseum, size: new Vector2(120, 126));
+        museum.MuseumNameText = title;
+        museum.MuseumLeft = Ui.Button(title.Node, "left", UiArt.ButtonLeft, new Vector2(-390, -4), museum.OnClickLeftMuseum, size: new Vector2(120, 126)).Node;
+        museum.MuseumRight = Ui.Button(title.Node, "right", UiArt.ButtonRight, new Vector2(390, -4), museum.OnClickRightMuseum, size: new Vector2(120, 126)).Node;
     }
 
     static Text Counter(Node screen, string name, string icon, Vector2 at)

@@ -95,6 +95,7 @@ public static partial class PlayPopups
         Ui.SoftShadow(frame.Node, 18);
         var whole = Ui.Box(inbox, "Image", new Vector2(side - 2 * matting, side - 2 * matting), at).Add<Image>();
         whole.Fit = ImageFit.Contain;
+        playing.PopHintPictureImage = whole;
         Ui.Button(inbox, "Btn_Close", UiArt.ButtonClose, size / 2 - new Vector2(HeadingInset, HeadingInset), playing.OnClick_CloseHintPicture,
             size: new Vector2(110, 110));
         return popup;

@@ -44,30 +44,34 @@ public static class RankPanel
     static Node BuildRow()
     {
         var row = new Node("Row") { Size = RowSize };
+        var parts = row.Add<RankRow>();
         var card = row.Add<Image>();
         card.Sprite = Res.Load<Sprite>(UiArt.PanelCard);
         card.Type = ImageType.Sliced;
         card.RaycastTarget = false;
 
         var badge = Ui.Box(row, "Badge", new Vector2(96, 96), new Vector2(-340, 0));
-        Ui.Image(badge, "BG", UiArt.RankPlain, new Vector2(96, 96));
+        parts.Badge = Ui.Image(badge, "BG", UiArt.RankPlain, new Vector2(96, 96));
         var rankText = Ui.Label(badge, "RankText", "", 44, Palette.Ink, new Vector2(90, 60), bold: true);
         rankText.Node.SetActive(false);
+        parts.RankText = rankText;
 
         var avatarFrame = Ui.Box(row, "Avatar", new Vector2(92, 92), new Vector2(-225, 0));
         var avatar = Ui.Box(avatarFrame, "Avatar", new Vector2(92, 92));
-        Ui.Image(avatar, "HeadImg", UiArt.Avatar(UiArt.AvatarNames[0]), new Vector2(92, 92));
+        parts.HeadImg = Ui.Image(avatar, "HeadImg", UiArt.Avatar(UiArt.AvatarNames[0]), new Vector2(92, 92));
 
         // One line between the avatar and the star: long names shrink a little, then are cut short.
         var name = Ui.Label(row, "Name", "", 46, Palette.Ink, new Vector2(370, 70), new Vector2(15, 0), TextAlign.Left);
         name.Wrap = false;
         name.ShrinkToFit = true;
         name.MinFontSize = 36;
+        parts.PlayerName = name;
         var stars = Ui.Box(row, "Image", new Vector2(180, 70), new Vector2(300, 0));
         Ui.Image(stars, "Star", UiArt.StarFull, new Vector2(56, 56), new Vector2(-55, 0));
         var count = Ui.Label(stars, "StarNum", "x0", 44, Palette.Walnut, new Vector2(120, 60), new Vector2(35, 0), TextAlign.Left, bold: true);
         count.Wrap = false;
         count.ShrinkToFit = true;
+        parts.StarNum = count;
         return row;
     }
 }

@@ -45,12 +45,16 @@ public static partial class SharedPopups
     {
         var plate = Ui.Image(content, info.Key, UiArt.PanelCard, new Vector2(810, AchievementRowHeight - 14));
         var row = plate.Node;
+        var parts = row.Add<AchievementListRow>();
+        parts.Plate = plate;
         var icon = Ui.Image(row, "Icon", info.Icon, new Vector2(100, 100), new Vector2(-330, 0));
         icon.Fit = ImageFit.Contain;
-        Ui.Label(row, "Name", info.Name, 44, Palette.Ink, new Vector2(420, 60), new Vector2(-30, 24), TextAlign.Left, bold: true);
+        parts.Icon = icon;
+        parts.Title = Ui.Label(row, "Name", info.Name, 44, Palette.Ink, new Vector2(420, 60), new Vector2(-30, 24), TextAlign.Left, bold: true);
         Ui.Label(row, "Condition", info.Condition, 32, Palette.Walnut, new Vector2(420, 50), new Vector2(-30, -30), TextAlign.Left);
         var reached = Ui.Image(row, "Reached", UiArt.PanelWell, new Vector2(170, 70), new Vector2(300, 0));
         reached.Color = Palette.Gold;
+        parts.Reached = reached.Node;
         var mark = Ui.Label(reached.Node, "Text", UiTexts.Current.AchievementReached, 34, Palette.Ivory, new Vector2(150, 60), bold: true);
         mark.Outline = Palette.Walnut.WithAlpha(0.6f);
         return row;

@@ -88,6 +88,7 @@ public static partial class SharedPopups
 
         var ad = Ui.Button(panel, "Btn_AD", UiArt.ButtonAdvert, new Vector2(0, -620), () => pop.Onclick_ADReward(), PopGetKey.AdvertCaption, new Vector2(460, 150), 46);
         pop.Btn_AD = ad.Node;
+        pop.Btn_AD_Text = Ui.Caption(ad);
         CloseButton(panel, () => G?.OnClick_ClosePopGetKey());
         return popup;
     }
@@ -137,7 +138,7 @@ public static partial class SharedPopups
         caption.Color = Palette.Burgundy;
         caption.Outline = Color.Clear;
         // The question is the popup's own child "Text", drawn over the panel.
-        Ui.Label(popup, "Text", Global.QuitQuestion, 54, Palette.Ink, new Vector2(680, 220), new Vector2(0, 90), bold: true);
+        popup.Add<QuitDialog>().Question = Ui.Label(popup, "Text", Global.QuitQuestion, 54, Palette.Ink, new Vector2(680, 220), new Vector2(0, 90), bold: true);
         return popup;
     }
 

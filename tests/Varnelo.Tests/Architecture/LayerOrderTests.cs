@@ -62,7 +62,7 @@ public class LayerOrderTests
     static Type Outermost(Type type) => type.DeclaringType == null ? type : Outermost(type.DeclaringType);
 
     sealed class Made;
-    static class Read { public static bool Value; }
+    static class Read { public static bool Value = true; }
     static class Called<T> { public static string Name() => typeof(T).Name; }
     sealed class Argument;
 

@@ -7,6 +7,7 @@ namespace Varnelo.Tests.Desktop;
 /// Sound through the real executable, with the audio library told (by its own configuration file)
 /// to write what it plays to a WAV file instead of a sound card.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public sealed class AudioOutputTests : IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), "varnelo-audio-" + Guid.NewGuid().ToString("N"));

@@ -9,6 +9,7 @@ namespace Varnelo.Tests.Desktop;
 /// The real game on damaged or odd data folders: it plays on, tells each damaged file once, keeps
 /// what could be kept, and a clean quit leaves everything in the files.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public sealed class DamagedDataFolderTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("varnelo-damagedfolder-").FullName;

@@ -6,6 +6,7 @@ using Varnelo.Platform;
 namespace Varnelo.Tests.Desktop;
 
 /// <summary>The real executable in a real window: it starts, draws, takes a tap, writes screenshots and quits cleanly.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class DesktopSmokeTests : IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), "varnelo-smoke-" + Guid.NewGuid().ToString("N"));

@@ -3,6 +3,7 @@ using Varnelo.Online.Store;
 namespace Varnelo.Tests.Desktop;
 
 /// <summary>A newcomer's first commands: each ends by itself and says what it can do in plain lines.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class FirstRunTests : IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), "varnelo-first-" + Guid.NewGuid().ToString("N"));

@@ -3,6 +3,7 @@ using Varnelo.Desktop;
 namespace Varnelo.Tests.Desktop;
 
 /// <summary>Two games on one data folder would write over each other's progress: the second start is refused.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class OneGamePerFolderTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("varnelo-onegame-").FullName;

@@ -10,6 +10,7 @@ namespace Varnelo.Tests.Desktop;
 /// key stroke sent from outside, with no time between going down and coming up, turns the
 /// demonstration's test block.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public sealed class ShortPressTests : IDisposable
 {
     const int Width = 540, Height = 960;

@@ -14,13 +14,20 @@ public class BackendTests : IDisposable
         if (Directory.Exists(folder)) Directory.Delete(folder, true);
     }
 
+    /// <summary>Frames until <paramref name="answered"/> holds; the backend's worker answers in real time, which a busy machine stretches.</summary>
+    static void Pump(HeadlessHost host, Func<bool> answered)
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (!answered() && DateTime.UtcNow < until) { Thread.Sleep(2); host.Frame(); }
+    }
+
     static T Await<T>(HeadlessHost host, Action<Action<T>, Action<BackendError>> call)
     {
         T? result = default;
         BackendError? error = null;
         bool done = false;
         call(r => { result = r; done = true; }, e => { error = e; done = true; });
-        for (int i = 0; i < 300 && !done; i++) { Thread.Sleep(2); host.Frame(); }
+        Pump(host, () => done);
         Assert.True(done, "the backend never answered");
         Assert.Null(error);
         return result!;
@@ -58,7 +65,7 @@ public class BackendTests : IDisposable
         using var backend = new EmbeddedBackend(Path.Combine(folder, "b.db"));
         BackendError? error = null;
         backend.UpdatePlayerStatistics([new StatisticUpdate("GameStarRank", 1)], () => { }, e => error = e);
-        for (int i = 0; i < 200 && error == null; i++) { Thread.Sleep(2); host.Frame(); }
+        Pump(host, () => error != null);
         Assert.Equal(BackendErrorCode.NotLoggedIn, error!.Code);
     }
 
@@ -74,7 +81,7 @@ public class BackendTests : IDisposable
 
         BackendError? refused = null;
         backend.UpdateUserTitleDisplayName("\u3164\u2800;Boy 1", () => { }, e => refused = e);
-        for (int i = 0; i < 200 && refused == null; i++) { Thread.Sleep(2); host.Frame(); }
+        Pump(host, () => refused != null);
         Assert.Equal(BackendErrorCode.InvalidParams, refused!.Code);
         profile = Await<PlayerProfile>(host, (ok, err) => backend.GetPlayerProfile(login.PlayerId, ok, err));
         Assert.Equal("e\u0301\u0301\u0301;Boy 1", profile.DisplayName);

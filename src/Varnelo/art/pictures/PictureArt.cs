@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Varnelo.Platform;
 
@@ -11,11 +12,11 @@ public static class PictureArt
 {
     public const int PuzzleSize = 1024;
 
-    public static readonly string[] MuseumFolders =
-    {
+    public static readonly ImmutableArray<string> MuseumFolders =
+    [
         "tutorial_museum", "dogs_museum", "flower_museum", "cats_museum",
         "art_museum", "food_museum", "rabbit_museum", "poly_museum",
-    };
+    ];
 
     static readonly Action<SKCanvas, float, int>[] Painters =
     {

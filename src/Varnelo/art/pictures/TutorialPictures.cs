@@ -12,6 +12,8 @@ namespace Varnelo.Art.Pictures;
 /// </summary>
 public static class TutorialPictures
 {
+    static readonly float[] BloomStops = { 0f, 0.6f, 1f };
+
     public const int Count = 7;
 
     public static void Paint(SKCanvas canvas, float size, int index)
@@ -323,7 +325,7 @@ public static class TutorialPictures
             {
                 float a0 = offset + k * MathF.Tau / petals;
                 using var petal = Petal(x, cy, r, a0, a0 + MathF.Tau / petals * 1.35f, rng);
-                using var fill = Brush.Shaded(Gradient.Radial(new SKPoint(x, cy), r, new[] { Tint.Darker(tone, 0.35f), tone, Tint.Lighter(tone, 0.45f) }, new[] { 0f, 0.6f, 1f }));
+                using var fill = Brush.Shaded(Gradient.Radial(new SKPoint(x, cy), r, new[] { Tint.Darker(tone, 0.35f), tone, Tint.Lighter(tone, 0.45f) }, BloomStops));
                 canvas.DrawPath(petal, fill);
                 using var edge = Brush.Stroke(Tint.Alpha(Tint.Lighter(tone, 0.6f), 0.7f), MathF.Max(1, r * 0.012f));
                 canvas.DrawPath(petal, edge);

@@ -15,6 +15,8 @@ namespace Varnelo.Art.Pipeline;
 /// </summary>
 public static class ArtExport
 {
+    static readonly int[] BuildingStagesShown = { 3, 2, 1 };
+
     /// <summary>Exports everything into <paramref name="dir"/>; returns the number of files written.</summary>
     public static int Run(string dir)
     {
@@ -36,7 +38,7 @@ public static class ArtExport
             Interlocked.Increment(ref written);
         });
         var buildings = Enumerable.Range(0, ArtPaths.MuseumCount)
-            .SelectMany(theme => new[] { 3, 2, 1 }.Select(stage => (ContactSheet.Thumbnail(art.LoadTexture(UiArt.LobbyBuilding(theme, stage))!),
+            .SelectMany(theme => BuildingStagesShown.Select(stage => (ContactSheet.Thumbnail(art.LoadTexture(UiArt.LobbyBuilding(theme, stage))!),
                 $"{TitlesEnglish.Set.ThemeNames[theme]} {stage}")))
             .ToList();
         WriteFile(dir, "contact-sheets/lobby_buildings.png", SkiaTexture.EncodePng(ContactSheet.Draw("Lobby buildings, foundation to finished", buildings)));

@@ -46,7 +46,7 @@ public static class ArtPaths
         index = -1;
         var parts = path.Split('/');
         if (parts.Length != 3 || parts[0] != "picture") return false;
-        theme = Array.IndexOf(PictureArt.MuseumFolders, parts[1]);
+        theme = PictureArt.MuseumFolders.IndexOf(parts[1]);
         if (theme < 0 || !parts[2].StartsWith(parts[1] + "_", StringComparison.Ordinal)) return false;
         string tail = parts[2][(parts[1].Length + 1)..];
         if (tail == "bg") return true;

@@ -6,6 +6,8 @@ namespace Varnelo.Art.Ui;
 /// <summary>The application icon: a gilt frame holding a sunset cut into tiles, one tile sliding into the gap.</summary>
 static class UiAppIcon
 {
+    static readonly float[] SkyStops = { 0f, 0.55f, 1f };
+
     public static void Paint(SKCanvas canvas, float w, float h)
     {
         float s = Math.Min(w, h) / 256f;
@@ -52,7 +54,7 @@ static class UiAppIcon
 
     static void Sunset(SKCanvas canvas, SKRect r)
     {
-        using (var sky = UiDraw.Fill(UiDraw.Vertical(r.Top, r.Bottom, new[] { new SKColor(0xF6, 0xC2, 0x7A), new SKColor(0xF0, 0x94, 0x6A), new SKColor(0xB8, 0x58, 0x6A) }, new[] { 0f, 0.55f, 1f })))
+        using (var sky = UiDraw.Fill(UiDraw.Vertical(r.Top, r.Bottom, new[] { new SKColor(0xF6, 0xC2, 0x7A), new SKColor(0xF0, 0x94, 0x6A), new SKColor(0xB8, 0x58, 0x6A) }, SkyStops)))
             canvas.DrawRect(r, sky);
         using (var sun = UiDraw.Fill(new SKColor(0xFF, 0xF1, 0xC8)))
             canvas.DrawCircle(r.MidX + 10, r.Top + r.Height * 0.48f, r.Width * 0.16f, sun);

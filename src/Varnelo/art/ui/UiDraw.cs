@@ -10,6 +10,9 @@ namespace Varnelo.Art.Ui;
 /// </summary>
 static class UiDraw
 {
+    static readonly float[] FaceStops = { 0f, 0.5f, 1f };
+    static readonly float[] GlowStops = { 0f, 0.45f, 1f };
+
     public static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true };
 
     public static SKPaint Fill(SKShader shader) => new() { Shader = shader, IsAntialias = true };
@@ -90,7 +93,7 @@ static class UiDraw
     public static void Face(SKCanvas canvas, SKRoundRect face, SKColor light, SKColor mid, SKColor dark)
     {
         var r = face.Rect;
-        using (var fill = Fill(Vertical(r.Top, r.Bottom, new[] { light, mid, dark }, new[] { 0f, 0.5f, 1f })))
+        using (var fill = Fill(Vertical(r.Top, r.Bottom, new[] { light, mid, dark }, FaceStops)))
             canvas.DrawRoundRect(face, fill);
         var gloss = new SKRoundRect(new SKRect(r.Left + r.Height * 0.12f, r.Top + r.Height * 0.07f, r.Right - r.Height * 0.12f, r.MidY),
             Math.Max(0, face.Radii[0].X - r.Height * 0.1f));
@@ -132,7 +135,7 @@ static class UiDraw
     /// <summary>A gentle white glow, for halos and the completion light.</summary>
     public static void Glow(SKCanvas canvas, SKPoint centre, float radius, SKColor color, float opacity)
     {
-        using var paint = Fill(Radial(centre, radius, new[] { Alpha(color, opacity), Alpha(color, opacity * 0.45f), Alpha(color, 0) }, new[] { 0f, 0.45f, 1f }));
+        using var paint = Fill(Radial(centre, radius, new[] { Alpha(color, opacity), Alpha(color, opacity * 0.45f), Alpha(color, 0) }, GlowStops));
         canvas.DrawCircle(centre, radius, paint);
     }
 

@@ -6,6 +6,11 @@ namespace Varnelo.Art.Ui;
 /// <summary>The light behind a solved board, the burst stars and the tile particle.</summary>
 static class UiEffects
 {
+    static readonly float[] CompletionLightStops = { 0f, 0.5f, 1f };
+    static readonly float[] GlowStops = { 0f, 0.18f, 0.45f, 0.75f, 1f };
+    static readonly float[] BurstStarStops = { 0f, 0.35f, 1f };
+    static readonly float[] SparkleStops = { 0f, 0.4f, 1f };
+
     /// <summary>A soft warm radial glow with faint rays; fully transparent at its edge.</summary>
     public static void CompletionLight(SKCanvas canvas, float w, float h)
     {
@@ -22,14 +27,14 @@ static class UiEffects
                 rays.LineTo(c.X + r * MathF.Cos(a1), c.Y + r * MathF.Sin(a1));
                 rays.Close();
             }
-            using var paint = UiDraw.Fill(UiDraw.Radial(c, r, new[] { Alpha(GoldLight, 0.5f), Alpha(GoldLight, 0.18f), Alpha(GoldLight, 0f) }, new[] { 0f, 0.5f, 1f }));
+            using var paint = UiDraw.Fill(UiDraw.Radial(c, r, new[] { Alpha(GoldLight, 0.5f), Alpha(GoldLight, 0.18f), Alpha(GoldLight, 0f) }, CompletionLightStops));
             paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r * 0.02f);
             canvas.DrawPath(rays, paint);
         }
         using var glow = UiDraw.Fill(UiDraw.Radial(c, r, new[]
         {
             Alpha(SKColors.White, 0.95f), Alpha(Ivory, 0.75f), Alpha(GoldLight, 0.35f), Alpha(GoldLight, 0.1f), Alpha(GoldLight, 0f),
-        }, new[] { 0f, 0.18f, 0.45f, 0.75f, 1f }));
+        }, GlowStops));
         canvas.DrawCircle(c, r, glow);
     }
 
@@ -40,7 +45,7 @@ static class UiEffects
         float r = Math.Min(w, h) / 2f;
         UiDraw.Glow(canvas, c, r, GoldLight, 0.55f);
         using var star = UiDraw.Star(c, r * 0.72f, r * 0.32f);
-        using var fill = UiDraw.Fill(UiDraw.Radial(c, r * 0.72f, new[] { SKColors.White, GoldLight, Gold }, new[] { 0f, 0.35f, 1f }));
+        using var fill = UiDraw.Fill(UiDraw.Radial(c, r * 0.72f, new[] { SKColors.White, GoldLight, Gold }, BurstStarStops));
         fill.PathEffect = SKPathEffect.CreateCorner(r * 0.06f);
         canvas.DrawPath(star, fill);
     }
@@ -52,7 +57,7 @@ static class UiEffects
         float r = Math.Min(w, h) / 2f;
         UiDraw.Glow(canvas, c, r * 0.8f, SKColors.White, 0.5f);
         using var star = UiDraw.Star(c, r, r * 0.18f, 4);
-        using var fill = UiDraw.Fill(UiDraw.Radial(c, r, new[] { SKColors.White, Alpha(GoldLight, 0.9f), Alpha(Gold, 0.6f) }, new[] { 0f, 0.4f, 1f }));
+        using var fill = UiDraw.Fill(UiDraw.Radial(c, r, new[] { SKColors.White, Alpha(GoldLight, 0.9f), Alpha(Gold, 0.6f) }, SparkleStops));
         canvas.DrawPath(star, fill);
     }
 

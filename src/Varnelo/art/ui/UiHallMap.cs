@@ -6,6 +6,9 @@ namespace Varnelo.Art.Ui;
 /// <summary>The hall map: stage plaques in their four states, their marks, the trail, faces and the map.</summary>
 static class UiHallMap
 {
+    static readonly float[] PaperStops = { 0f, 0.55f, 1f };
+    static readonly float[] GridDashes = { 10f, 8f };
+
     public enum Stage { Locked, Open, Current, Cleared }
 
     public static void Plaque(SKCanvas canvas, float w, float h, Stage stage)
@@ -193,12 +196,12 @@ static class UiHallMap
     {
         var accent = MuseumAccent[theme];
         var sheet = new SKRoundRect(new SKRect(0, 0, w, h), 36);
-        using (var paper = UiDraw.Fill(UiDraw.Radial(new SKPoint(w / 2, h * 0.45f), h * 0.75f, new[] { Ivory, Cream, Mix(Parchment, PaperEdge, 0.5f) }, new[] { 0f, 0.55f, 1f })))
+        using (var paper = UiDraw.Fill(UiDraw.Radial(new SKPoint(w / 2, h * 0.45f), h * 0.75f, new[] { Ivory, Cream, Mix(Parchment, PaperEdge, 0.5f) }, PaperStops)))
             canvas.DrawRoundRect(sheet, paper);
         UiDraw.Grain(canvas, sheet, 100 + theme, 0.08f);
         using (var grid = UiDraw.Stroke(Alpha(Mix(PaperEdge, accent, 0.3f), 0.28f), 2))
         {
-            grid.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 8f }, 0);
+            grid.PathEffect = SKPathEffect.CreateDash(GridDashes, 0);
             for (float x = 100; x < w - 60; x += 100) canvas.DrawLine(x, 70, x, h - 70, grid);
             for (float y = 100; y < h - 60; y += 100) canvas.DrawLine(70, y, w - 70, y, grid);
         }

@@ -14,6 +14,10 @@ namespace Varnelo.Art.Ui;
 /// </summary>
 static class UiKeyArt
 {
+    static readonly float[] PoolStops = { 0f, 0.5f, 1f };
+    static readonly float[] RopeStops = { 0f, 0.35f, 0.7f, 1f };
+    static readonly float[] VignetteStops = { 0f, 0.6f, 1f };
+
     const float UnitW = 1080, UnitH = 1920, Dado = 1330, Floor = 1810;
     static readonly SKColor Wall = new(0x2F, 0x4A, 0x42), WallDeep = new(0x1C, 0x30, 0x2B);
 
@@ -131,7 +135,7 @@ static class UiKeyArt
     {
         float cx = frame.MidX, width = Math.Min(120, frame.Width * 0.45f);
         using (var pool = UiDraw.Fill(UiDraw.Radial(new SKPoint(cx, frame.Top), frame.Height * 0.9f,
-            new[] { Alpha(GoldLight, 0.3f), Alpha(GoldLight, 0.08f), Alpha(GoldLight, 0f) }, new[] { 0f, 0.5f, 1f })))
+            new[] { Alpha(GoldLight, 0.3f), Alpha(GoldLight, 0.08f), Alpha(GoldLight, 0f) }, PoolStops)))
             canvas.DrawRect(frame.Left - 20, frame.Top - 20, frame.Width + 40, frame.Height + 40, pool);
         using var arm = UiDraw.Stroke(GoldDark, 4);
         canvas.DrawLine(cx, frame.Top + 4, cx, frame.Top - 18, arm);
@@ -174,7 +178,7 @@ static class UiKeyArt
         foreach (float x in posts)
         {
             using var post = UiDraw.Fill(SKShader.CreateLinearGradient(new SKPoint(x - 10, 0), new SKPoint(x + 10, 0),
-                new[] { GoldDark, GoldLight, Gold, GoldDark }, new[] { 0f, 0.35f, 0.7f, 1f }, SKShaderTileMode.Clamp));
+                new[] { GoldDark, GoldLight, Gold, GoldDark }, RopeStops, SKShaderTileMode.Clamp));
             canvas.DrawRect(x - 9, top, 18, ground - top, post);
             canvas.DrawOval(x, ground, 44, 12, post);
             using var knob = UiDraw.Fill(UiDraw.Radial(new SKPoint(x - 6, top - 8), 24, new[] { GoldLight, Gold, GoldDark }));
@@ -186,7 +190,7 @@ static class UiKeyArt
     static void Vignette(SKCanvas canvas)
     {
         using var shade = UiDraw.Fill(UiDraw.Radial(new SKPoint(UnitW / 2, UnitH * 0.42f), UnitH * 0.72f,
-            new[] { Alpha(Shadow, 0f), Alpha(Shadow, 0.1f), Alpha(Shadow, 0.55f) }, new[] { 0f, 0.6f, 1f }));
+            new[] { Alpha(Shadow, 0f), Alpha(Shadow, 0.1f), Alpha(Shadow, 0.55f) }, VignetteStops));
         canvas.DrawRect(0, 0, UnitW, UnitH, shade);
     }
 }

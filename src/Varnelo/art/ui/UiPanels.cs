@@ -9,6 +9,8 @@ namespace Varnelo.Art.Ui;
 /// </summary>
 static class UiPanels
 {
+    static readonly float[] VelvetStops = { 0f, 0.45f, 1f };
+
     const float Pad = 18f, PadBottom = 30f;
 
     static readonly SKColor[] VelvetBand = { BurgundyDark, Burgundy, BurgundyLight, Burgundy, BurgundyDark };
@@ -108,7 +110,7 @@ static class UiPanels
             canvas.DrawPath(right, fold);
         }
         var bodyRect = new SKRoundRect(new SKRect(tail, top - 8, w - tail, bottom), 6);
-        using (var velvet = UiDraw.Fill(UiDraw.Vertical(body.Top, body.Bottom, new[] { BurgundyLight, Burgundy, BurgundyDark }, new[] { 0f, 0.45f, 1f })))
+        using (var velvet = UiDraw.Fill(UiDraw.Vertical(body.Top, body.Bottom, new[] { BurgundyLight, Burgundy, BurgundyDark }, VelvetStops)))
             canvas.DrawRoundRect(bodyRect, velvet);
         using var gilt = UiDraw.Stroke(Gold, 4);
         canvas.DrawLine(tail + 4, top, w - tail - 4, top, gilt);

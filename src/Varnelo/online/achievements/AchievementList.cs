@@ -11,7 +11,7 @@ namespace Varnelo.Online;
 /// </summary>
 public sealed class AchievementList : Behaviour
 {
-    /// <summary>One row per catalogue entry, each with children "Name", "Condition", "Icon", "Reached" and the image "Plate".</summary>
+    /// <summary>One row per catalogue entry, in its order.</summary>
     public List<Node> Rows = new();
     public Text? UI_Text_Count;
 
@@ -27,11 +27,11 @@ public sealed class AchievementList : Behaviour
         {
             bool done = Achievements.IsReached(AchievementCatalogue.All[i].Key);
             if (done) reached++;
-            var row = Rows[i];
-            row.Find("Reached")?.SetActive(done);
-            if (row.Get<Image>() is { } plate) plate.Color = done ? Palette.GoldLight : Unreached;
-            if (row.Find("Name")?.Get<Text>() is { } name) name.Color = done ? Palette.Burgundy : Palette.Walnut;
-            if (row.Find("Icon")?.Get<Image>() is { } icon) icon.Color = done ? Color.White : Faded;
+            if (Rows[i].Get<AchievementListRow>() is not { } row) continue;
+            row.Reached?.SetActive(done);
+            if (row.Plate is { } plate) plate.Color = done ? Palette.GoldLight : Unreached;
+            if (row.Title is { } name) name.Color = done ? Palette.Burgundy : Palette.Walnut;
+            if (row.Icon is { } icon) icon.Color = done ? Color.White : Faded;
         }
         if (UI_Text_Count != null)
             UI_Text_Count.Value = UiTexts.Current.AchievementCount(reached, AchievementCatalogue.All.Count);

@@ -222,7 +222,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
             return Board(c, statisticName, startPosition, maxResultsCount);
         }, onSuccess, onError);
 
-    static IReadOnlyList<LeaderboardEntry> Board(SqliteConnection c, string statisticName, int startPosition, int maxResultsCount)
+    static List<LeaderboardEntry> Board(SqliteConnection c, string statisticName, int startPosition, int maxResultsCount)
     {
         using var cmd = c.CreateCommand();
         // Equal values keep the order in which they were reached.

@@ -20,7 +20,7 @@ public sealed class FileNotificationScheduler : ReminderBook
     public FileNotificationScheduler(string folder, Func<DateTime>? utcNow = null) : base(utcNow)
     {
         path = Path.Join(folder, FileName);
-        pending.AddRange(Read(path));
+        scheduled.AddRange(Read(path));
     }
 
     public string FilePath => path;
@@ -45,7 +45,7 @@ public sealed class FileNotificationScheduler : ReminderBook
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var temp = path + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(pending, Json.ListPendingReminder));
+            File.WriteAllText(temp, JsonSerializer.Serialize(scheduled, Json.ListPendingReminder));
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

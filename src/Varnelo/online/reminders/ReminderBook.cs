@@ -4,30 +4,30 @@ namespace Varnelo.Online.Reminders;
 public class ReminderBook : INotificationScheduler
 {
     readonly Func<DateTime> utcNow;
-    protected readonly List<PendingReminder> pending = new();
+    protected readonly List<PendingReminder> scheduled = new();
 
     public ReminderBook(Func<DateTime>? utcNow = null) => this.utcNow = utcNow ?? (() => DateTime.UtcNow);
 
-    public IReadOnlyList<PendingReminder> Pending => pending;
+    public IReadOnlyList<PendingReminder> Pending => scheduled;
 
     public void Schedule(ReminderRequest request)
     {
-        pending.Add(new PendingReminder(request.Id, utcNow() + request.Delay, request.Title, request.Message, request.Options));
+        scheduled.Add(new PendingReminder(request.Id, utcNow() + request.Delay, request.Title, request.Message, request.Options));
         Changed();
     }
 
     public void CancelAll()
     {
-        pending.Clear();
+        scheduled.Clear();
         Changed();
     }
 
     public IReadOnlyList<PendingReminder> TakeDue()
     {
         var now = utcNow();
-        var due = pending.Where(r => r.FireAtUtc <= now).OrderBy(r => r.FireAtUtc).ToArray();
+        var due = scheduled.Where(r => r.FireAtUtc <= now).OrderBy(r => r.FireAtUtc).ToArray();
         if (due.Length == 0) return due;
-        pending.RemoveAll(r => r.FireAtUtc <= now);
+        scheduled.RemoveAll(r => r.FireAtUtc <= now);
         Changed();
         return due;
     }

@@ -79,7 +79,7 @@ public sealed class LocalStoreAccounts(string folder, Func<Task<string?>> askNam
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    public void SetComplianceHandler(Action<int, string> h) => handler = h;
+    public void SetComplianceHandler(Action<int, string> handler) => this.handler = handler;
 
     public void StartCompliance(string unionId)
     {

@@ -6,6 +6,10 @@ namespace Varnelo.Art.Pictures.Animals;
 /// <summary>Eyes, noses, mouths and whiskers, in head units.</summary>
 static class Features
 {
+    static readonly float[] IrisStops = { 0f, 0.55f, 1f };
+    static readonly float[] WideIrisStops = { 0f, 0.5f, 1f };
+    static readonly float[] NoseStops = { 0f, 0.5f, 1f };
+
     static readonly SKColor Ink = new(26, 16, 12);
     static readonly SKColor MouthDark = new(70, 24, 26);
     static readonly SKColor Tongue = new(232, 118, 128);
@@ -34,7 +38,7 @@ static class Features
         {
             using (var white = Brush.Fill(new SKColor(236, 232, 214))) canvas.DrawPath(shape, white);
             float ir = r * 0.98f;
-            using (var iris = Brush.Shaded(Gradient.Radial(gaze, ir, new[] { Tint.Lighter(a.Iris, 0.45f), a.Iris, Tint.Darker(a.Iris, 0.45f) }, new[] { 0f, 0.55f, 1f })))
+            using (var iris = Brush.Shaded(Gradient.Radial(gaze, ir, new[] { Tint.Lighter(a.Iris, 0.45f), a.Iris, Tint.Darker(a.Iris, 0.45f) }, IrisStops)))
                 canvas.DrawCircle(gaze, ir, iris);
             // Fine radial fibres give the iris depth.
             using (var fibres = Brush.Stroke(Tint.Alpha(Tint.Darker(a.Iris, 0.4f), 0.35f), r * 0.05f))
@@ -52,7 +56,7 @@ static class Features
             using (var white = Brush.Fill(new SKColor(240, 234, 226))) canvas.DrawPath(shape, white);
             float ir = state == Eyes.Surprised ? r * 0.72f : r * 1.02f;
             using (var iris = Brush.Shaded(Gradient.Radial(new SKPoint(gaze.X, gaze.Y + ir * 0.35f), ir * 1.2f,
-                       new[] { Tint.Lighter(a.Iris, 0.3f), a.Iris, Tint.Darker(a.Iris, 0.55f) }, new[] { 0f, 0.5f, 1f })))
+                       new[] { Tint.Lighter(a.Iris, 0.3f), a.Iris, Tint.Darker(a.Iris, 0.55f) }, WideIrisStops)))
                 canvas.DrawCircle(gaze, ir, iris);
             using var pupil = Brush.Fill(new SKColor(10, 6, 5));
             canvas.DrawCircle(gaze, ir * (state == Eyes.Surprised ? 0.5f : 0.58f), pupil);
@@ -161,7 +165,7 @@ static class Features
         p.QuadTo(x - w * 0.58f, y + h * 0.05f, x - w * 0.5f, y - h * 0.4f);
         p.Close();
         using (var fill = Brush.Shaded(Gradient.Radial(new SKPoint(x - w * 0.1f, y - h * 0.3f), w * 0.8f,
-                   new[] { Tint.Lighter(dark, 0.3f), dark, Tint.Darker(dark, 0.4f) }, new[] { 0f, 0.5f, 1f })))
+                   new[] { Tint.Lighter(dark, 0.3f), dark, Tint.Darker(dark, 0.4f) }, NoseStops)))
             canvas.DrawPath(p, fill);
         if (dog)
         {

@@ -14,6 +14,9 @@ public enum Prop
 /// <summary>Prop painters in picture pixels.</summary>
 static class Props
 {
+    static readonly float[] BallStops = { 0f, 0.4f, 1f };
+    static readonly float[] FlowerStops = { 0f, 0.5f, 1f };
+
     public static void Basket(SKCanvas canvas, SKRect r, ArtRandom rng)
     {
         var wicker = new SKColor(196, 146, 86);
@@ -80,7 +83,7 @@ static class Props
     {
         var yellow = new SKColor(214, 232, 70);
         Soft.Oval(canvas, x, y + radius * 0.95f, radius, radius * 0.22f, new SKColor(30, 15, 5, 120), radius * 0.2f);
-        using (var ball = Brush.Shaded(Gradient.Radial(new SKPoint(x - radius * 0.35f, y - radius * 0.4f), radius * 1.5f, new[] { Tint.Lighter(yellow, 0.5f), yellow, Tint.Darker(yellow, 0.45f) }, new[] { 0f, 0.4f, 1f })))
+        using (var ball = Brush.Shaded(Gradient.Radial(new SKPoint(x - radius * 0.35f, y - radius * 0.4f), radius * 1.5f, new[] { Tint.Lighter(yellow, 0.5f), yellow, Tint.Darker(yellow, 0.45f) }, BallStops)))
             canvas.DrawCircle(x, y, radius, ball);
         using var seam = Brush.Stroke(new SKColor(250, 250, 240), radius * 0.09f);
         using var p = new SKPath();
@@ -117,7 +120,7 @@ static class Props
 
     public static void Flower(SKCanvas canvas, float x, float y, float r, SKColor petal, int petals = 6)
     {
-        using var p = Brush.Shaded(Gradient.Radial(new SKPoint(x, y), r * 1.1f, new[] { Tint.Darker(petal, 0.1f), petal, Tint.Lighter(petal, 0.35f) }, new[] { 0f, 0.5f, 1f }));
+        using var p = Brush.Shaded(Gradient.Radial(new SKPoint(x, y), r * 1.1f, new[] { Tint.Darker(petal, 0.1f), petal, Tint.Lighter(petal, 0.35f) }, FlowerStops));
         for (int k = 0; k < petals; k++)
         {
             float ang = k * 360f / petals;

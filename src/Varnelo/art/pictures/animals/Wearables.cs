@@ -6,6 +6,8 @@ namespace Varnelo.Art.Pictures.Animals;
 /// <summary>What an animal wears: a knitted scarf, a bell on a collar, eyeglasses, a bow.</summary>
 static class Wearables
 {
+    static readonly float[] BellStops = { 0f, 0.45f, 1f };
+
     public static void Scarf(SKCanvas canvas, Animal a, ArtRandom rng)
     {
         var color = a.Accessory;
@@ -55,7 +57,7 @@ static class Wearables
         var gold = new SKColor(232, 186, 72);
         var c = new SKPoint(0, 128);
         using (var shadow = Brush.Soft(new SKColor(20, 10, 5, 110), 6)) canvas.DrawCircle(c.X + 3, c.Y + 6, 22, shadow);
-        using (var ball = Brush.Shaded(Gradient.Radial(new SKPoint(c.X - 8, c.Y - 9), 30, new[] { new SKColor(255, 246, 200), gold, Tint.Darker(gold, 0.45f) }, new[] { 0f, 0.45f, 1f })))
+        using (var ball = Brush.Shaded(Gradient.Radial(new SKPoint(c.X - 8, c.Y - 9), 30, new[] { new SKColor(255, 246, 200), gold, Tint.Darker(gold, 0.45f) }, BellStops)))
             canvas.DrawCircle(c, 21, ball);
         using var slot = Brush.Stroke(Tint.Darker(gold, 0.6f), 3);
         canvas.DrawLine(c.X, c.Y + 6, c.X, c.Y + 20, slot);

@@ -5,6 +5,8 @@ namespace Varnelo.Art.Pictures.Common;
 /// <summary>Out-of-focus light discs, the photographer's soft background.</summary>
 public static class Bokeh
 {
+    static readonly float[] SpotStops = { 0f, 0.75f, 0.9f, 1f };
+
     /// <summary>
     /// Scatters <paramref name="count"/> discs of the given colours over <paramref name="area"/>;
     /// radii are fractions of the area's width, <paramref name="opacity"/> 0..1.
@@ -23,7 +25,7 @@ public static class Bokeh
             using var paint = Brush.Shaded(Gradient.Radial(c, r, new[]
             {
                 Tint.Alpha(color, a * 0.75f), Tint.Alpha(color, a * 0.85f), Tint.Alpha(Tint.Lighter(color, 0.3f), a), color.WithAlpha(0),
-            }, new[] { 0f, 0.75f, 0.9f, 1f }));
+            }, SpotStops));
             paint.BlendMode = SKBlendMode.Screen;
             // Faded to nothing at the rim: no edge to smooth.
             paint.IsAntialias = false;

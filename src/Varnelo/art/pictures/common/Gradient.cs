@@ -5,6 +5,8 @@ namespace Varnelo.Art.Pictures.Common;
 /// <summary>Gradient shaders and gradient fills of rectangles and paths.</summary>
 public static class Gradient
 {
+    static readonly float[] LitStops = { 0f, 0.55f, 1f };
+
     public static SKShader Linear(SKPoint from, SKPoint to, SKColor[] colors, float[]? stops = null) =>
         SKShader.CreateLinearGradient(from, to, colors, stops, SKShaderTileMode.Clamp);
 
@@ -27,7 +29,7 @@ public static class Gradient
         var b = path.Bounds;
         var center = new SKPoint(b.Left + b.Width * lightX, b.Top + b.Height * lightY);
         float radius = MathF.Max(b.Width, b.Height) * 0.95f;
-        using var paint = Brush.Shaded(Radial(center, radius, new[] { light, mid, shade }, new[] { 0f, 0.55f, 1f }));
+        using var paint = Brush.Shaded(Radial(center, radius, new[] { light, mid, shade }, LitStops));
         canvas.DrawPath(path, paint);
     }
 }

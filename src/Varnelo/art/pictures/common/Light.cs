@@ -5,13 +5,15 @@ namespace Varnelo.Art.Pictures.Common;
 /// <summary>Soft light: glows, sun haze, rim light and the photographic vignette.</summary>
 public static class Light
 {
+    static readonly float[] GlowStops = { 0f, 0.45f, 1f };
+
     /// <summary>A radial glow fading to nothing at <paramref name="radius"/>.</summary>
     public static void Glow(SKCanvas canvas, float x, float y, float radius, SKColor color, float strength = 1f)
     {
         var c = new SKPoint(x, y);
         using var paint = Brush.Shaded(Gradient.Radial(c, radius,
             new[] { Tint.Alpha(color, strength), Tint.Alpha(color, strength * 0.35f), color.WithAlpha(0) },
-            new[] { 0f, 0.45f, 1f }));
+            GlowStops));
         paint.BlendMode = SKBlendMode.Screen;
         // Faded to nothing at the rim: no edge to smooth.
         paint.IsAntialias = false;

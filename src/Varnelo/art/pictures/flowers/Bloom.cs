@@ -8,6 +8,10 @@ internal enum Heart { None, Disk, Stamens, Button }
 /// <summary>A radial flower: rings of petals in gradient from heart to tip, and what sits at its heart.</summary>
 internal sealed record Bloom
 {
+    static readonly float[] ShadowStops = { 0.6f, 1f };
+    static readonly float[] PetalStops = { 0.1f, 1f };
+    static readonly float[] HeartStops = { 0f, 0.6f, 1f };
+
     public int Petals { get; init; } = 8;
     public int Layers { get; init; } = 1;
     public PetalShape Shape { get; init; } = PetalShape.Round;
@@ -30,7 +34,7 @@ internal sealed record Bloom
         using (var shadow = new SKPaint { IsAntialias = true })
         {
             shadow.Shader = SKShader.CreateRadialGradient(new SKPoint(r * 0.05f, r * 0.1f), r * 1.05f,
-                new[] { SKColors.Black.WithAlpha(55), SKColors.Black.WithAlpha(0) }, new[] { 0.6f, 1f }, SKShaderTileMode.Clamp);
+                new[] { SKColors.Black.WithAlpha(55), SKColors.Black.WithAlpha(0) }, ShadowStops, SKShaderTileMode.Clamp);
             c.DrawCircle(r * 0.05f, r * 0.1f, r * 1.05f, shadow);
         }
         bool ribbed = r >= 90 && Shape is PetalShape.Strap or PetalShape.Pointed;
@@ -44,7 +48,7 @@ internal sealed record Bloom
             float len = r * scale, shade = small ? 0 : 0.22f * (Layers - 1 - layer) / Math.Max(1, Layers - 1f);
             using var fill = new SKPaint { IsAntialias = true };
             fill.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, len,
-                new[] { Tint.Darker(Base, 0.2f + shade), Tint.Darker(Tip, shade) }, new[] { 0.1f, 1f }, SKShaderTileMode.Clamp);
+                new[] { Tint.Darker(Base, 0.2f + shade), Tint.Darker(Tip, shade) }, PetalStops, SKShaderTileMode.Clamp);
             float offset = turn + layer * MathF.PI / Petals;
             // Without outlines or ribs, the petals of a ring differ only in shape: one path fills them all in a single draw.
             bool outlined = r >= 90 && layer < 2;
@@ -78,7 +82,7 @@ internal sealed record Bloom
                 using (var disk = new SKPaint { IsAntialias = true })
                 {
                     disk.Shader = SKShader.CreateRadialGradient(new SKPoint(-h * 0.2f, -h * 0.25f), h * 1.2f,
-                        new[] { Tint.Lighter(HeartColor, 0.2f), HeartColor, Tint.Darker(HeartColor, 0.6f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
+                        new[] { Tint.Lighter(HeartColor, 0.2f), HeartColor, Tint.Darker(HeartColor, 0.6f) }, HeartStops, SKShaderTileMode.Clamp);
                     c.DrawCircle(0, 0, h, disk);
                 }
                 // The seeds lie apart and each glint inside its seed, so one path holds all the seeds and one all the glints.

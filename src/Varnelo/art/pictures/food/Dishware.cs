@@ -7,6 +7,8 @@ namespace Varnelo.Art.Pictures.Food;
 /// <summary>Plates, bowls, cups and boards, lit from the top left with soft shadows to the lower right.</summary>
 internal static class Dishware
 {
+    static readonly float[] ShadowStops = { 0.8f, 1f };
+
     /// <summary>
     /// A soft cast shadow under an oval footprint. A <paramref name="hollow"/> shadow leaves out the middle, for
     /// round things that cover it themselves (plates, bowls, cakes), which spares the shading under them.
@@ -17,7 +19,7 @@ internal static class Dishware
         float ox = rx * 0.06f, oy = ry * 0.08f;
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x + ox, y + oy), Math.Max(rx, ry) * 1.12f,
             new[] { SKColors.Black.WithAlpha((byte)(230 * strength)), SKColors.Black.WithAlpha(0) },
-            new[] { 0.8f, 1f }, SKShaderTileMode.Clamp);
+            ShadowStops, SKShaderTileMode.Clamp);
         c.Save();
         c.Translate(x + ox, y + oy);
         c.Scale(1, ry / rx);

@@ -11,6 +11,8 @@ namespace Varnelo.Art.Ui.Buildings;
 /// </summary>
 static class Temple
 {
+    static readonly float[] ColumnStops = { 0f, 0.35f, 0.7f, 1f };
+
     const int Theme = 4;
 
     public static void Paint(SKCanvas canvas, int stage, SKColor accent)
@@ -74,7 +76,7 @@ static class Temple
             if (i == 2 || i == 3) x += i == 2 ? -12 : 12;
             var shaft = new SKRect(x - 15, top, x + 15, bottom - 10);
             using var fill = UiDraw.Fill(SKShader.CreateLinearGradient(new SKPoint(shaft.Left, 0), new SKPoint(shaft.Right, 0),
-                new[] { StoneShade, StoneLight, StoneMid, StoneShade }, new[] { 0f, 0.35f, 0.7f, 1f }, SKShaderTileMode.Clamp));
+                new[] { StoneShade, StoneLight, StoneMid, StoneShade }, ColumnStops, SKShaderTileMode.Clamp));
             canvas.DrawRect(shaft, fill);
             using var flute = UiDraw.Stroke(Alpha(StoneShade, 0.6f), 1.2f);
             for (int f = -1; f <= 1; f++) canvas.DrawLine(x + f * 7, top + 4, x + f * 7, bottom - 12, flute);

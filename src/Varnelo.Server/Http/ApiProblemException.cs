@@ -7,13 +7,13 @@ namespace Varnelo.Server.Http;
 /// A refusal told to the client as a problem document: the status, a stable <c>code</c> that
 /// clients may switch on, a sentence for people and, for a bad field, the field's name.
 /// </summary>
-public sealed class ApiProblem(int status, string code, string detail, string? field = null) : Exception(detail)
+public sealed class ApiProblemException(int status, string code, string detail, string? field = null) : Exception(detail)
 {
     public int Status { get; } = status;
     public string Code { get; } = code;
     public string? Field { get; } = field;
 
-    public static ApiProblem BadField(string field, string code, string detail) => new(StatusCodes.Status400BadRequest, code, detail, field);
+    public static ApiProblemException BadField(string field, string code, string detail) => new(StatusCodes.Status400BadRequest, code, detail, field);
 
     public Task WriteAsync(HttpContext context) => Write(context, Status, Code, Message, Field);
 
