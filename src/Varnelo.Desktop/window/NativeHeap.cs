@@ -13,7 +13,8 @@ static partial class NativeHeap
     public static void Trim()
     {
         if (!OperatingSystem.IsLinux()) return;
-        try { MallocTrim(0); }
+        // Whether anything was returned does not matter: there is nothing else to try.
+        try { _ = MallocTrim(0); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
