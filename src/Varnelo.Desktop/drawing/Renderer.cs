@@ -68,6 +68,7 @@ sealed class Renderer : IDrawSink, IDisposable
     {
         windowWidth = width;
         windowHeight = height;
+        textures.NextFrame();
         canvasToScreen = CanvasScaler.CanvasToScreenMatrix(width, height);
         // Nothing of the game draws into the bars: everything is clipped to the canvas.
         var (vx, vy, vw, vh) = CanvasScaler.Viewport(width, height);
