@@ -162,6 +162,8 @@ sealed class GpuTextures : IDisposable
             texture.Disposed -= Release;
             Release(texture);
         }
+        // The driver kept the copies in the C library's heap, which holds on to freed memory.
+        Task.Run(Window.NativeHeap.Trim);
     }
 
     void Release(Texture texture)
