@@ -9,18 +9,23 @@ namespace Varnelo.Desktop.Drawing;
 /// GPU copies of the engine's CPU textures, premultiplied on upload, made when first drawn,
 /// made again when the texture's version moves, and released when the texture is disposed.
 /// A picture larger than an icon is premultiplied and shrunk into its mip levels on the
-/// background threads; until then it is not drawn, so no frame waits on it.
+/// background threads; until then it is not drawn, so no frame waits on it. A frame makes GPU
+/// copies for a few milliseconds at most: a screen that brings many new pictures at once (a hall's
+/// miniatures, a board's tiles) shows them over the next frames instead of stalling one.
 /// </summary>
 sealed class GpuTextures : IDisposable
 {
     /// <summary>Textures up to this many pixels are prepared on the spot: interface pieces, glyph-sized art.</summary>
     const int PreparedOnTheSpot = Texture.IconPixels;
+    /// <summary>Milliseconds of a frame spent making GPU copies, after which the rest wait for the next frame.</summary>
+    const double UploadMillisecondsPerFrame = 6;
     readonly GraphicsDevice device;
     readonly BackgroundWork background;
     // Weak keys: a texture dropped without Dispose lets its GPU copy go with it.
     readonly ConditionalWeakTable<Texture, Entry> entries = new();
     /// <summary>Mip chains being made on the background threads, by texture; filled in by them.</summary>
     readonly ConditionalWeakTable<Texture, Preparing> preparing = new();
+    readonly System.Diagnostics.Stopwatch uploading = new();
 
     public GpuTextures(GraphicsDevice device, BackgroundWork background)
     {
@@ -28,7 +33,17 @@ sealed class GpuTextures : IDisposable
         this.background = background;
     }
 
-    /// <summary>The GPU copy of <paramref name="texture"/>, or null while its levels are still being made.</summary>
+    /// <summary>Starts a frame's allowance for making GPU copies, and lets unused copies go.</summary>
+    public void BeginFrame()
+    {
+        uploading.Reset();
+        LetUnusedCopiesGo();
+    }
+
+    /// <summary>
+    /// The GPU copy of <paramref name="texture"/>: null (or the copy of an earlier version) while its
+    /// levels are still being made, or when this frame has spent its allowance on other copies.
+    /// </summary>
     public Texture2D? Get(Texture texture)
     {
         if (entries.TryGetValue(texture, out var entry))
@@ -36,7 +51,15 @@ sealed class GpuTextures : IDisposable
             entry.LastDrawn = now;
             if (entry.Version == texture.Version) return entry.Gpu;
         }
-        else if (!preparing.TryGetValue(texture, out _)) texture.Disposed += Release;
+        if (uploading.Elapsed.TotalMilliseconds >= UploadMillisecondsPerFrame) return entry?.Gpu;
+        if (entry == null && !preparing.TryGetValue(texture, out _)) texture.Disposed += Release;
+        uploading.Start();
+        try { return Make(texture, entry); }
+        finally { uploading.Stop(); }
+    }
+
+    Texture2D? Make(Texture texture, Entry? entry)
+    {
         int version = texture.Version;
         MipLevel[] levels;
         if (texture.Width * texture.Height <= PreparedOnTheSpot) levels = MipChain(texture.Pixels, texture.Width, texture.Height);
@@ -142,12 +165,12 @@ sealed class GpuTextures : IDisposable
     long lastSweep = Environment.TickCount64;
 
     /// <summary>
-    /// Called once a frame. The screens left behind (the lobby under the hall map, the hall under
+    /// The screens left behind (the lobby under the hall map, the hall under
     /// a puzzle) keep their pictures but draw none of them; a picture that can be read again and
     /// was not drawn for ten seconds gives its GPU copy back, and is prepared again, in the
     /// background like the first time, if its screen comes back.
     /// </summary>
-    public void NextFrame()
+    void LetUnusedCopiesGo()
     {
         now = Environment.TickCount64;
         if (now - lastSweep < 1000) return;

@@ -68,12 +68,12 @@ sealed class Renderer : IDrawSink, IDisposable
     {
         windowWidth = width;
         windowHeight = height;
-        textures.NextFrame();
         canvasToScreen = CanvasScaler.CanvasToScreenMatrix(width, height);
         // Nothing of the game draws into the bars: everything is clipped to the canvas.
         var (vx, vy, vw, vh) = CanvasScaler.Viewport(width, height);
         screen = new XRect((int)MathF.Round(vx), (int)MathF.Round(vy), (int)MathF.Round(vw), (int)MathF.Round(vh));
         // Pictures are taken first: going back to the window's buffer may clear it.
+        textures.BeginFrame();
         stills.Take(width, height, canvasToScreen, node => Draw(width, height, () => DrawWalker.WalkStill(node, this)));
         device.Clear(bars);
         Draw(width, height, () => DrawWalker.Walk(world, this));

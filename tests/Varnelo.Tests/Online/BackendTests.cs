@@ -166,4 +166,16 @@ public class BackendTests : IDisposable
         Assert.Equal(new[] { 12, 12 }, fake.StarsSent);
         Assert.Equal(2, host.Logged.Count(l => l.Message == "OnSendScoreSuccess"));
     }
+
+    [Fact]
+    public void A_star_save_in_the_catalogue_reaches_the_statistic_with_the_new_total()
+    {
+        var (host, fake, _) = StartGlobal(exists: true, profile: "Li;Boy 1");
+        using var __ = host;
+        var info = host.World.AddRoot(new Node("GameInformation")).Add<GameInformation>();
+        info.Save_Get_Star_Data(0, 0, 3);
+        info.Save_Get_Star_Data(2, 4, 2);
+        host.Frame();
+        Assert.Equal(new[] { 3, 5 }, fake.StarsSent);
+    }
 }
