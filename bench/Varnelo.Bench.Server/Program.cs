@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Varnelo.Bench.Server;
 
@@ -6,8 +5,11 @@ using Varnelo.Bench.Server;
 // whole machine) and on PostgreSQL (one process, then two, each pinned to --cores cores of its own,
 // so that the second process brings cores the first lacked). On PostgreSQL the database has
 // --db-cores cores of its own after the servers' and the clients the rest, so that neither takes
-// the servers' cores and the comparison measures the servers. Options: --players N --clients N
-// --seconds S --cores N (0 = nothing pinned) --db-cores N --accounts N --only sqlite|postgresql.
+// the servers' cores and the comparison measures the servers. With --rounds N the one-process and
+// two-process runs alternate N times on the same board, so that a machine whose load drifts
+// (others building beside the bench) weighs on both alike, and the ratio of each pair is given.
+// Options: --players N --clients N --seconds S --cores N (0 = nothing pinned) --db-cores N
+// --rounds N --accounts N --only sqlite|postgresql.
 var options = Options.Parse(args);
 var topAlone = new List<string>();
 Console.WriteLine($"{options.Players:N0} players seeded; {options.Clients} clients; {options.Seconds} s measured after {options.WarmUp} s; " +
@@ -23,7 +25,7 @@ if (options.Only is null or "sqlite")
         string[] store = ["--data-dir", folder];
         await (await Servers.StartAsync(1, store, 0)).DisposeAsync(); // the schema
         Seed.Sqlite(Path.Combine(folder, "leaderboard.db"), options.Players);
-        await Measure("SQLite", 1, store, cores: 0, database: null);
+        await Measure("SQLite", 1, store, cores: 0, database: null, alone: true);
     }
     finally
     {
@@ -40,24 +42,32 @@ if (options.Only is null or "postgresql")
         if (clientsFrom >= Environment.ProcessorCount)
             throw new ArgumentException($"{Environment.ProcessorCount} cores cannot hold two servers of {options.Cores}, the database's {options.DbCores} and the clients");
         databaseCores = $"{first}-{clientsFrom - 1}";
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
-            Process.GetCurrentProcess().ProcessorAffinity = (nint)(((1L << Environment.ProcessorCount) - 1) & ~((1L << clientsFrom) - 1));
-        else
-            throw new PlatformNotSupportedException("the clients are pinned to their cores on Linux and Windows only");
+        if (!OperatingSystem.IsLinux()) throw new PlatformNotSupportedException("the bench pins its parts to cores on Linux only");
+        Affinity.PinThisProcess(clientsFrom, Environment.ProcessorCount - 1);
         Console.WriteLine($"cores: servers 0-{first - 1}, database {databaseCores}, clients {clientsFrom}-{Environment.ProcessorCount - 1}");
     }
     await using var cluster = await Cluster.StartAsync(databaseCores);
     string[] store = ["--database", cluster.ConnectionString()];
     await (await Servers.StartAsync(1, store, 0)).DisposeAsync();
     await Seed.Postgres(cluster.ConnectionString(), options.Players);
-    await Measure("PostgreSQL", 1, store, options.Cores, cluster.ServerPid);
-    await Measure("PostgreSQL", 2, store, options.Cores, cluster.ServerPid);
+    var ratios = new List<double>();
+    for (int round = 0; round < options.Rounds; round++)
+    {
+        var one = await Measure("PostgreSQL", 1, store, options.Cores, cluster.ServerPid, alone: round == 0);
+        var two = await Measure("PostgreSQL", 2, store, options.Cores, cluster.ServerPid, alone: false);
+        ratios.Add(two / one);
+    }
+    ratios.Sort();
+    topAlone.Add($"PostgreSQL: two processes over one, round by round (sorted): {string.Join(", ", ratios.Select(r => r.ToString("0.00", CultureInfo.InvariantCulture)))}; " +
+        $"median {ratios[ratios.Count / 2].ToString("0.00", CultureInfo.InvariantCulture)}");
 }
 
 foreach (var line in topAlone) Console.WriteLine(line);
 
 /// <param name="database">The database's postmaster, whose backends are its children; null for SQLite, which runs inside the server.</param>
-async Task Measure(string name, int processes, string[] store, int cores, int? database)
+/// <param name="alone">Also time the top-ten read with one client.</param>
+/// <returns>Requests per second.</returns>
+async Task<double> Measure(string name, int processes, string[] store, int cores, int? database, bool alone)
 {
     await using var servers = await Servers.StartAsync(processes, store, cores);
     var accounts = await Load.LoginAsync(servers.Addresses, options.Accounts);
@@ -67,21 +77,22 @@ async Task Measure(string name, int processes, string[] store, int cores, int? d
     string F(double v) => v.ToString("0.0", CultureInfo.InvariantCulture);
     var busy = m.CpuSeconds.Select(s => s / m.Seconds).ToArray();
     var cpu = $"{string.Join(" + ", busy[..processes].Select(F))}; {(database is null ? "in the server" : F(busy[processes]))}; {F(busy[^1])}";
-    if (processes == 1)
+    if (alone)
     {
-        var alone = await Load.RunAsync(servers.Addresses, accounts, 1, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(5), Cpu, topOnly: true);
-        topAlone.Add($"{name}: top-ten read alone (one client, 5 s): p50 {F(Measured.Percentile(alone.Top, 0.50))} ms, " +
-            $"p99 {F(Measured.Percentile(alone.Top, 0.99))} ms, max {F(alone.Top[^1])} ms, {alone.Errors} errors");
+        var single = await Load.RunAsync(servers.Addresses, accounts, 1, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(5), Cpu, topOnly: true);
+        topAlone.Add($"{name}: top-ten read alone (one client, 5 s): p50 {F(Measured.Percentile(single.Top, 0.50))} ms, " +
+            $"p99 {F(Measured.Percentile(single.Top, 0.99))} ms, max {F(single.Top[^1])} ms, {single.Errors} errors");
     }
     Console.WriteLine($"| {name} | {processes} | {(cores > 0 ? cores : "all")} | {m.All.Count / m.Seconds:N0} | {F(Measured.Percentile(m.All, 0.50))} | {F(Measured.Percentile(m.All, 0.99))} | " +
         $"{F(m.All.Count == 0 ? double.NaN : m.All[^1])} | {F(Measured.Percentile(m.Top, 0.99))} | {F(Measured.Percentile(m.Around, 0.99))} | {m.Errors} | {cpu} |");
+    return m.All.Count / m.Seconds;
 }
 
-sealed record Options(int Players, int Clients, int Seconds, int WarmUp, int Cores, int DbCores, int Accounts, string? Only)
+sealed record Options(int Players, int Clients, int Seconds, int WarmUp, int Cores, int DbCores, int Rounds, int Accounts, string? Only)
 {
     public static Options Parse(string[] args)
     {
-        var o = new Options(1_000_000, 32, 20, 3, 2, 6, 2000, null);
+        var o = new Options(1_000_000, 32, 20, 3, 2, 8, 1, 2000, null);
         for (int i = 0; i + 1 < args.Length; i += 2)
         {
             int Int() => int.Parse(args[i + 1], CultureInfo.InvariantCulture);
@@ -93,6 +104,7 @@ sealed record Options(int Players, int Clients, int Seconds, int WarmUp, int Cor
                 "--warmup" => o with { WarmUp = Int() },
                 "--cores" => o with { Cores = Int() },
                 "--db-cores" => o with { DbCores = Int() },
+                "--rounds" => o with { Rounds = Int() },
                 "--accounts" => o with { Accounts = Int() },
                 "--only" => o with { Only = args[i + 1] },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),

@@ -8,6 +8,7 @@ namespace Varnelo.Bench.Server;
 sealed class Servers : IAsyncDisposable
 {
     readonly List<Process> processes = [];
+    readonly List<string> logs = [];
     public List<Uri> Addresses { get; } = [];
     public IEnumerable<int> ProcessIds => processes.Select(p => p.Id);
 
@@ -28,28 +29,23 @@ sealed class Servers : IAsyncDisposable
             int port = FreePort();
             string[] args = [dll, "--urls", $"http://127.0.0.1:{port}", "--RateLimits:PerAddressPerSecond=10000000",
                 "--RateLimits:PerTokenPerSecond=10000000", .. storeArgs];
-            var start = cores > 0 ? new ProcessStartInfo("taskset") : new ProcessStartInfo("dotnet");
+            // The request log is kept on, as in production, and goes to a file as it would there:
+            // through a pipe it would be read by this process, on the clients' cores, and a slow
+            // reader would hold the server's logging, and so its requests, back.
+            var log = Path.Combine(Path.GetTempPath(), $"varnelo-bench-server-{Environment.ProcessId}-{port}.log");
+            var start = new ProcessStartInfo("sh") { RedirectStandardError = true };
+            foreach (var a in (string[])["-c", "exec \"$@\" > \"$VARNELO_BENCH_LOG\"", "sh"]) start.ArgumentList.Add(a);
             if (cores > 0)
-            {
-                start.ArgumentList.Add("-c");
-                start.ArgumentList.Add($"{k * cores}-{k * cores + cores - 1}");
-                start.ArgumentList.Add("dotnet");
-            }
+                foreach (var a in (string[])["taskset", "-c", $"{k * cores}-{k * cores + cores - 1}"]) start.ArgumentList.Add(a);
+            start.ArgumentList.Add("dotnet");
             foreach (var a in args) start.ArgumentList.Add(a);
-            start.RedirectStandardOutput = true;
-            start.RedirectStandardError = true;
+            start.Environment["VARNELO_BENCH_LOG"] = log;
             // Each process sees only its own cores, as it would on a machine of that size.
             if (cores > 0) start.Environment["DOTNET_PROCESSOR_COUNT"] = cores.ToString();
             var process = Process.Start(start)!;
-            // The request log is kept on, as in production, and read off here.
-            int shown = 0;
-            process.OutputDataReceived += (_, e) =>
-            {
-                if (e.Data?.Contains("\"LogLevel\":\"Error\"") == true && Interlocked.Increment(ref shown) <= 3) Console.Error.WriteLine(e.Data);
-            };
             process.ErrorDataReceived += (_, e) => { if (e.Data != null) Console.Error.WriteLine(e.Data); };
-            process.BeginOutputReadLine();
             process.BeginErrorReadLine();
+            servers.logs.Add(log);
             servers.processes.Add(process);
             servers.Addresses.Add(new Uri($"http://127.0.0.1:{port}"));
         }
@@ -74,6 +70,12 @@ sealed class Servers : IAsyncDisposable
             p.Kill(entireProcessTree: true);
             await p.WaitForExitAsync();
             p.Dispose();
+        }
+        foreach (var log in logs)
+        {
+            if (!File.Exists(log)) continue;
+            foreach (var line in File.ReadLines(log).Where(l => l.Contains("\"LogLevel\":\"Error\"")).Take(3)) Console.Error.WriteLine(line);
+            File.Delete(log);
         }
     }
 }

@@ -33,8 +33,12 @@ sealed class GpuTextures : IDisposable
         this.background = background;
     }
 
-    /// <summary>Starts a frame's allowance for making GPU copies.</summary>
-    public void BeginFrame() => uploading.Reset();
+    /// <summary>Starts a frame's allowance for making GPU copies, and lets unused copies go.</summary>
+    public void BeginFrame()
+    {
+        uploading.Reset();
+        LetUnusedCopiesGo();
+    }
 
     /// <summary>
     /// The GPU copy of <paramref name="texture"/>: null (or the copy of an earlier version) while its
@@ -42,7 +46,11 @@ sealed class GpuTextures : IDisposable
     /// </summary>
     public Texture2D? Get(Texture texture)
     {
-        if (entries.TryGetValue(texture, out var entry) && entry.Version == texture.Version) return entry.Gpu;
+        if (entries.TryGetValue(texture, out var entry))
+        {
+            entry.LastDrawn = now;
+            if (entry.Version == texture.Version) return entry.Gpu;
+        }
         if (uploading.Elapsed.TotalMilliseconds >= UploadMillisecondsPerFrame) return entry?.Gpu;
         if (entry == null && !preparing.TryGetValue(texture, out _)) texture.Disposed += Release;
         uploading.Start();
@@ -68,7 +76,7 @@ sealed class GpuTextures : IDisposable
         else return entry?.Gpu;
         entry?.Gpu.Dispose();
         var gpu = Upload(levels, texture.Width, texture.Height);
-        entries.AddOrUpdate(texture, new Entry(gpu, version));
+        entries.AddOrUpdate(texture, new Entry(gpu, version) { LastDrawn = now });
         // The GPU copy is what is drawn; a picture that can be read again keeps no second copy beside it.
         if (texture.Width * texture.Height > PreparedOnTheSpot) texture.ReleasePixels();
         return gpu;
@@ -151,6 +159,36 @@ sealed class GpuTextures : IDisposable
         return (cpu, gpu);
     }
 
+    /// <summary>A picture not drawn for this long lets its GPU copy go when it can be read again.</summary>
+    const long UnusedMilliseconds = 10_000;
+    long now = Environment.TickCount64;
+    long lastSweep = Environment.TickCount64;
+
+    /// <summary>
+    /// The screens left behind (the lobby under the hall map, the hall under
+    /// a puzzle) keep their pictures but draw none of them; a picture that can be read again and
+    /// was not drawn for ten seconds gives its GPU copy back, and is prepared again, in the
+    /// background like the first time, if its screen comes back.
+    /// </summary>
+    void LetUnusedCopiesGo()
+    {
+        now = Environment.TickCount64;
+        if (now - lastSweep < 1000) return;
+        lastSweep = now;
+        List<Texture>? unused = null;
+        foreach (var (texture, entry) in entries)
+            if (now - entry.LastDrawn > UnusedMilliseconds && texture.CanReleasePixels && texture.Width * texture.Height > PreparedOnTheSpot)
+                (unused ??= new()).Add(texture);
+        if (unused == null) return;
+        foreach (var texture in unused)
+        {
+            texture.Disposed -= Release;
+            Release(texture);
+        }
+        // The driver kept the copies in the C library's heap, which holds on to freed memory.
+        Task.Run(Window.NativeHeap.Trim);
+    }
+
     void Release(Texture texture)
     {
         preparing.Remove(texture);
@@ -165,7 +203,10 @@ sealed class GpuTextures : IDisposable
         entries.Clear();
     }
 
-    sealed record Entry(Texture2D Gpu, int Version);
+    sealed record Entry(Texture2D Gpu, int Version)
+    {
+        public long LastDrawn { get; set; }
+    }
 
     readonly record struct MipLevel(byte[] Pixels);
 

@@ -11,16 +11,18 @@ namespace Varnelo.Desktop.Text;
 sealed class SharedFallbackLoader : IFontLoader, IDisposable
 {
     readonly StbTrueTypeSharpLoader faces = new(new StbTrueTypeSharpSettings { KernelWidth = 0, KernelHeight = 0 });
-    readonly byte[] fallbackFile;
+    /// <summary>Known only while the font systems are made, so the file's bytes are not kept beside the face's copy.</summary>
+    readonly WeakReference<byte[]> fallbackFile;
     readonly IFontSource fallback;
 
     public SharedFallbackLoader(byte[] fallbackFile)
     {
-        this.fallbackFile = fallbackFile;
+        this.fallbackFile = new WeakReference<byte[]>(fallbackFile);
         fallback = faces.Load(fallbackFile);
     }
 
-    public IFontSource Load(byte[] data) => ReferenceEquals(data, fallbackFile) ? new Borrowed(fallback) : faces.Load(data);
+    public IFontSource Load(byte[] data) =>
+        fallbackFile.TryGetTarget(out var file) && ReferenceEquals(data, file) ? new Borrowed(fallback) : faces.Load(data);
 
     public void Dispose() => fallback.Dispose();
 

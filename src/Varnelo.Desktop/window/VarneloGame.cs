@@ -51,6 +51,8 @@ sealed class VarneloGame : Game, IScriptHost
     bool nodesListed;
     float elapsed;
     int settleFrames;
+    bool collectedOnce;
+    long allocatedAtCollection;
     int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
 
@@ -144,7 +146,7 @@ sealed class VarneloGame : Game, IScriptHost
         input.Drain(world.Input, IsActive, pixelScale);
         if (input.FullscreenToggled) ToggleFullscreen();
         TakeOnAudio();
-        CollectAfterStart();
+        CollectAfterLoads();
         script?.Frame(dt);
         if (options.ListNodes && !nodesListed && script != null && (script.Finished || world.QuitRequested)) ListNodesAndQuit();
         world.Tick(dt);
@@ -167,22 +169,35 @@ sealed class VarneloGame : Game, IScriptHost
         base.Update(gameTime);
     }
 
-    /// <summary>Frames to let pass, once the first screen's pictures are in, before collecting what the start left.</summary>
+    /// <summary>Frames to let pass, once a screen's pictures are in, before collecting what their loading left.</summary>
     const int SettleFrames = 10;
+    /// <summary>Bytes allocated since the last collection that make one worth its few milliseconds: a few large pictures' worth.</summary>
+    const long CollectAfterAllocating = 48L << 20;
 
     /// <summary>
-    /// The start (the world put together, fonts read, pictures decoded, cut and uploaded) leaves large
-    /// buffers behind that the collector would keep for a long time; once the first screen's pictures
-    /// are in and drawn, one compacting collection (a few milliseconds) gives that memory back. Later
-    /// screens leave it to the collector, so no screen change pays for it.
+    /// Opening a screen (the world put together, fonts read, pictures decoded, cut and uploaded)
+    /// leaves large buffers behind, managed and native, that would be kept for a long time. Once
+    /// the screen's pictures are in and drawn, they are given back: after the first screen by one
+    /// compacting collection that also returns the memory it emptied (a few milliseconds, before
+    /// the player does anything), after later ones whose loading allocated enough to matter by a
+    /// background collection, so that no screen change waits on it; the C library's heaps after both.
     /// </summary>
-    void CollectAfterStart()
+    void CollectAfterLoads()
     {
-        if (settleFrames < 0) return;
-        if (world.Resources.Pending > 0 || ++settleFrames < SettleFrames) return;
-        settleFrames = -1;
-        // Aggressive: besides compacting, the collector hands the emptied memory back to the system.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (world.Resources.Pending > 0)
+        {
+            settleFrames = 0;
+            return;
+        }
+        if (settleFrames >= SettleFrames || ++settleFrames < SettleFrames) return;
+        long allocated = GC.GetTotalAllocatedBytes();
+        if (!collectedOnce) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else if (allocated - allocatedAtCollection >= CollectAfterAllocating) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        else return;
+        collectedOnce = true;
+        allocatedAtCollection = GC.GetTotalAllocatedBytes();
+        // The C library's heaps are trimmed beside the frame loop: walking them takes a few milliseconds.
+        Task.Run(NativeHeap.Trim);
     }
 
     void TakeOnAudio()

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Varnelo.Platform;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Varnelo.Platform;
 /// </summary>
 public sealed class ServiceRegistry
 {
-    readonly Dictionary<Type, object> services = new();
+    // Written on the main thread; work on the loading threads may read it (the texts, the log switch) meanwhile.
+    readonly ConcurrentDictionary<Type, object> services = new();
 
     /// <summary>Registers <paramref name="service"/> as the world's <typeparamref name="T"/>, replacing any earlier one.</summary>
     public T Add<T>(T service) where T : class
@@ -36,6 +39,6 @@ public sealed class ServiceRegistry
     /// <summary>Takes <paramref name="service"/> out, if it is the one registered as <typeparamref name="T"/>.</summary>
     public void Remove<T>(T service) where T : class
     {
-        if (services.TryGetValue(typeof(T), out var s) && ReferenceEquals(s, service)) services.Remove(typeof(T));
+        services.TryRemove(new KeyValuePair<Type, object>(typeof(T), service));
     }
 }

@@ -36,6 +36,16 @@ public class CommandLineTests
         Assert.Equal(10f, o.BenchSeconds);
     }
 
+    [Fact]
+    public void TheDeveloperSwitchAndThePuzzleToOpenAreLaunchOptions()
+    {
+        Assert.False(CommandLine.Parse([]).DeveloperMode);
+        var o = CommandLine.Parse(["--dev", "--puzzle", "5:37"]);
+        Assert.True(o.DeveloperMode);
+        Assert.Equal((5, 37), o.PuzzleToOpen);
+        Assert.Equal("puzzle", o.Scene);
+    }
+
     [Theory]
     [InlineData("zh", SystemLanguage.ChineseSimplified)]
     [InlineData("en", SystemLanguage.English)]
