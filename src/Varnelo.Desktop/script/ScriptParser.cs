@@ -9,6 +9,7 @@ namespace Varnelo.Desktop.Script;
 /// Reads a script: one step a line, '#' starts a comment.
 /// <code>
 /// wait 1.5
+/// waitfile sent.txt 30
 /// tap Canvas/Path/To/Node
 /// tap 100,-200
 /// drag 0,-300 0,400 0.5
@@ -23,7 +24,7 @@ namespace Varnelo.Desktop.Script;
 /// </summary>
 public static class ScriptParser
 {
-    public const string Verbs = "wait, tap, drag, back, key, type, nodes, memory, screenshot, quit";
+    public const string Verbs = "wait, waitfile, tap, drag, back, key, type, nodes, memory, screenshot, quit";
 
     public static ScriptStep[] ParseFile(string path)
     {
@@ -66,6 +67,9 @@ public static class ScriptParser
             case "wait":
                 Count(1, "wait SECONDS");
                 return new WaitStep(line, Seconds(args[0]));
+            case "waitfile":
+                Count(2, "waitfile FILE SECONDS");
+                return new WaitFileStep(line, args[0], Seconds(args[1]));
             case "tap":
                 Count(1, "tap PATH or tap X,Y");
                 return TryPoint(args[0], out var p) ? new TapPointStep(line, p) : new TapNodeStep(line, args[0]);

@@ -63,6 +63,17 @@ public sealed class ScriptRunner
             case WaitStep w:
                 for (float waited = 0; waited < w.Seconds - 1e-4f; waited += dt) yield return null;
                 break;
+            case WaitFileStep f:
+                for (float waited = 0; !File.Exists(f.File); waited += dt)
+                {
+                    if (waited >= f.Seconds)
+                    {
+                        Stop(FormattableString.Invariant($"line {f.Line}: {f.File} did not appear within {f.Seconds} s"));
+                        yield break;
+                    }
+                    yield return null;
+                }
+                break;
             case TapNodeStep t:
                 var node = World.Find(t.Path);
                 if (node == null)

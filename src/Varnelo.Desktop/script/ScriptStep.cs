@@ -7,6 +7,11 @@ namespace Varnelo.Desktop.Script;
 public abstract record ScriptStep(int Line);
 
 public sealed record WaitStep(int Line, float Seconds) : ScriptStep(Line);
+/// <summary>
+/// Waits until a file appears, at most the given seconds: whatever drives the window from outside
+/// writes it to say its part is done, so the script goes on at once instead of after a guessed time.
+/// </summary>
+public sealed record WaitFileStep(int Line, string File, float Seconds) : ScriptStep(Line);
 /// <summary>Taps the centre of the node found by path or name.</summary>
 public sealed record TapNodeStep(int Line, string Path) : ScriptStep(Line);
 /// <summary>Taps a canvas point (origin at the centre, +y up).</summary>

@@ -77,10 +77,11 @@ static class DesktopProcess
 
     /// <summary>
     /// Runs the game on a display of its own and, once <paramref name="ready"/> exists (a screenshot
-    /// its script writes), sends it input from outside with xdotool, as a real device would.
+    /// its script writes), sends it input from outside with xdotool, as a real device would, then
+    /// writes <paramref name="sent"/> for the script's <c>waitfile</c> step.
     /// </summary>
     /// <param name="send">xdotool's arguments, given the window's id.</param>
-    public static Result RunWithOutsideInput(IEnumerable<string> arguments, string ready, Func<string, string[]> send)
+    public static Result RunWithOutsideInput(IEnumerable<string> arguments, string ready, string sent, Func<string, string[]> send)
     {
         var info = ready + ".display";
         var start = new ProcessStartInfo { FileName = OnPath("xvfb-run")!, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -101,6 +102,7 @@ static class DesktopProcess
             var window = Xdotool(env, "search", "--sync", "--name", "^Varnelo$").Split('\n')[0].Trim();
             Xdotool(env, "windowfocus", "--sync", window);
             Xdotool(env, send(window));
+            File.WriteAllText(sent, "");
         });
         var result = Finish(start, null);
         driver.Wait();

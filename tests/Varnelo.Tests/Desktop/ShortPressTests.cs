@@ -28,15 +28,18 @@ public sealed class ShortPressTests : IDisposable
     {
         Skip.If(DesktopProcess.WhyNoOutsideInput() != null, DesktopProcess.WhyNoOutsideInput());
         var ready = Path.Combine(folder, "ready.png");
+        var sent = Path.Combine(folder, "sent");
         var after = Path.Combine(folder, "after.png");
         var script = Path.Combine(folder, "run.txt");
-        File.WriteAllText(script, $"wait 1\nscreenshot {ready}\nwait 2\nscreenshot {after}\nquit\n");
+        // The window waits for the press however long a busy machine takes to send it, then gives it a few frames.
+        File.WriteAllText(script, $"wait 1\nscreenshot {ready}\nwaitfile {sent} 40\nwait 0.5\nscreenshot {after}\nquit\n");
         var block = CanvasScaler.CanvasToScreen(DemoScene.TestBlockCentre, Width, Height);
         string X(float v) => ((int)v).ToString(CultureInfo.InvariantCulture);
 
         var run = DesktopProcess.RunWithOutsideInput(
             ["--data-dir", Path.Combine(folder, "data"), "--scene", "demo", "--windowed", $"{Width}x{Height}", "--script", script],
             ready,
+            sent,
             window => press == "click"
                 ? ["mousemove", "--window", window, X(block.X), X(block.Y), "click", "1"]
                 : ["keydown", "Left", "keyup", "Left"]);
