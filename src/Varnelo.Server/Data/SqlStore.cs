@@ -34,7 +34,7 @@ public abstract class SqlStore : IStore
         return command;
     }
 
-    static async Task<object?> Scalar(DbConnection c, string sql, (string, object)[] args, CancellationToken cancel)
+    protected static async Task<object?> Scalar(DbConnection c, string sql, (string, object)[] args, CancellationToken cancel)
     {
         await using var command = Command(c, sql, args);
         var value = await command.ExecuteScalarAsync(cancel);
@@ -96,11 +96,11 @@ public abstract class SqlStore : IStore
     /// </summary>
     public abstract Task<StarsSubmitted> SubmitStarsAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel);
 
-    const string EntryColumns = "SELECT s.player_id, p.display_name, s.value FROM star_scores s JOIN players p ON p.player_id = s.player_id";
+    protected const string EntryColumns = "SELECT s.player_id, p.display_name, s.value FROM star_scores s JOIN players p ON p.player_id = s.player_id";
     protected const string TopSql = EntryColumns + " ORDER BY s.value DESC, s.reached LIMIT @max OFFSET @start";
     protected const string TotalSql = "SELECT COALESCE(SUM(players), 0) FROM star_counts";
 
-    static async Task<List<(string Player, string Name, int Value)>> Rows(DbConnection c, string sql, (string, object)[] args, CancellationToken cancel)
+    protected static async Task<List<(string Player, string Name, int Value)>> Rows(DbConnection c, string sql, (string, object)[] args, CancellationToken cancel)
     {
         await using var command = Command(c, sql, args);
         await using var row = await command.ExecuteReaderAsync(cancel);
@@ -109,7 +109,7 @@ public abstract class SqlStore : IStore
         return rows;
     }
 
-    static async Task<long> Total(DbConnection c, CancellationToken cancel) =>
+    protected static async Task<long> Total(DbConnection c, CancellationToken cancel) =>
         Convert.ToInt64(await Scalar(c, TotalSql, [], cancel), CultureInfo.InvariantCulture);
 
     public virtual Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel) =>
@@ -148,7 +148,7 @@ public abstract class SqlStore : IStore
             WHERE s.value < (SELECT value FROM me) ORDER BY s.value DESC, s.reached LIMIT @k) AS lower
         """;
 
-    public Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel) =>
+    public virtual Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel) =>
         ReadAsync(async (c, t) =>
         {
             int side = max - 1;

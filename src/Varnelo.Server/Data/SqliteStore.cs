@@ -54,6 +54,63 @@ public sealed class SqliteStore : SqlStore
         return new StarsSubmitted(session, best);
     }
 
+    /// <summary>
+    /// Step by step inside one read transaction, so every step sees the same moment of the board: a
+    /// step costs no round trip in process, and only the ranges a window still needs are read,
+    /// where the single statement reads all four.
+    /// </summary>
+    public override Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel) =>
+        ReadAsync(async (c, t) =>
+        {
+            var connection = (SqliteConnection)c;
+            await Plain(connection, "BEGIN");
+            try
+            {
+                return await AroundInOneMoment(connection, playerId, max, t);
+            }
+            finally
+            {
+                await Plain(connection, "COMMIT");
+            }
+        }, cancel);
+
+    static async Task<AroundPage> AroundInOneMoment(SqliteConnection c, string playerId, int max, CancellationToken t)
+    {
+        var total = await Total(c, t);
+        int value;
+        long reached;
+        await using (var own = Command(c, "SELECT value, reached FROM star_scores WHERE player_id = @p", ("@p", playerId)))
+        await using (var row = await own.ExecuteReaderAsync(t))
+        {
+            if (!await row.ReadAsync(t)) return new AroundPage([], total, null);
+            value = row.GetInt32(0);
+            reached = row.GetInt64(1);
+        }
+        var position = Convert.ToInt64(await Scalar(c, """
+            SELECT (SELECT COALESCE(SUM(players), 0) FROM star_counts WHERE value > @v)
+                 + (SELECT COUNT(*) FROM star_scores WHERE value = @v AND reached < @r)
+            """, [("@v", value), ("@r", reached)], t), CultureInfo.InvariantCulture);
+        var me = await Rows(c, EntryColumns + " WHERE s.player_id = @p", [("@p", playerId)], t);
+        // The nearest places on each side, nearest first: the same value before other values.
+        int side = max - 1;
+        List<(string Player, string Name, int Value)> above = [], below = [];
+        if (side > 0)
+        {
+            above = await Rows(c, EntryColumns + " WHERE s.value = @v AND s.reached < @r ORDER BY s.reached DESC LIMIT @k", [("@v", value), ("@r", reached), ("@k", side)], t);
+            if (above.Count < side)
+                above.AddRange(await Rows(c, EntryColumns + " WHERE s.value > @v ORDER BY s.value, s.reached DESC LIMIT @k", [("@v", value), ("@k", side - above.Count)], t));
+            below = await Rows(c, EntryColumns + " WHERE s.value = @v AND s.reached > @r ORDER BY s.reached LIMIT @k", [("@v", value), ("@r", reached), ("@k", side)], t);
+            if (below.Count < side)
+                below.AddRange(await Rows(c, EntryColumns + " WHERE s.value < @v ORDER BY s.value DESC, s.reached LIMIT @k", [("@v", value), ("@k", side - below.Count)], t));
+        }
+        var (before, after) = AroundWindow.Split(above.Count, below.Count, max);
+        var entries = new List<RankedEntry>(max);
+        for (int i = before - 1; i >= 0; i--) entries.Add(new RankedEntry(position - 1 - i, above[i].Player, above[i].Name, above[i].Value));
+        entries.Add(new RankedEntry(position, me[0].Player, me[0].Name, me[0].Value));
+        for (int i = 0; i < after; i++) entries.Add(new RankedEntry(position + 1 + i, below[i].Player, below[i].Name, below[i].Value));
+        return new AroundPage(entries, total, position);
+    }
+
     protected override Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel) => writer.Run(work);
 
     protected override async Task<T> ReadAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel)
