@@ -27,12 +27,16 @@ public partial class ArtMuseum
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.SystemSound(SystemSoundId.Deeper);
 
-        var carousel = OpenCarousel(index);
         Screen.Interactable = false;
-        // The map only fades and grows from here on: the window may draw it as one layer.
+        // The map starts to fade in the tap's own frame and the carousel is built in the next, so no
+        // one frame both takes the map's picture and builds a screen. From here on the map only
+        // fades and grows: the window may draw it as one layer.
         Screen.Still = true;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
+        yield return null;
+
+        var carousel = OpenCarousel(index);
         yield return Wait.Seconds(Main.FadeOverlap);
 
         (carousel.Get<Group>() ?? carousel.Add<Group>()).TweenAlpha(1f, Main.FadeDuration);

@@ -41,6 +41,16 @@ public partial class Main
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.SystemSound(SystemSoundId.Deeper);
 
+        // Neither screen takes taps while they cross.
+        Screen.Interactable = false;
+        // The lobby starts to fade in the tap's own frame and the hall map is built in the next, so
+        // no one frame both takes the lobby's picture and builds a screen. From here on the lobby
+        // only fades and grows: the window may draw it as one layer.
+        Screen.Still = true;
+        Screen.TweenAlpha(0f, FadeDuration);
+        Node.TweenScale(ScreenGrowth, FadeDuration);
+        yield return null;
+
         var map = Hall_Obj[0].Instantiate(Node.Parent);
         map.SiblingIndex = 0;
         map.LocalPosition = Vector2.Zero;
@@ -49,13 +59,7 @@ public partial class Main
         museum.MainObj = Node;
         museum.ThemeNumber = index;
         museum.mnIndex = index;
-        // Neither screen takes taps while they cross.
-        Screen.Interactable = museum.Screen.Interactable = false;
-
-        // The lobby only fades and grows from here on: the window may draw it as one layer.
-        Screen.Still = true;
-        Screen.TweenAlpha(0f, FadeDuration);
-        Node.TweenScale(ScreenGrowth, FadeDuration);
+        museum.Screen.Interactable = false;
         yield return Wait.Seconds(FadeOverlap);
 
         museum.Screen.TweenAlpha(1f, FadeDuration);

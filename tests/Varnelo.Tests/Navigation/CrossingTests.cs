@@ -14,9 +14,9 @@ public sealed class CrossingTests : CarouselWorld
     {
         var map = Map!.Node;
         Host.Tap(Map.Stages[0].Find("Plaque")!);
-        var list = Carousel!;
         for (int i = 0; i < offset; i++) Host.Frame();
-        while (map.ActiveSelf && !list.scene_change_flag) Host.PressBack();
+        // The carousel is built a frame after the tap: Back is pressed from before it exists.
+        while (map.ActiveSelf && Carousel is not { scene_change_flag: true }) Host.PressBack();
         Host.Step(Settle);
         AssertOneScreenThatBackLeaves();
     }
