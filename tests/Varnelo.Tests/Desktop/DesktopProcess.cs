@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Varnelo.Tests.Desktop;
 
-/// <summary>Runs the built game executable in a real window: under xvfb-run when it is installed, else on $DISPLAY.</summary>
+/// <summary>Runs the built game executable in a real window: on a virtual display of its own when Xvfb is installed, else on $DISPLAY.</summary>
 static class DesktopProcess
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
@@ -11,9 +11,9 @@ static class DesktopProcess
     public static string? WhyNoDisplay()
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return null;
-        if (OnPath("xvfb-run") != null) return null;
+        if (OnPath("Xvfb") != null) return null;
         return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            ? "no display: neither xvfb-run (Debian's xvfb and xauth) nor $DISPLAY is available" : null;
+            ? "no display: neither Xvfb (Debian's xvfb) nor $DISPLAY is available" : null;
     }
 
     /// <summary>The executable built beside the test assembly's configuration (Debug or Release).</summary>
@@ -35,44 +35,60 @@ static class DesktopProcess
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (workingDirectory != null) start.WorkingDirectory = workingDirectory;
-        var xvfb = window && OperatingSystem.IsLinux() ? OnPath("xvfb-run") : null;
-        using var display = xvfb != null ? new XvfbAuthority() : null;
-        if (display != null)
-        {
-            start.FileName = xvfb!;
-            foreach (var a in display.Arguments()) start.ArgumentList.Add(a);
-            start.ArgumentList.Add("dotnet");
-        }
-        else
-        {
-            start.FileName = "dotnet";
-        }
+        using var display = window && OperatingSystem.IsLinux() && OnPath("Xvfb") != null ? new VirtualDisplay() : null;
+        start.FileName = "dotnet";
         start.ArgumentList.Add(Executable());
         foreach (var a in arguments) start.ArgumentList.Add(a);
+        if (display != null) display.Give(start);
         return Finish(start, environment);
     }
 
     /// <summary>
-    /// An authority file of the run's own for xvfb-run. Left to itself, xvfb-run makes a temporary
-    /// folder and, when removing it fails, exits 5 in place of the game's own exit code.
+    /// An Xvfb of the run's own. It picks a free display number itself and names it once it takes
+    /// connections (-displayfd), so runs side by side never share one, and the game's exit code
+    /// reaches the test untouched by a wrapper script's clean-up.
     /// </summary>
-    sealed class XvfbAuthority : IDisposable
+    sealed class VirtualDisplay : IDisposable
     {
-        readonly string folder = Directory.CreateTempSubdirectory("varnelo-xauth-").FullName;
+        readonly Process server;
 
-        public string[] Arguments() => ["-a", "-f", Path.Combine(folder, "Xauthority"), "-s", "-screen 0 1600x1600x24"];
+        public VirtualDisplay()
+        {
+            var start = new ProcessStartInfo { FileName = "Xvfb", RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1600x1600x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+            server = Process.Start(start)!;
+            server.ErrorDataReceived += (_, _) => { };
+            server.BeginErrorReadLine();
+            var number = server.StandardOutput.ReadLine();
+            if (string.IsNullOrWhiteSpace(number))
+            {
+                Dispose();
+                throw new InvalidOperationException("Xvfb did not start");
+            }
+            Name = ":" + number.Trim();
+        }
+
+        /// <summary>The display's name, as $DISPLAY takes it.</summary>
+        public string Name { get; }
+
+        public void Give(ProcessStartInfo start)
+        {
+            start.Environment["DISPLAY"] = Name;
+            start.Environment.Remove("XAUTHORITY");
+        }
 
         public void Dispose()
         {
-            try { Directory.Delete(folder, recursive: true); }
-            catch (IOException) { }
+            try { server.Kill(); server.WaitForExit(); }
+            catch (InvalidOperationException) { }
+            server.Dispose();
         }
     }
 
-    /// <summary>Why input cannot be sent from outside the window here (xvfb-run and xdotool), or null when it can.</summary>
+    /// <summary>Why input cannot be sent from outside the window here (Xvfb and xdotool), or null when it can.</summary>
     public static string? WhyNoOutsideInput() =>
         !OperatingSystem.IsLinux() ? "outside input is sent with xdotool under Xvfb, on Linux"
-        : OnPath("xvfb-run") == null ? "no xvfb-run (Debian's xvfb and xauth)"
+        : OnPath("Xvfb") == null ? "no Xvfb (Debian's xvfb)"
         : OnPath("xdotool") == null ? "no xdotool (Debian's xdotool)" : null;
 
     /// <summary>
@@ -83,12 +99,11 @@ static class DesktopProcess
     /// <param name="send">xdotool's arguments, given the window's id.</param>
     public static Result RunWithOutsideInput(IEnumerable<string> arguments, string ready, string sent, Func<string, string[]> send)
     {
-        var info = ready + ".display";
-        var start = new ProcessStartInfo { FileName = OnPath("xvfb-run")!, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        using var display = new XvfbAuthority();
-        foreach (var a in display.Arguments().Concat(["sh", "-c", "echo \"$DISPLAY $XAUTHORITY\" > \"$0\"; shift; exec dotnet \"$@\"", info, "--", Executable()]))
-            start.ArgumentList.Add(a);
+        var start = new ProcessStartInfo { FileName = "dotnet", RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(Executable());
         foreach (var a in arguments) start.ArgumentList.Add(a);
+        using var display = new VirtualDisplay();
+        display.Give(start);
         var driver = Task.Run(() =>
         {
             var deadline = DateTime.UtcNow + Timeout;
@@ -97,8 +112,7 @@ static class DesktopProcess
                 if (DateTime.UtcNow > deadline) throw new TimeoutException("the script never wrote " + ready);
                 Thread.Sleep(20);
             }
-            var display = File.ReadAllText(info).Split(' ', StringSplitOptions.TrimEntries);
-            var env = new Dictionary<string, string> { ["DISPLAY"] = display[0], ["XAUTHORITY"] = display[1] };
+            var env = new Dictionary<string, string> { ["DISPLAY"] = display.Name };
             var window = Xdotool(env, "search", "--sync", "--name", "^Varnelo$").Split('\n')[0].Trim();
             Xdotool(env, "windowfocus", "--sync", window);
             Xdotool(env, send(window));

@@ -1,9 +1,9 @@
 namespace Varnelo.Tests.Desktop;
 
 /// <summary>
-/// The tests that open the game's real window take turns: each starts its own virtual X display, and
-/// xvfb-run -a picks a free display number by looking for the lock files of running ones, so two
-/// started at the same moment can choose the same number and one of them loses its display.
+/// The tests that open the game's real window take turns: each runs a software-rendered game on a
+/// virtual display of its own, and several at once would leave their frames and scripted waits to
+/// the machine's load rather than to the game.
 /// </summary>
 [CollectionDefinition(Name)]
 public sealed class WindowCollection
