@@ -6,20 +6,14 @@ namespace Varnelo.Tests.Navigation;
 /// <summary>A hall opened while its pictures load in the background: the panels first, each miniature when its picture is cut.</summary>
 public sealed class CarouselLoadingTests : CarouselWorld
 {
-    readonly BackgroundWork background = new(1);
-    readonly ManualResetEventSlim loadsMayRun = new();
+    // The hall opens with nothing loaded yet.
+    readonly HeldLoads loads;
 
-    public CarouselLoadingTests()
-    {
-        Host.World.Resources.Background = background;
-        // The one background thread waits here, so the hall opens with nothing loaded yet.
-        background.Run(() => loadsMayRun.Wait());
-    }
+    public CarouselLoadingTests() => loads = new HeldLoads(Host);
 
     public override void Dispose()
     {
-        loadsMayRun.Set();
-        background.Dispose();
+        loads.Dispose();
         base.Dispose();
     }
 
@@ -38,9 +32,7 @@ public sealed class CarouselLoadingTests : CarouselWorld
         }
         Assert.Null(list.UI_BG!.Sprite);
 
-        loadsMayRun.Set();
-        var until = DateTime.UtcNow.AddSeconds(20);
-        while (Host.World.Resources.Pending > 0 && DateTime.UtcNow < until) Host.Frame();
+        loads.LetArrive();
 
         Assert.NotNull(list.UI_BG.Sprite);
         for (int k = 0; k < count; k++)
@@ -61,9 +53,7 @@ public sealed class CarouselLoadingTests : CarouselWorld
         Back();
         Assert.Null(Carousel);
 
-        loadsMayRun.Set();
-        var until = DateTime.UtcNow.AddSeconds(20);
-        while (Host.World.Resources.Pending > 0 && DateTime.UtcNow < until) Host.Frame();
+        loads.LetArrive();
 
         Assert.Equal(0, Host.World.Resources.Pending);
         AssertNoErrors();

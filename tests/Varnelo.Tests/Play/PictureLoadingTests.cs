@@ -8,28 +8,20 @@ namespace Varnelo.Tests.Play;
 /// <summary>A play screen opened while its picture loads in the background: the board is built once the picture is cut.</summary>
 public sealed class PictureLoadingTests : PlayFixture
 {
-    readonly BackgroundWork background = new(1);
-    readonly ManualResetEventSlim loadsMayRun = new();
+    // The screen opens with nothing loaded yet.
+    readonly HeldLoads loads;
 
-    public PictureLoadingTests()
-    {
-        Host.World.Resources.Background = background;
-        // The one background thread waits here, so the screen opens with nothing loaded yet.
-        background.Run(() => loadsMayRun.Wait());
-    }
+    public PictureLoadingTests() => loads = new HeldLoads(Host);
 
     public override void Dispose()
     {
-        loadsMayRun.Set();
-        background.Dispose();
+        loads.Dispose();
         base.Dispose();
     }
 
     void LetLoadsArrive()
     {
-        loadsMayRun.Set();
-        var until = DateTime.UtcNow.AddSeconds(20);
-        while (Host.World.Resources.Pending > 0 && DateTime.UtcNow < until) Host.Frame();
+        loads.LetArrive();
         Assert.Equal(0, Host.World.Resources.Pending);
     }
 
