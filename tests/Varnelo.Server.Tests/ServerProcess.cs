@@ -1,12 +1,12 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Varnelo.Server.Tests;
 
 /// <summary>The server as its own process, as it runs in production: for crashes, shutdowns and side-by-side instances.</summary>
-sealed class ServerProcess : IAsyncDisposable
+sealed partial class ServerProcess : IAsyncDisposable
 {
     readonly Process process;
     readonly ConcurrentQueue<string> output = new();
@@ -29,8 +29,8 @@ sealed class ServerProcess : IAsyncDisposable
     {
         if (line == null) return;
         output.Enqueue(line);
-        if (line.StartsWith('{') && JsonNode.Parse(line)?["State"]?["address"]?.GetValue<string>() is { } address)
-            listening.TrySetResult(new Uri(address));
+        // Read by pattern, not parsed: a line cut short by a kill must not bring the test host down.
+        if (ListeningLine().Match(line) is { Success: true } m) listening.TrySetResult(new Uri(m.Groups[1].Value));
     }
 
     /// <summary>
@@ -75,6 +75,9 @@ sealed class ServerProcess : IAsyncDisposable
     }
 
     InvalidOperationException NotStarted() => new("the server did not start:\n" + string.Join('\n', output));
+
+    [GeneratedRegex(@"Now listening on: (http://[0-9.]+:[0-9]+)")]
+    private static partial Regex ListeningLine();
 
     /// <summary>SIGKILL: no chance to finish anything.</summary>
     public void Kill() => process.Kill();
