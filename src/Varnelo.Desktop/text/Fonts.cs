@@ -33,15 +33,15 @@ sealed class Fonts : IDisposable
 
     public Fonts(string folder)
     {
-        var fallback = File.ReadAllBytes(Path.Combine(folder, Fallback));
         var regularFace = File.ReadAllBytes(Path.Combine(folder, Regular));
         var boldFace = File.ReadAllBytes(Path.Combine(folder, Bold));
         regularMetrics = FaceMetrics.Read(regularFace);
         boldMetrics = FaceMetrics.Read(boldFace);
-        fallbackMetrics = FaceMetrics.Read(fallback);
-        loader = new SharedFallbackLoader(fallback, fallbackMetrics, Path.Combine(folder, Fallback));
-        regular = Make(regularFace, fallback, loader);
-        bold = Make(boldFace, fallback, loader);
+        var fallbackPath = Path.Combine(folder, Fallback);
+        fallbackMetrics = FaceMetrics.ReadFile(fallbackPath);
+        loader = new SharedFallbackLoader(fallbackPath, fallbackMetrics);
+        regular = Make(regularFace, loader);
+        bold = Make(boldFace, loader);
     }
 
     /// <summary>Bytes of the glyph atlases rasterised so far (one texture per atlas page).</summary>
@@ -53,7 +53,7 @@ sealed class Fonts : IDisposable
     /// <summary>The folder of the fonts shipped beside the executable.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
 
-    static FontSystem Make(byte[] main, byte[] fallback, SharedFallbackLoader loader)
+    static FontSystem Make(byte[] main, SharedFallbackLoader loader)
     {
         var system = new FontSystem(new FontSystemSettings
         {
@@ -66,7 +66,7 @@ sealed class Fonts : IDisposable
             FontLoader = loader,
         });
         system.AddFont(main);
-        system.AddFont(fallback);
+        system.AddFont(loader.Fallback);
         return system;
     }
 
