@@ -17,7 +17,7 @@ sealed class Fonts : IDisposable
     public const string Bold = "VarneloSans-Bold.otf";
     public const string Fallback = "VarneloSansFallback-Regular.otf";
     /// <summary>A page of glyphs; more pages are added as texts need them, so a small one keeps a short start small.</summary>
-    const int AtlasSide = 512;
+    const int AtlasSide = 256;
     readonly SharedFallbackLoader loader;
     readonly FontSystem regular;
     readonly FontSystem bold;
