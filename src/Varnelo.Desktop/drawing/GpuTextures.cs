@@ -9,7 +9,9 @@ namespace Varnelo.Desktop.Drawing;
 /// GPU copies of the engine's CPU textures, premultiplied on upload, made when first drawn,
 /// made again when the texture's version moves, and released when the texture is disposed.
 /// A picture larger than an icon is premultiplied and shrunk into its mip levels on the
-/// background threads; until then it is not drawn, so no frame waits on it. A frame makes GPU
+/// background threads; until then it is not drawn, so no frame waits on it. Its copy starts at
+/// the finest level the window reads (a full-screen picture in a half-size window keeps a
+/// quarter of its texels), and is made again finer when it is shown larger. A frame makes GPU
 /// copies for a few milliseconds at most: a screen that brings many new pictures at once (a hall's
 /// miniatures, a board's tiles) shows them over the next frames instead of stalling one.
 /// </summary>
@@ -41,72 +43,83 @@ sealed class GpuTextures : IDisposable
     }
 
     /// <summary>
-    /// The GPU copy of <paramref name="texture"/>: null (or the copy of an earlier version) while its
-    /// levels are still being made, or when this frame has spent its allowance on other copies.
+    /// The GPU copy of <paramref name="texture"/> for a draw that reads mip level
+    /// <paramref name="finest"/> and coarser (<see cref="SampledLevel"/>): null (or an earlier
+    /// copy: of an earlier version, or coarser) while its levels are still being made, or when
+    /// this frame has spent its allowance on other copies.
     /// </summary>
-    public Texture2D? Get(Texture texture)
+    public Texture2D? Get(Texture texture, int finest)
     {
+        bool small = texture.Width * texture.Height <= PreparedOnTheSpot;
         if (entries.TryGetValue(texture, out var entry))
         {
             entry.LastDrawn = now;
-            if (entry.Version == texture.Version) return entry.Gpu;
+            if (entry.Version == texture.Version && (small || entry.Level <= finest)) return entry.Gpu;
         }
         if (uploading.Elapsed.TotalMilliseconds >= UploadMillisecondsPerFrame) return entry?.Gpu;
         if (entry == null && !preparing.TryGetValue(texture, out _)) texture.Disposed += Release;
         uploading.Start();
-        try { return Make(texture, entry); }
+        try { return small ? Make(texture, MipChain(texture.Pixels, texture.Width, texture.Height, 0, texture.Version)) : MakeLarge(texture, entry, finest); }
         finally { uploading.Stop(); }
     }
 
-    Texture2D? Make(Texture texture, Entry? entry)
+    /// <summary>A large picture's copy: started on the background threads, uploaded once its levels are made.</summary>
+    Texture2D? MakeLarge(Texture texture, Entry? entry, int finest)
     {
         int version = texture.Version;
-        MipLevel[] levels;
-        if (texture.Width * texture.Height <= PreparedOnTheSpot) levels = MipChain(texture.Pixels, texture.Width, texture.Height);
-        else if (!preparing.TryGetValue(texture, out var job) || job.Version != version)
+        if (!preparing.TryGetValue(texture, out var job) || job.Version != version)
         {
-            preparing.AddOrUpdate(texture, Prepare(texture, version));
+            preparing.AddOrUpdate(texture, Prepare(texture, version, finest));
             return entry?.Gpu;
         }
-        else if (job.Levels is { } done)
-        {
-            preparing.Remove(texture);
-            levels = done;
-        }
-        else return entry?.Gpu;
-        entry?.Gpu.Dispose();
-        var gpu = Upload(levels, texture.Width, texture.Height);
-        entries.AddOrUpdate(texture, new Entry(gpu, version) { LastDrawn = now });
+        // One chain at a time: if the picture grew meanwhile, the next draw asks for a finer one.
+        if (job.Levels is not { } done) return entry?.Gpu;
+        preparing.Remove(texture);
+        var gpu = Make(texture, done);
         // The GPU copy is what is drawn; a picture that can be read again keeps no second copy beside it.
-        if (texture.Width * texture.Height > PreparedOnTheSpot) texture.ReleasePixels();
+        texture.ReleasePixels();
         return gpu;
     }
 
-    Preparing Prepare(Texture texture, int version)
+    Texture2D Make(Texture texture, MipChainFrom chain)
+    {
+        if (entries.TryGetValue(texture, out var old)) old.Gpu.Dispose();
+        var gpu = Upload(chain.Levels);
+        entries.AddOrUpdate(texture, new Entry(gpu, chain.Version, chain.Level) { LastDrawn = now });
+        return gpu;
+    }
+
+    Preparing Prepare(Texture texture, int version, int finest)
     {
         var job = new Preparing(version);
         // Read there too: a picture that let its pixels go reads them again from its file.
-        background.Run(() => job.Levels = MipChain(texture.Pixels, texture.Width, texture.Height));
+        background.Run(() => job.Levels = MipChain(texture.Pixels, texture.Width, texture.Height, finest, version));
         return job;
     }
 
-    Texture2D Upload(MipLevel[] levels, int width, int height)
+    Texture2D Upload(MipLevel[] levels)
     {
-        var gpu = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
+        var gpu = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
         for (int i = 0; i < gpu.LevelCount && i < levels.Length; i++) gpu.SetData(i, null, levels[i].Pixels, 0, levels[i].Pixels.Length);
         return gpu;
     }
 
-    /// <summary>Premultiplied pixels and every smaller level down to 1 × 1.</summary>
-    static MipLevel[] MipChain(byte[] rgba, int w, int h)
+    /// <summary>
+    /// Premultiplied pixels shrunk to level <paramref name="first"/> (at most the 1 × 1 one), and
+    /// every smaller level down to 1 × 1; the levels above it are made on the way and dropped.
+    /// </summary>
+    internal static MipChainFrom MipChain(byte[] rgba, int w, int h, int first, int version)
     {
-        var levels = new List<MipLevel> { new(Premultiplied(rgba)) };
-        while (w > 1 || h > 1)
+        first = Math.Clamp(first, 0, SampledLevel.Coarsest(w, h));
+        var level = new MipLevel(Premultiplied(rgba), w, h);
+        var levels = new List<MipLevel>();
+        for (int i = 0; ; i++)
         {
-            (var next, w, h) = HalfSize(levels[^1].Pixels, w, h);
-            levels.Add(new MipLevel(next));
+            if (i >= first) levels.Add(level);
+            if (level.Width == 1 && level.Height == 1) return new MipChainFrom(first, version, levels.ToArray());
+            var (next, nw, nh) = HalfSize(level.Pixels, level.Width, level.Height);
+            level = new MipLevel(next, nw, nh);
         }
-        return levels.ToArray();
     }
 
     /// <summary>Straight RGBA to premultiplied, so that linear filtering never bleeds colour from clear texels.</summary>
@@ -150,11 +163,10 @@ sealed class GpuTextures : IDisposable
     {
         long cpu = 0;
         long gpu = 0;
-        foreach (var (texture, _) in entries)
+        foreach (var (texture, entry) in entries)
         {
-            long bytes = (long)texture.Width * texture.Height * 4;
-            gpu += bytes * 4 / 3;
-            if (texture.PixelsHeld) cpu += bytes;
+            gpu += (long)entry.Gpu.Width * entry.Gpu.Height * 4 * 4 / 3;
+            if (texture.PixelsHeld) cpu += (long)texture.Width * texture.Height * 4;
         }
         return (cpu, gpu);
     }
@@ -203,17 +215,21 @@ sealed class GpuTextures : IDisposable
         entries.Clear();
     }
 
-    sealed record Entry(Texture2D Gpu, int Version)
+    /// <param name="Level">The texture's mip level that the copy's largest level is.</param>
+    sealed record Entry(Texture2D Gpu, int Version, int Level)
     {
         public long LastDrawn { get; set; }
     }
 
-    readonly record struct MipLevel(byte[] Pixels);
+    internal readonly record struct MipLevel(byte[] Pixels, int Width, int Height);
+
+    /// <summary>Mip levels from <paramref name="Level"/> down, made of the texture's <paramref name="Version"/>.</summary>
+    internal sealed record MipChainFrom(int Level, int Version, MipLevel[] Levels);
 
     sealed class Preparing(int version)
     {
         public int Version { get; } = version;
         /// <summary>Set by the background thread when the chain is made.</summary>
-        public volatile MipLevel[]? Levels;
+        public volatile MipChainFrom? Levels;
     }
 }
