@@ -9,9 +9,12 @@ namespace Varnelo.Desktop.Drawing;
 /// GPU copies of the engine's CPU textures, premultiplied on upload, made when first drawn,
 /// made again when the texture's version moves, and released when the texture is disposed.
 /// A picture larger than an icon is premultiplied and shrunk into its mip levels on the
-/// background threads; until then it is not drawn, so no frame waits on it. A frame makes GPU
-/// copies for a few milliseconds at most: a screen that brings many new pictures at once (a hall's
-/// miniatures, a board's tiles) shows them over the next frames instead of stalling one.
+/// background threads; until then it is not drawn, so no frame waits on it. Its GPU copy is made
+/// at the start of a later frame, before anything is drawn: the graphics library finishes all
+/// drawing queued so far after every upload, which mid-frame would wait for half a frame's pixels.
+/// A frame makes GPU copies for a few milliseconds at most: a screen that brings many new pictures
+/// at once (a hall's miniatures, a board's tiles) shows them over the next frames instead of
+/// stalling one.
 /// </summary>
 sealed class GpuTextures : IDisposable
 {
@@ -25,6 +28,8 @@ sealed class GpuTextures : IDisposable
     readonly ConditionalWeakTable<Texture, Entry> entries = new();
     /// <summary>Mip chains being made on the background threads, by texture; filled in by them.</summary>
     readonly ConditionalWeakTable<Texture, Preparing> preparing = new();
+    /// <summary>The textures of <see cref="preparing"/> in the order they were asked for, to upload when their chain is made.</summary>
+    readonly List<WeakReference<Texture>> toUpload = new();
     readonly System.Diagnostics.Stopwatch uploading = new();
 
     public GpuTextures(GraphicsDevice device, BackgroundWork background)
@@ -33,11 +38,33 @@ sealed class GpuTextures : IDisposable
         this.background = background;
     }
 
-    /// <summary>Starts a frame's allowance for making GPU copies, and lets unused copies go.</summary>
+    /// <summary>Starts a frame's allowance for making GPU copies, uploads the mip chains made since, and lets unused copies go.</summary>
     public void BeginFrame()
     {
         uploading.Reset();
+        UploadPrepared();
         LetUnusedCopiesGo();
+    }
+
+    /// <summary>Makes the GPU copies of the pictures whose mip chains are ready, oldest first, within the frame's allowance.</summary>
+    void UploadPrepared()
+    {
+        uploading.Start();
+        int kept = 0;
+        for (int i = 0; i < toUpload.Count; i++)
+        {
+            var weak = toUpload[i];
+            if (!weak.TryGetTarget(out var texture) || !preparing.TryGetValue(texture, out var job)) continue;
+            if (job.Levels is { } levels && uploading.Elapsed.TotalMilliseconds < UploadMillisecondsPerFrame)
+            {
+                preparing.Remove(texture);
+                if (job.Version == texture.Version) Store(texture, levels, job.Version);
+                continue;
+            }
+            toUpload[kept++] = weak;
+        }
+        toUpload.RemoveRange(kept, toUpload.Count - kept);
+        uploading.Stop();
     }
 
     /// <summary>
@@ -61,20 +88,18 @@ sealed class GpuTextures : IDisposable
     Texture2D? Make(Texture texture, Entry? entry)
     {
         int version = texture.Version;
-        MipLevel[] levels;
-        if (texture.Width * texture.Height <= PreparedOnTheSpot) levels = MipChain(texture.Pixels, texture.Width, texture.Height);
-        else if (!preparing.TryGetValue(texture, out var job) || job.Version != version)
+        if (texture.Width * texture.Height <= PreparedOnTheSpot) return Store(texture, MipChain(texture.Pixels, texture.Width, texture.Height), version);
+        if (!preparing.TryGetValue(texture, out var job) || job.Version != version)
         {
+            if (job == null) toUpload.Add(new WeakReference<Texture>(texture));
             preparing.AddOrUpdate(texture, Prepare(texture, version));
-            return entry?.Gpu;
         }
-        else if (job.Levels is { } done)
-        {
-            preparing.Remove(texture);
-            levels = done;
-        }
-        else return entry?.Gpu;
-        entry?.Gpu.Dispose();
+        return entry?.Gpu;
+    }
+
+    Texture2D Store(Texture texture, MipLevel[] levels, int version)
+    {
+        if (entries.TryGetValue(texture, out var old)) old.Gpu.Dispose();
         var gpu = Upload(levels, texture.Width, texture.Height);
         entries.AddOrUpdate(texture, new Entry(gpu, version) { LastDrawn = now });
         // The GPU copy is what is drawn; a picture that can be read again keeps no second copy beside it.
