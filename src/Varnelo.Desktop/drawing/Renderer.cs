@@ -36,6 +36,9 @@ sealed class Renderer : IDrawSink, IDisposable
     readonly ImageMesh mesh = new();
     readonly List<Vertex> scratch = new();
     readonly Stack<XRect> clips = new();
+    readonly ScaleHeldSizes<Varnelo.Platform.Ui.Text> rasterSizes = new();
+    readonly ScaleHeldSizes<Shadow> shadowBlurs = new();
+    long frame;
     Matrix3x2 canvasToScreen;
     XRect screen;
     int windowWidth, windowHeight;
@@ -66,6 +69,7 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public void Frame(Engine world, int width, int height, XColor bars)
     {
+        frame++;
         windowWidth = width;
         windowHeight = height;
         canvasToScreen = CanvasScaler.CanvasToScreenMatrix(width, height);
@@ -236,7 +240,8 @@ sealed class Renderer : IDrawSink, IDisposable
         }
         var (fmin, fmax, _, _) = ImageGeometry.Fitted(min, max, sprite.Size, image.Fit);
         var size = fmax - fmin;
-        var soft = shadows.Sprite(sprite.Texture, sprite.Rect, blur / MathF.Max(size.X, size.Y));
+        // Each blur is a texture of its own: while the scale moves, the last one is held, like glyphs.
+        var soft = shadows.Sprite(sprite.Texture, sprite.Rect, shadowBlurs.Choose(shadow, frame, worldScale, blur / MathF.Max(size.X, size.Y)));
         var pad = new Vector2(soft.Pad * size.X / soft.Width, soft.Pad * size.Y / soft.Height);
         mesh.Clear();
         mesh.Rect(fmin - pad, fmax + pad, Vector2.Zero, Vector2.One);
@@ -276,8 +281,9 @@ sealed class Renderer : IDrawSink, IDisposable
         var (min, max) = node.LocalRect;
         var plan = TextPlan.Lay(text, max.X - min.X, max.Y - min.Y, measurer);
         float size = plan.Size;
-        // Glyphs are rasterised at the size they cover on screen, so they stay sharp at any window size.
-        int raster = fonts.RasterSize(text.Bold, size * pixelsPerUnit);
+        // Glyphs are rasterised at the size they cover on screen, so they stay sharp at any window
+        // size; while that size moves (a screen growing into place), the last one is held.
+        int raster = (int)rasterSizes.Choose(text, frame, pixelsPerUnit, fonts.RasterSize(text.Bold, size * pixelsPerUnit));
         float em = fonts.EmPixels(text.Bold, raster);
         float unit = size / em;
         var font = fonts.Get(text.Bold, raster);
