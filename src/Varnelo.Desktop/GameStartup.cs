@@ -71,8 +71,7 @@ public static class GameStartup
         world.Services.Add(options);
         world.Device.DataFolder = folder;
         world.Device.UniqueIdentifier = DeviceIdentifierFile.LoadOrCreate(folder, () => AccountRecovery.Identifier(folder), world.Log.Warning);
-        world.Device.Language = options.Language ?? SystemLanguageOfUser();
-        world.Services.Add(UiTexts.For(world.Device.Language));
+        UseLanguage(world, options);
         world.Preferences = new SqlitePreferenceStore(Path.Combine(folder, StoreFile), message => world.Log.Warning(message));
         // The fewest-moves search keeps its 4×4 tables beside the saves, so they are built once.
         GameComposition.Install(world, new PlayOptions
@@ -91,12 +90,20 @@ public static class GameStartup
     }
 
     /// <summary>The world of a start refused because another game holds the folder: one scene, nothing opened in the folder.</summary>
-    public static Engine ComposeAlreadyOpen(string folder)
+    public static Engine ComposeAlreadyOpen(LaunchOptions options, string folder)
     {
         var world = NewWorld();
         world.Device.DataFolder = folder;
+        UseLanguage(world, options);
         world.Scenes.Register(AlreadyOpenScene.Name, w => AlreadyOpenScene.Build(w, folder));
         return world;
+    }
+
+    /// <summary>The texts of the language asked for on the command line, else of the user's session.</summary>
+    static void UseLanguage(Engine world, LaunchOptions options)
+    {
+        world.Device.Language = options.Language ?? SystemLanguageOfUser();
+        world.Services.Add(UiTexts.For(world.Device.Language));
     }
 
     static Engine NewWorld()

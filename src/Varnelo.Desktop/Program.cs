@@ -65,7 +65,7 @@ public static class Program
         {
             Console.Error.WriteLine($"Varnelo: {AlreadyOpenScene.Line(folder)}; close that window first");
             options.Scene = AlreadyOpenScene.Name;
-            using var refused = new VarneloGame(options, script, folder, () => GameStartup.ComposeAlreadyOpen(folder), keepsNothing: true);
+            using var refused = new VarneloGame(options, script, folder, () => GameStartup.ComposeAlreadyOpen(options, folder), keepsNothing: true);
             refused.Run();
             return AlreadyOpen;
         }

@@ -89,9 +89,8 @@ public sealed class GameAgainstServerTests : IDisposable
     [Fact]
     public async Task Stars_earned_while_the_server_is_down_are_kept_and_delivered_when_it_is_back()
     {
-        var port = PostgresCluster.FreePort();
-        var url = $"http://127.0.0.1:{port}";
-        var server = await TestServer.StartAsync(["--data-dir", serverData], url: url);
+        var server = await TestServer.StartAsync(["--data-dir", serverData]);
+        var url = $"http://127.0.0.1:{server.Address.Port}";
         var (host, backend, global) = StartGame(server.Address, "Cy");
         using var _ = host;
         using var __ = backend;
@@ -118,9 +117,8 @@ public sealed class GameAgainstServerTests : IDisposable
     [Fact]
     public async Task A_session_the_server_no_longer_knows_is_replaced_by_a_new_login_and_the_total_still_arrives()
     {
-        var url = $"http://127.0.0.1:{PostgresCluster.FreePort()}";
-        var first = Path.Combine(serverData, "first");
-        var server = await TestServer.StartAsync(["--data-dir", first], url: url);
+        var server = await TestServer.StartAsync(["--data-dir", Path.Combine(serverData, "first")]);
+        var url = $"http://127.0.0.1:{server.Address.Port}";
         var (host, backend, global) = StartGame(server.Address, "Di");
         using var _ = host;
         using var __ = backend;

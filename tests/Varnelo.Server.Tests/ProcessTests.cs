@@ -26,10 +26,9 @@ public sealed class ProcessTests(PostgresCluster cluster) : IDisposable
     public async Task Every_write_answered_before_a_kill_is_there_after_the_restart(string kind)
     {
         var store = await Store(kind);
-        var port = PostgresCluster.FreePort();
         var players = new List<(string Id, string Token)>();
         var acknowledged = new Dictionary<string, int>();
-        await using (var server = await ServerProcess.StartAsync(store, port))
+        await using (var server = await ServerProcess.StartAsync(store))
         {
             for (int i = 0; i < 16; i++) players.Add(await Api.Login(server.Client, $"crash-device-{i:D3}"));
             using var stop = new CancellationTokenSource();
@@ -60,7 +59,7 @@ public sealed class ProcessTests(PostgresCluster cluster) : IDisposable
         }
         Assert.True(acknowledged.Values.Sum() > 16, "the burst had written before the kill");
 
-        await using var again = await ServerProcess.StartAsync(store, port);
+        await using var again = await ServerProcess.StartAsync(store);
         var board = Api.Entries(await Api.Board(again.Client, max: 100)).ToDictionary(e => e.Player, e => e.Value);
         foreach (var (id, best) in acknowledged)
             Assert.True(board.GetValueOrDefault(id) >= best, $"{id} was answered {best} but the board has {board.GetValueOrDefault(id)}");

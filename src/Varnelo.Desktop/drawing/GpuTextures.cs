@@ -9,7 +9,9 @@ namespace Varnelo.Desktop.Drawing;
 /// GPU copies of the engine's CPU textures, premultiplied on upload, made when first drawn,
 /// made again when the texture's version moves, and released when the texture is disposed.
 /// A picture larger than an icon is premultiplied and shrunk into its mip levels on the
-/// background threads; until then it is not drawn, so no frame waits on it. Its GPU copy is made
+/// background threads; until then it is not drawn, so no frame waits on it. Its copy starts at
+/// the finest level the window reads (a full-screen picture in a half-size window keeps a
+/// quarter of its texels), and is made again finer when it is shown larger. Its GPU copy is made
 /// at the start of a later frame, before anything is drawn: the graphics library finishes all
 /// drawing queued so far after every upload, which mid-frame would wait for half a frame's pixels.
 /// A frame makes GPU copies for a few milliseconds at most: a screen that brings many new pictures
@@ -55,10 +57,13 @@ sealed class GpuTextures : IDisposable
         {
             var weak = toUpload[i];
             if (!weak.TryGetTarget(out var texture) || !preparing.TryGetValue(texture, out var job)) continue;
-            if (job.Levels is { } levels && uploading.Elapsed.TotalMilliseconds < UploadMillisecondsPerFrame)
+            if (job.Levels is { } done && uploading.Elapsed.TotalMilliseconds < UploadMillisecondsPerFrame)
             {
                 preparing.Remove(texture);
-                if (job.Version == texture.Version) Store(texture, levels, job.Version);
+                if (done.Version != texture.Version) continue;
+                Make(texture, done);
+                // The GPU copy is what is drawn; a picture that can be read again keeps no second copy beside it.
+                texture.ReleasePixels();
                 continue;
             }
             toUpload[kept++] = weak;
@@ -68,70 +73,78 @@ sealed class GpuTextures : IDisposable
     }
 
     /// <summary>
-    /// The GPU copy of <paramref name="texture"/>: null (or the copy of an earlier version) while its
-    /// levels are still being made, or when this frame has spent its allowance on other copies.
+    /// The GPU copy of <paramref name="texture"/> for a draw that reads mip level
+    /// <paramref name="finest"/> and coarser (<see cref="SampledLevel"/>): null (or an earlier
+    /// copy: of an earlier version, or coarser) while its levels are still being made, or when
+    /// this frame has spent its allowance on other copies.
     /// </summary>
-    public Texture2D? Get(Texture texture)
+    public Texture2D? Get(Texture texture, int finest)
     {
+        bool small = texture.Width * texture.Height <= PreparedOnTheSpot;
         if (entries.TryGetValue(texture, out var entry))
         {
             entry.LastDrawn = now;
-            if (entry.Version == texture.Version) return entry.Gpu;
+            if (entry.Version == texture.Version && (small || entry.Level <= finest)) return entry.Gpu;
         }
         if (uploading.Elapsed.TotalMilliseconds >= UploadMillisecondsPerFrame) return entry?.Gpu;
         if (entry == null && !preparing.TryGetValue(texture, out _)) texture.Disposed += Release;
         uploading.Start();
-        try { return Make(texture, entry); }
+        try { return small ? Make(texture, MipChain(texture.Pixels, texture.Width, texture.Height, 0, texture.Version)) : MakeLarge(texture, entry, finest); }
         finally { uploading.Stop(); }
     }
 
-    Texture2D? Make(Texture texture, Entry? entry)
+    /// <summary>A large picture's copy: started on the background threads, uploaded at the start of a frame once its levels are made.</summary>
+    Texture2D? MakeLarge(Texture texture, Entry? entry, int finest)
     {
         int version = texture.Version;
-        if (texture.Width * texture.Height <= PreparedOnTheSpot) return Store(texture, MipChain(texture.Pixels, texture.Width, texture.Height), version);
+        // One chain at a time: if the picture grew meanwhile, a draw after its upload asks for a finer one.
         if (!preparing.TryGetValue(texture, out var job) || job.Version != version)
         {
             if (job == null) toUpload.Add(new WeakReference<Texture>(texture));
-            preparing.AddOrUpdate(texture, Prepare(texture, version));
+            preparing.AddOrUpdate(texture, Prepare(texture, version, finest));
         }
         return entry?.Gpu;
     }
 
-    Texture2D Store(Texture texture, MipLevel[] levels, int version)
+    Texture2D Make(Texture texture, MipChainFrom chain)
     {
         if (entries.TryGetValue(texture, out var old)) old.Gpu.Dispose();
-        var gpu = Upload(levels, texture.Width, texture.Height);
-        entries.AddOrUpdate(texture, new Entry(gpu, version) { LastDrawn = now });
-        // The GPU copy is what is drawn; a picture that can be read again keeps no second copy beside it.
-        if (texture.Width * texture.Height > PreparedOnTheSpot) texture.ReleasePixels();
+        var gpu = Upload(chain.Levels);
+        entries.AddOrUpdate(texture, new Entry(gpu, chain.Version, chain.Level) { LastDrawn = now });
         return gpu;
     }
 
-    Preparing Prepare(Texture texture, int version)
+    Preparing Prepare(Texture texture, int version, int finest)
     {
         var job = new Preparing(version);
         // Read there too: a picture that let its pixels go reads them again from its file.
-        background.Run(() => job.Levels = MipChain(texture.Pixels, texture.Width, texture.Height));
+        background.Run(() => job.Levels = MipChain(texture.Pixels, texture.Width, texture.Height, finest, version));
         return job;
     }
 
-    Texture2D Upload(MipLevel[] levels, int width, int height)
+    Texture2D Upload(MipLevel[] levels)
     {
-        var gpu = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
+        var gpu = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
         for (int i = 0; i < gpu.LevelCount && i < levels.Length; i++) gpu.SetData(i, null, levels[i].Pixels, 0, levels[i].Pixels.Length);
         return gpu;
     }
 
-    /// <summary>Premultiplied pixels and every smaller level down to 1 × 1.</summary>
-    static MipLevel[] MipChain(byte[] rgba, int w, int h)
+    /// <summary>
+    /// Premultiplied pixels shrunk to level <paramref name="first"/> (at most the 1 × 1 one), and
+    /// every smaller level down to 1 × 1; the levels above it are made on the way and dropped.
+    /// </summary>
+    internal static MipChainFrom MipChain(byte[] rgba, int w, int h, int first, int version)
     {
-        var levels = new List<MipLevel> { new(Premultiplied(rgba)) };
-        while (w > 1 || h > 1)
+        first = Math.Clamp(first, 0, SampledLevel.Coarsest(w, h));
+        var level = new MipLevel(Premultiplied(rgba), w, h);
+        var levels = new List<MipLevel>();
+        for (int i = 0; ; i++)
         {
-            (var next, w, h) = HalfSize(levels[^1].Pixels, w, h);
-            levels.Add(new MipLevel(next));
+            if (i >= first) levels.Add(level);
+            if (level.Width == 1 && level.Height == 1) return new MipChainFrom(first, version, levels.ToArray());
+            var (next, nw, nh) = HalfSize(level.Pixels, level.Width, level.Height);
+            level = new MipLevel(next, nw, nh);
         }
-        return levels.ToArray();
     }
 
     /// <summary>Straight RGBA to premultiplied, so that linear filtering never bleeds colour from clear texels.</summary>
@@ -175,11 +188,10 @@ sealed class GpuTextures : IDisposable
     {
         long cpu = 0;
         long gpu = 0;
-        foreach (var (texture, _) in entries)
+        foreach (var (texture, entry) in entries)
         {
-            long bytes = (long)texture.Width * texture.Height * 4;
-            gpu += bytes * 4 / 3;
-            if (texture.PixelsHeld) cpu += bytes;
+            gpu += (long)entry.Gpu.Width * entry.Gpu.Height * 4 * 4 / 3;
+            if (texture.PixelsHeld) cpu += (long)texture.Width * texture.Height * 4;
         }
         return (cpu, gpu);
     }
@@ -228,17 +240,21 @@ sealed class GpuTextures : IDisposable
         entries.Clear();
     }
 
-    sealed record Entry(Texture2D Gpu, int Version)
+    /// <param name="Level">The texture's mip level that the copy's largest level is.</param>
+    sealed record Entry(Texture2D Gpu, int Version, int Level)
     {
         public long LastDrawn { get; set; }
     }
 
-    readonly record struct MipLevel(byte[] Pixels);
+    internal readonly record struct MipLevel(byte[] Pixels, int Width, int Height);
+
+    /// <summary>Mip levels from <paramref name="Level"/> down, made of the texture's <paramref name="Version"/>.</summary>
+    internal sealed record MipChainFrom(int Level, int Version, MipLevel[] Levels);
 
     sealed class Preparing(int version)
     {
         public int Version { get; } = version;
         /// <summary>Set by the background thread when the chain is made.</summary>
-        public volatile MipLevel[]? Levels;
+        public volatile MipChainFrom? Levels;
     }
 }

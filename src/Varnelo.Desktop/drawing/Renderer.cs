@@ -158,16 +158,13 @@ sealed class Renderer : IDrawSink, IDisposable
         if (color.A == 0) return;
         var (min, max) = node.LocalRect;
         var sprite = image.Sprite is { Texture.IsDisposed: false } s ? s : null;
-        if (preparing)
-        {
-            if (sprite != null) textures.Get(sprite.Texture);
-            return;
-        }
         var spriteSize = sprite?.Size ?? max - min;
         ImageGeometry.Build(mesh, min, max, image, spriteSize, sprite?.Border ?? Vector4.Zero);
-        var tex = sprite != null ? textures.Get(sprite.Texture) : white;
-        if (tex == null) return;
         var place = world * canvasToScreen;
+        var tex = sprite != null
+            ? textures.Get(sprite.Texture, SampledLevel.Finest(mesh, place, sprite.Rect, sprite.Texture.Width, sprite.Texture.Height))
+            : white;
+        if (tex == null || preparing) return;
         if (mesh.Points.Count == 4 && Rotated(place)) Feathered(tex, place, sprite, color);
         else Emit(tex, place, sprite, color);
     }

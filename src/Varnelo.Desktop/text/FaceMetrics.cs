@@ -12,15 +12,18 @@ sealed class FaceMetrics
     readonly Dictionary<int, int> glyphOf;
     readonly ushort[] advances;
 
-    FaceMetrics(int unitsPerEm, int ascender, int descender, Dictionary<int, int> glyphOf, ushort[] advances)
+    FaceMetrics(int unitsPerEm, (int Ascender, int Descender, int LineGap) lines, Dictionary<int, int> glyphOf, ushort[] advances)
     {
         UnitsPerEm = unitsPerEm;
-        LineHeight = (ascender - descender) / (float)unitsPerEm;
+        Lines = lines;
+        LineHeight = (lines.Ascender - lines.Descender) / (float)unitsPerEm;
         this.glyphOf = glyphOf;
         this.advances = advances;
     }
 
     public int UnitsPerEm { get; }
+    /// <summary>The face's ascender, descender and line gap (hhea) in font units.</summary>
+    public (int Ascender, int Descender, int LineGap) Lines { get; }
     /// <summary>Ascender to descender (hhea) in ems: the height a rasteriser's "pixel height" fills.</summary>
     public float LineHeight { get; }
     public IEnumerable<int> Characters => glyphOf.Keys;
@@ -46,8 +49,8 @@ sealed class FaceMetrics
         int metrics = U16(hhea, 34);
         var advances = new ushort[metrics];
         for (int i = 0; i < metrics; i++) advances[i] = U16(hmtx, i * 4);
-        short ascender = (short)U16(hhea, 4), descender = (short)U16(hhea, 6);
-        return new FaceMetrics(unitsPerEm, ascender, descender, CharacterMap(Table(data, tables, "cmap")), advances);
+        var lines = ((short)U16(hhea, 4), (short)U16(hhea, 6), (short)U16(hhea, 8));
+        return new FaceMetrics(unitsPerEm, lines, CharacterMap(Table(data, tables, "cmap")), advances);
     }
 
     static Dictionary<string, (int Offset, int Length)> Tables(ReadOnlySpan<byte> data)

@@ -36,16 +36,19 @@ sealed class Fonts : IDisposable
         var fallback = File.ReadAllBytes(Path.Combine(folder, Fallback));
         var regularFace = File.ReadAllBytes(Path.Combine(folder, Regular));
         var boldFace = File.ReadAllBytes(Path.Combine(folder, Bold));
-        loader = new SharedFallbackLoader(fallback);
-        regular = Make(regularFace, fallback, loader);
-        bold = Make(boldFace, fallback, loader);
         regularMetrics = FaceMetrics.Read(regularFace);
         boldMetrics = FaceMetrics.Read(boldFace);
         fallbackMetrics = FaceMetrics.Read(fallback);
+        loader = new SharedFallbackLoader(fallback, fallbackMetrics, Path.Combine(folder, Fallback));
+        regular = Make(regularFace, fallback, loader);
+        bold = Make(boldFace, fallback, loader);
     }
 
     /// <summary>Bytes of the glyph atlases rasterised so far (one texture per atlas page).</summary>
     public long AtlasBytes => (long)(regular.Atlases.Count + bold.Atlases.Count) * AtlasSide * AtlasSide * 4;
+
+    /// <summary>Whether a text has needed a letter only the fallback face has, so that the face was read.</summary>
+    public bool FallbackRead => loader.FallbackRead;
 
     /// <summary>The folder of the fonts shipped beside the executable.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "fonts");

@@ -1,4 +1,7 @@
 using Varnelo.Desktop;
+using Varnelo.Desktop.Cli;
+using Varnelo.Desktop.Window;
+using Varnelo.Platform.Ui;
 
 namespace Varnelo.Tests.Desktop;
 
@@ -49,6 +52,20 @@ public sealed class OneGamePerFolderTests : IDisposable
             using var second = DataFolderLock.Take(folder);
             Assert.Equal(DataFolderLock.Outcome.AlreadyOpen, second.Result);
         }
+    }
+
+    /// <summary>The refusal in the window speaks the player's language and names the folder.</summary>
+    [Theory]
+    [InlineData("en", "Varnelo is already open")]
+    [InlineData("zh", "游戏已在进行中")]
+    [InlineData("ko", "게임이 이미 열려 있어요")]
+    public void TheRefusalIsShownInThePlayersLanguage(string language, string headline)
+    {
+        var world = GameStartup.ComposeAlreadyOpen(CommandLine.Parse(["--lang", language]), folder);
+        world.Scenes.LoadNow(AlreadyOpenScene.Name);
+
+        Assert.Equal(headline, world.Find("Canvas/AlreadyOpen/Headline")?.Get<Text>()?.Value);
+        Assert.Contains(folder, world.Find("Canvas/AlreadyOpen/Folder")?.Get<Text>()?.Value);
     }
 
     [SkippableFact]

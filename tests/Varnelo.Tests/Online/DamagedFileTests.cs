@@ -107,7 +107,7 @@ public sealed class DamagedFileTests : IDisposable
     public async Task A_folder_in_the_store_accounts_place_does_not_keep_the_player_from_signing_in()
     {
         var accountFile = Path.Combine(folder, LocalStoreAccounts.FileName);
-        Directory.CreateDirectory(accountFile);
+        Directory.CreateDirectory(Path.Combine(accountFile, "inside"));
         var store = new LocalStoreAccounts(folder, () => Task.FromResult<string?>("Li"), warn: warnings.Add);
 
         Assert.Null(await store.GetCurrentAccountAsync());
@@ -115,7 +115,13 @@ public sealed class DamagedFileTests : IDisposable
 
         Assert.Equal("Li", account.Name);
         Assert.Equal(account, await store.GetCurrentAccountAsync());
-        Assert.Contains("was a folder", Assert.Single(warnings));
+        // Kept under the dated name every damaged thing of the folder gets, with what it held.
+        var aside = Assert.Single(Directory.GetDirectories(folder, LocalStoreAccounts.FileName + ".damaged-*"));
+        Assert.Matches(@"\.damaged-\d{8}T\d{6}Z$", aside);
+        Assert.True(Directory.Exists(Path.Combine(aside, "inside")));
+        var warning = Assert.Single(warnings);
+        Assert.Contains("was a folder", warning);
+        Assert.Contains(aside, warning);
     }
 
     void WriteAccounts(IEnumerable<(string Id, string DisplayName)> accounts)

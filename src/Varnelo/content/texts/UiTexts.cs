@@ -32,6 +32,9 @@ public sealed record UiTexts
     public required string WaitingForSignIn { get; init; }
     public required string SignInFirst { get; init; }
     public required Func<int, string> Loading { get; init; }
+    /// <summary>A second start on a data folder another game holds: the headline, then the folder and what to do.</summary>
+    public required string AlreadyOpen { get; init; }
+    public required Func<string, string> AlreadyOpenFolder { get; init; }
 
     // Buttons used across the popups.
     public required string Ok { get; init; }

@@ -22,6 +22,8 @@ static class UiTextsChinese
         SwitchAccountTip = "点击左上角切换账号",
         WaitingForSignIn = "等待登录...",
         SignInFirst = "请先登录",
+        AlreadyOpen = "游戏已在进行中",
+        AlreadyOpenFolder = folder => "保存位置：" + folder + "。请先关闭正在进行的游戏。",
         Loading = p => "加载中... " + N(p) + "%",
 
         Ok = "确定",

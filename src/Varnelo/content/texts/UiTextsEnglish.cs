@@ -24,6 +24,8 @@ static class UiTextsEnglish
         SwitchAccountTip = "Tap the top left to switch account",
         WaitingForSignIn = "Waiting for sign-in...",
         SignInFirst = "Please sign in first",
+        AlreadyOpen = "Varnelo is already open",
+        AlreadyOpenFolder = folder => "Data folder: " + folder + ". Close that window first.",
         Loading = p => "Loading... " + N(p) + "%",
 
         Ok = "OK",

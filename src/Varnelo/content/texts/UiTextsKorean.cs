@@ -22,6 +22,8 @@ static class UiTextsKorean
         SwitchAccountTip = "왼쪽 위를 눌러 계정을 바꾸세요",
         WaitingForSignIn = "로그인 기다리는 중...",
         SignInFirst = "먼저 로그인하세요",
+        AlreadyOpen = "게임이 이미 열려 있어요",
+        AlreadyOpenFolder = folder => "데이터 폴더: " + folder + ". 그 창을 먼저 닫아 주세요.",
         Loading = p => "불러오는 중... " + N(p) + "%",
 
         Ok = "확인",

@@ -54,8 +54,7 @@ public sealed class LocalStoreAccounts(string folder, Func<Task<string?>> askNam
             Directory.CreateDirectory(folder);
             if (Directory.Exists(AccountFile))
             {
-                var aside = $"{AccountFile}.damaged-{Guid.NewGuid():N}";
-                Directory.Move(AccountFile, aside);
+                var aside = DamagedFile.MoveAside(AccountFile);
                 Warn($"{AccountFile} was a folder; moved it to {aside}");
             }
             File.WriteAllText(AccountFile, JsonSerializer.Serialize(account, OnlineJson.Default.StoreAccount));
