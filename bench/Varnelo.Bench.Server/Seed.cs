@@ -59,8 +59,7 @@ static class Seed
             }
             await players_.CompleteAsync();
         }
-        // Counts and order made in bulk with the trigger off, then the sequence set past them.
-        await Exec(c, "ALTER TABLE star_scores DISABLE TRIGGER star_scores_counted");
+        // Scores, then their counts and the reaching order made in bulk, the sequence set past them.
         await using (var scores = await c.BeginBinaryImportAsync("COPY star_scores (player_id, value, reached) FROM STDIN (FORMAT BINARY)"))
         {
             for (int i = 0; i < players; i++)
@@ -74,7 +73,6 @@ static class Seed
         }
         await Exec(c, "INSERT INTO star_counts (value, players) SELECT value, COUNT(*) FROM star_scores GROUP BY value");
         await Exec(c, $"SELECT setval('star_reach', {players + 1})");
-        await Exec(c, "ALTER TABLE star_scores ENABLE TRIGGER star_scores_counted");
         await Exec(c, "VACUUM ANALYZE");
     }
 

@@ -178,16 +178,32 @@ public abstract class ApiSuite
     public async Task Updates_of_one_player_at_once_are_each_answered_with_a_best_at_least_their_own()
     {
         await using var server = await Start();
-        var tokens = new List<string>();
-        for (int p = 0; p < 8; p++) tokens.Add((await Api.Login(server.Client, Device(p))).Token);
+        var players = new List<(string Id, string Token)>();
+        for (int p = 0; p < 8; p++) players.Add(await Api.Login(server.Client, Device(p)));
         // Even the very first ones, which race to make each player's row.
-        var answers = await Task.WhenAll(tokens.SelectMany(token => Enumerable.Range(1, 30).Select(async v => (Value: v, Answer: await Api.Submit(server.Client, token, v)))));
+        var answers = await Task.WhenAll(players.SelectMany(p => Enumerable.Range(1, 30).Select(async v => (Value: v, Answer: await Api.Submit(server.Client, p.Token, v)))));
         Assert.All(answers, a =>
         {
             Assert.Equal(HttpStatusCode.OK, a.Answer.Status);
             Assert.InRange(a.Answer.Body!["value"]!.GetValue<int>(), a.Value, 30);
         });
         Assert.All(Api.Entries(await Api.Board(server.Client)), e => Assert.Equal(30, e.Value));
+
+        // The counts that place a player followed every raise: a raise that left a value other than
+        // the one it replaced would misplace a player standing between the two.
+        for (int v = 5; v < 30; v += 5)
+        {
+            var probe = await Api.Login(server.Client, Device(100 + v));
+            await Api.Submit(server.Client, probe.Token, v);
+            players.Add(probe);
+        }
+        var board = Api.Entries(await Api.Board(server.Client, max: 100)).ToList();
+        Assert.Equal(players.Count, board.Count);
+        foreach (var (id, token) in players)
+        {
+            var around = (await Api.Send(server.Client, HttpMethod.Get, "/v1/leaderboards/GameStarRank/around-me?max=1", token: token)).Body!;
+            Assert.Equal((board.FindIndex(e => e.Player == id), players.Count), ((int)around["position"]!.GetValue<long>(), (int)around["total"]!.GetValue<long>()));
+        }
     }
 
     [SkippableFact]

@@ -42,32 +42,55 @@ public sealed class PostgresStore : SqlStore
     }
 
     /// <summary>
-    /// One statement, one round trip: the session, the upsert when the session is live, then the
-    /// best as it now stands. When nothing rose the best is the row as this statement saw it, or
-    /// the value itself when a write of the same player committed in between (the upsert found a
-    /// best at least as high, possibly a row the statement's snapshot does not hold yet).
+    /// One statement, one round trip: the session, and when it is live the best as this statement
+    /// saw it, raised only when it is lower (a total at or below the best writes nothing), with the
+    /// per-value counts moved in the same statement. The raise is taken only from the very value
+    /// the statement read, so it knows which count it leaves; when a write of the same player
+    /// committed in between, nothing is settled and the statement runs again on the newer best.
     /// </summary>
+    const string SubmitSql = """
+        WITH session AS (SELECT player_id, expires_at FROM sessions WHERE token_hash = @token),
+        live AS (SELECT player_id FROM session WHERE expires_at > @now),
+        best AS (SELECT player_id, value FROM star_scores WHERE player_id = (SELECT player_id FROM live)),
+        raised AS (
+            UPDATE star_scores s SET value = @v, reached = nextval('star_reach') FROM best
+            WHERE s.player_id = best.player_id AND s.value = best.value AND @v > best.value
+            RETURNING best.value AS was),
+        first AS (
+            INSERT INTO star_scores (player_id, value, reached)
+            SELECT player_id, @v, nextval('star_reach') FROM live WHERE NOT EXISTS (SELECT 1 FROM best)
+            ON CONFLICT (player_id) DO NOTHING
+            RETURNING value),
+        -- The value left before the value reached: counts are locked in ascending order, so two
+        -- raises cannot deadlock on them.
+        counted AS (
+            INSERT INTO star_counts (value, players)
+            SELECT was, -1 FROM raised
+            UNION ALL
+            SELECT @v, 1 WHERE EXISTS (SELECT 1 FROM raised) OR EXISTS (SELECT 1 FROM first)
+            ON CONFLICT (value) DO UPDATE SET players = star_counts.players + excluded.players)
+        SELECT player_id, expires_at, expires_at > @now,
+            CASE WHEN EXISTS (SELECT 1 FROM raised) OR EXISTS (SELECT 1 FROM first) THEN @v
+                 WHEN (SELECT value FROM best) >= @v THEN (SELECT value FROM best) END
+        FROM session
+        """;
+
     public override async Task<StarsSubmitted> SubmitStarsAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel)
     {
-        await using var command = source.CreateCommand("""
-            WITH session AS (SELECT player_id, expires_at FROM sessions WHERE token_hash = @token),
-            raised AS (
-                INSERT INTO star_scores (player_id, value, reached)
-                SELECT player_id, @v, nextval('star_reach') FROM session WHERE expires_at > @now
-                ON CONFLICT (player_id) DO UPDATE SET value = excluded.value, reached = excluded.reached
-                WHERE excluded.value > star_scores.value
-                RETURNING value)
-            SELECT player_id, expires_at, expires_at > @now,
-                COALESCE((SELECT value FROM raised), GREATEST(@v, (SELECT value FROM star_scores s WHERE s.player_id = session.player_id)))
-            FROM session
-            """);
-        command.Parameters.AddWithValue("token", tokenHash);
-        command.Parameters.AddWithValue("v", value);
-        command.Parameters.AddWithValue("now", now.ToUnixTimeMilliseconds());
-        await using var row = await command.ExecuteReaderAsync(cancel);
-        if (!await row.ReadAsync(cancel)) return new StarsSubmitted(null, null);
-        var session = new Session(row.GetString(0), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(1)));
-        return new StarsSubmitted(session, row.GetBoolean(2) ? row.GetInt32(3) : null);
+        // Each round that settles nothing is one in which another write of this player committed a
+        // higher best, so the rounds end: at the latest when the best is at or above the value.
+        while (true)
+        {
+            await using var command = source.CreateCommand(SubmitSql);
+            command.Parameters.AddWithValue("token", tokenHash);
+            command.Parameters.AddWithValue("v", value);
+            command.Parameters.AddWithValue("now", now.ToUnixTimeMilliseconds());
+            await using var row = await command.ExecuteReaderAsync(cancel);
+            if (!await row.ReadAsync(cancel)) return new StarsSubmitted(null, null);
+            var session = new Session(row.GetString(0), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(1)));
+            if (!row.GetBoolean(2)) return new StarsSubmitted(session, null);
+            if (!row.IsDBNull(3)) return new StarsSubmitted(session, row.GetInt32(3));
+        }
     }
 
     /// <summary>The busiest read: places and count sent together, one round trip.</summary>
@@ -85,6 +108,69 @@ public sealed class PostgresStore : SqlStore
         await row.ReadAsync(cancel);
         return new BoardPage(entries, row.GetInt64(0));
     }
+
+    /// <summary>
+    /// The whole window in one statement, so it is one moment of the board without a transaction.
+    /// Up to a window's worth of neighbours on each side, nearest first, along the ranking index
+    /// from the caller outwards (on a side, the same value is read before the next value, which
+    /// is not read at all when the same value fills it); then only the places shown are named.
+    /// The caller's place is the count above their value plus those who reached it earlier.
+    /// </summary>
+    const string AroundSql = """
+        WITH me AS (SELECT player_id, value, reached FROM star_scores WHERE player_id = @p),
+        counts AS (
+            SELECT COALESCE(SUM(players), 0) AS total, COALESCE(SUM(players) FILTER (WHERE value > (SELECT value FROM me)), 0) AS higher
+            FROM star_counts),
+        above AS (
+            SELECT player_id, value, row_number() OVER (ORDER BY value, reached DESC) AS n FROM (
+                (SELECT player_id, value, reached FROM star_scores
+                    WHERE value = (SELECT value FROM me) AND reached < (SELECT reached FROM me) ORDER BY reached DESC LIMIT @k)
+                UNION ALL
+                (SELECT player_id, value, reached FROM star_scores
+                    WHERE value > (SELECT value FROM me) ORDER BY value, reached DESC LIMIT @k)
+                ORDER BY value, reached DESC LIMIT @k) AS nearest),
+        below AS (
+            SELECT player_id, value, row_number() OVER (ORDER BY value DESC, reached) AS n FROM (
+                (SELECT player_id, value, reached FROM star_scores
+                    WHERE value = (SELECT value FROM me) AND reached > (SELECT reached FROM me) ORDER BY reached LIMIT @k)
+                UNION ALL
+                (SELECT player_id, value, reached FROM star_scores
+                    WHERE value < (SELECT value FROM me) ORDER BY value DESC, reached LIMIT @k)
+                ORDER BY value DESC, reached LIMIT @k) AS nearest),
+        place AS (
+            SELECT (SELECT higher FROM counts)
+                + (SELECT COUNT(*) FROM star_scores WHERE value = (SELECT value FROM me) AND reached < (SELECT reached FROM me)) AS at),
+        -- As AroundWindow.Split: half the others before, the rest after, a short side's room to the other.
+        half AS (SELECT LEAST((SELECT COUNT(*) FROM below), @k - LEAST((SELECT COUNT(*) FROM above), @k / 2)) AS after),
+        shown AS (
+            SELECT player_id, value, (SELECT at FROM place) AS position FROM me
+            UNION ALL
+            SELECT player_id, value, (SELECT at FROM place) - n FROM above WHERE n <= @k - (SELECT after FROM half)
+            UNION ALL
+            SELECT player_id, value, (SELECT at FROM place) + n FROM below WHERE n <= (SELECT after FROM half))
+        SELECT counts.total, shown.position, shown.player_id, p.display_name, shown.value
+        FROM counts LEFT JOIN (shown JOIN players p ON p.player_id = shown.player_id) ON true
+        ORDER BY shown.position
+        """;
+
+    public override Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel) =>
+        ReadAsync(async (c, t) =>
+        {
+            await using var command = Command(c, AroundSql, ("@p", playerId), ("@k", max - 1));
+            await using var row = await command.ExecuteReaderAsync(t);
+            var entries = new List<RankedEntry>(max);
+            long total = 0;
+            long? position = null;
+            while (await row.ReadAsync(t))
+            {
+                total = row.GetInt64(0);
+                if (row.IsDBNull(1)) break;
+                var entry = new RankedEntry(row.GetInt64(1), row.GetString(2), row.GetString(3), row.GetInt32(4));
+                if (entry.PlayerId == playerId) position = entry.Position;
+                entries.Add(entry);
+            }
+            return new AroundPage(entries, total, position);
+        }, cancel);
 
     protected override async Task<T> WriteAsync<T>(Func<DbConnection, CancellationToken, Task<T>> work, CancellationToken cancel)
     {
@@ -137,6 +223,12 @@ public sealed class PostgresStore : SqlStore
         END $$;
         CREATE TRIGGER star_scores_counted AFTER INSERT OR UPDATE OF value ON star_scores
             FOR EACH ROW EXECUTE FUNCTION star_counts_follow();
+        """,
+        // The statement that raises a best moves the counts itself: a trigger cost a function
+        // call and two statements more on every raise.
+        """
+        DROP TRIGGER star_scores_counted ON star_scores;
+        DROP FUNCTION star_counts_follow();
         """,
     ];
 }

@@ -6,8 +6,8 @@ namespace Varnelo.Server.Data;
 /// <summary>
 /// The queries both databases share. The board is ordered by the index on (value DESC, reached):
 /// a player's position is the count of players with more stars, read from the per-value counts
-/// that triggers keep, plus those who reached the same value earlier, so no request ever walks
-/// the whole table.
+/// kept beside the scores, plus those who reached the same value earlier, so no request ever
+/// walks the whole table.
 /// </summary>
 public abstract class SqlStore : IStore
 {
@@ -120,69 +120,6 @@ public abstract class SqlStore : IStore
             return new BoardPage(entries, await Total(c, t));
         }, cancel); // the count may be a moment newer than the places: no transaction for the busiest read
 
-    /// <summary>
-    /// The whole window in one statement, so it is one moment of the board without a transaction:
-    /// the total, the caller with their place, then up to a window's worth of neighbours from each
-    /// of the four index ranges around them (same value earlier, higher values, same value later,
-    /// lower values), each read along the ranking index from the caller outwards.
-    /// </summary>
-    const string AroundSql = """
-        WITH me AS (SELECT value, reached FROM star_scores WHERE player_id = @p)
-        SELECT 0, NULL, NULL, NULL, NULL, (SELECT COALESCE(SUM(players), 0) FROM star_counts)
-        UNION ALL
-        SELECT 1, s.player_id, p.display_name, s.value, s.reached,
-               (SELECT COALESCE(SUM(players), 0) FROM star_counts WHERE value > s.value)
-             + (SELECT COUNT(*) FROM star_scores e WHERE e.value = s.value AND e.reached < s.reached)
-            FROM star_scores s JOIN players p ON p.player_id = s.player_id WHERE s.player_id = @p
-        UNION ALL
-        SELECT * FROM (SELECT 2, s.player_id, p.display_name, s.value, s.reached, 0 FROM star_scores s JOIN players p ON p.player_id = s.player_id
-            WHERE s.value = (SELECT value FROM me) AND s.reached < (SELECT reached FROM me) ORDER BY s.reached DESC LIMIT @k) AS same_earlier
-        UNION ALL
-        SELECT * FROM (SELECT 2, s.player_id, p.display_name, s.value, s.reached, 0 FROM star_scores s JOIN players p ON p.player_id = s.player_id
-            WHERE s.value > (SELECT value FROM me) ORDER BY s.value, s.reached DESC LIMIT @k) AS higher
-        UNION ALL
-        SELECT * FROM (SELECT 3, s.player_id, p.display_name, s.value, s.reached, 0 FROM star_scores s JOIN players p ON p.player_id = s.player_id
-            WHERE s.value = (SELECT value FROM me) AND s.reached > (SELECT reached FROM me) ORDER BY s.reached LIMIT @k) AS same_later
-        UNION ALL
-        SELECT * FROM (SELECT 3, s.player_id, p.display_name, s.value, s.reached, 0 FROM star_scores s JOIN players p ON p.player_id = s.player_id
-            WHERE s.value < (SELECT value FROM me) ORDER BY s.value DESC, s.reached LIMIT @k) AS lower
-        """;
-
-    public virtual Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel) =>
-        ReadAsync(async (c, t) =>
-        {
-            int side = max - 1;
-            long total = 0;
-            RankedEntry? me = null;
-            var above = new List<(RankedEntry Entry, long Reached)>();
-            var below = new List<(RankedEntry Entry, long Reached)>();
-            await using (var command = Command(c, AroundSql, ("@p", playerId), ("@k", side)))
-            await using (var row = await command.ExecuteReaderAsync(t))
-                while (await row.ReadAsync(t))
-                {
-                    int part = Convert.ToInt32(row.GetValue(0), CultureInfo.InvariantCulture);
-                    long number = Convert.ToInt64(row.GetValue(5), CultureInfo.InvariantCulture);
-                    if (part == 0)
-                    {
-                        total = number;
-                        continue;
-                    }
-                    var entry = new RankedEntry(0, row.GetString(1), row.GetString(2), Convert.ToInt32(row.GetValue(3), CultureInfo.InvariantCulture));
-                    long reached = Convert.ToInt64(row.GetValue(4), CultureInfo.InvariantCulture);
-                    if (part == 1) me = entry with { Position = number };
-                    else (part == 2 ? above : below).Add((entry, reached));
-                }
-            if (me == null) return new AroundPage([], total, null);
-            long at = me.Position;
-            // Nearest first on each side: the same value before the next value, and within a value
-            // by the moment it was reached.
-            above = [.. above.OrderBy(a => a.Entry.Value).ThenByDescending(a => a.Reached).Take(side)];
-            below = [.. below.OrderByDescending(b => b.Entry.Value).ThenBy(b => b.Reached).Take(side)];
-            var (before, after) = AroundWindow.Split(above.Count, below.Count, max);
-            var entries = new List<RankedEntry>(max);
-            for (int i = before - 1; i >= 0; i--) entries.Add(above[i].Entry with { Position = at - 1 - i });
-            entries.Add(me);
-            for (int i = 0; i < after; i++) entries.Add(below[i].Entry with { Position = at + 1 + i });
-            return new AroundPage(entries, total, at);
-        }, cancel);
+    /// <summary>The caller's place and up to <paramref name="max"/> places around it, as one moment of the board.</summary>
+    public abstract Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel);
 }
