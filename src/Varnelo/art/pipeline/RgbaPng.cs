@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Varnelo.Art.Pipeline;
 
@@ -57,6 +59,9 @@ public static class RgbaPng
         return (width, height, pixels);
     }
 
+    /// <summary>Four bytes added each on its own, every carry dropped.</summary>
+    static uint AddBytes(uint a, uint b) => ((a & 0x7F7F7F7F) + (b & 0x7F7F7F7F)) ^ ((a ^ b) & 0x80808080);
+
     static bool Type(ReadOnlySpan<byte> data, int chunk, string type) =>
         data[chunk + 4] == type[0] && data[chunk + 5] == type[1] && data[chunk + 6] == type[2] && data[chunk + 7] == type[3];
 
@@ -71,13 +76,27 @@ public static class RgbaPng
                 source.CopyTo(row);
                 return true;
             case 1:
-                source[..Bpp].CopyTo(row);
-                for (int i = Bpp; i < row.Length; i++) row[i] = (byte)(source[i] + row[i - Bpp]);
+            {
+                // A pixel at a time: its four bytes each add the byte of the pixel before.
+                var from = MemoryMarshal.Cast<byte, uint>(source);
+                var to = MemoryMarshal.Cast<byte, uint>(row);
+                uint left = 0;
+                for (int i = 0; i < to.Length; i++) to[i] = left = AddBytes(from[i], left);
                 return true;
+            }
             case 2:
-                if (first) source.CopyTo(row);
-                else for (int i = 0; i < row.Length; i++) row[i] = (byte)(source[i] + above[i]);
+            {
+                if (first)
+                {
+                    source.CopyTo(row);
+                    return true;
+                }
+                int i = 0;
+                for (; i + Vector<byte>.Count <= row.Length; i += Vector<byte>.Count)
+                    (new Vector<byte>(source[i..]) + new Vector<byte>(above[i..])).CopyTo(row[i..]);
+                for (; i < row.Length; i++) row[i] = (byte)(source[i] + above[i]);
                 return true;
+            }
             case 3:
                 for (int i = 0; i < row.Length; i++)
                     row[i] = (byte)(source[i] + (((i >= Bpp ? row[i - Bpp] : 0) + (first ? 0 : above[i])) >> 1));
