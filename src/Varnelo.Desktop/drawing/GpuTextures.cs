@@ -11,9 +11,12 @@ namespace Varnelo.Desktop.Drawing;
 /// A picture larger than an icon is premultiplied and shrunk into its mip levels on the
 /// background threads; until then it is not drawn, so no frame waits on it. Its copy starts at
 /// the finest level the window reads (a full-screen picture in a half-size window keeps a
-/// quarter of its texels), and is made again finer when it is shown larger. A frame makes GPU
-/// copies for a few milliseconds at most: a screen that brings many new pictures at once (a hall's
-/// miniatures, a board's tiles) shows them over the next frames instead of stalling one.
+/// quarter of its texels), and is made again finer when it is shown larger. Its GPU copy is made
+/// at the start of a later frame, before anything is drawn: the graphics library finishes all
+/// drawing queued so far after every upload, which mid-frame would wait for half a frame's pixels.
+/// A frame makes GPU copies for a few milliseconds at most: a screen that brings many new pictures
+/// at once (a hall's miniatures, a board's tiles) shows them over the next frames instead of
+/// stalling one.
 /// </summary>
 sealed class GpuTextures : IDisposable
 {
@@ -27,6 +30,8 @@ sealed class GpuTextures : IDisposable
     readonly ConditionalWeakTable<Texture, Entry> entries = new();
     /// <summary>Mip chains being made on the background threads, by texture; filled in by them.</summary>
     readonly ConditionalWeakTable<Texture, Preparing> preparing = new();
+    /// <summary>The textures of <see cref="preparing"/> in the order they were asked for, to upload when their chain is made.</summary>
+    readonly List<WeakReference<Texture>> toUpload = new();
     readonly System.Diagnostics.Stopwatch uploading = new();
 
     public GpuTextures(GraphicsDevice device, BackgroundWork background)
@@ -35,11 +40,36 @@ sealed class GpuTextures : IDisposable
         this.background = background;
     }
 
-    /// <summary>Starts a frame's allowance for making GPU copies, and lets unused copies go.</summary>
+    /// <summary>Starts a frame's allowance for making GPU copies, uploads the mip chains made since, and lets unused copies go.</summary>
     public void BeginFrame()
     {
         uploading.Reset();
+        UploadPrepared();
         LetUnusedCopiesGo();
+    }
+
+    /// <summary>Makes the GPU copies of the pictures whose mip chains are ready, oldest first, within the frame's allowance.</summary>
+    void UploadPrepared()
+    {
+        uploading.Start();
+        int kept = 0;
+        for (int i = 0; i < toUpload.Count; i++)
+        {
+            var weak = toUpload[i];
+            if (!weak.TryGetTarget(out var texture) || !preparing.TryGetValue(texture, out var job)) continue;
+            if (job.Levels is { } done && uploading.Elapsed.TotalMilliseconds < UploadMillisecondsPerFrame)
+            {
+                preparing.Remove(texture);
+                if (done.Version != texture.Version) continue;
+                Make(texture, done);
+                // The GPU copy is what is drawn; a picture that can be read again keeps no second copy beside it.
+                texture.ReleasePixels();
+                continue;
+            }
+            toUpload[kept++] = weak;
+        }
+        toUpload.RemoveRange(kept, toUpload.Count - kept);
+        uploading.Stop();
     }
 
     /// <summary>
@@ -63,22 +93,17 @@ sealed class GpuTextures : IDisposable
         finally { uploading.Stop(); }
     }
 
-    /// <summary>A large picture's copy: started on the background threads, uploaded once its levels are made.</summary>
+    /// <summary>A large picture's copy: started on the background threads, uploaded at the start of a frame once its levels are made.</summary>
     Texture2D? MakeLarge(Texture texture, Entry? entry, int finest)
     {
         int version = texture.Version;
+        // One chain at a time: if the picture grew meanwhile, a draw after its upload asks for a finer one.
         if (!preparing.TryGetValue(texture, out var job) || job.Version != version)
         {
+            if (job == null) toUpload.Add(new WeakReference<Texture>(texture));
             preparing.AddOrUpdate(texture, Prepare(texture, version, finest));
-            return entry?.Gpu;
         }
-        // One chain at a time: if the picture grew meanwhile, the next draw asks for a finer one.
-        if (job.Levels is not { } done) return entry?.Gpu;
-        preparing.Remove(texture);
-        var gpu = Make(texture, done);
-        // The GPU copy is what is drawn; a picture that can be read again keeps no second copy beside it.
-        texture.ReleasePixels();
-        return gpu;
+        return entry?.Gpu;
     }
 
     Texture2D Make(Texture texture, MipChainFrom chain)

@@ -36,6 +36,11 @@ sealed class Renderer : IDrawSink, IDisposable
     readonly ImageMesh mesh = new();
     readonly List<Vertex> scratch = new();
     readonly Stack<XRect> clips = new();
+    readonly ScaleHeldSizes<Varnelo.Platform.Ui.Text> rasterSizes = new();
+    readonly ScaleHeldSizes<Shadow> shadowBlurs = new();
+    long frame;
+    /// <summary>Set while the frame's glyphs, blurs and small pictures are made, before anything is drawn.</summary>
+    bool preparing;
     Matrix3x2 canvasToScreen;
     XRect screen;
     int windowWidth, windowHeight;
@@ -66,18 +71,33 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public void Frame(Engine world, int width, int height, XColor bars)
     {
+        frame++;
         windowWidth = width;
         windowHeight = height;
         canvasToScreen = CanvasScaler.CanvasToScreenMatrix(width, height);
         // Nothing of the game draws into the bars: everything is clipped to the canvas.
         var (vx, vy, vw, vh) = CanvasScaler.Viewport(width, height);
         screen = new XRect((int)MathF.Round(vx), (int)MathF.Round(vy), (int)MathF.Round(vw), (int)MathF.Round(vh));
-        // Pictures are taken first: going back to the window's buffer may clear it.
         textures.BeginFrame();
+        Prepare(world);
+        // Pictures are taken first: going back to the window's buffer may clear it.
         stills.Take(width, height, canvasToScreen, node => Draw(width, height, () => DrawWalker.WalkStill(node, this)));
         device.Clear(bars);
         Draw(width, height, () => DrawWalker.Walk(world, this));
         stills.EndFrame();
+    }
+
+    /// <summary>
+    /// Makes what the frame will draw that is not made yet (glyphs at new sizes, shadows' blurs,
+    /// interface pictures' GPU copies) before anything of it is drawn: the graphics library finishes
+    /// all drawing queued so far after each of them, which, mid-frame, waits for the pixels drawn
+    /// until then, once per glyph or picture.
+    /// </summary>
+    void Prepare(Engine world)
+    {
+        preparing = glyphs.Discarding = true;
+        try { DrawWalker.Walk(world, this); }
+        finally { preparing = glyphs.Discarding = false; }
     }
 
     void Draw(int width, int height, Action walk)
@@ -93,6 +113,7 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public bool DrawStill(Node node, Matrix3x2 world, float alpha)
     {
+        if (preparing) return stills.Has(node, windowWidth, windowHeight);
         if (stills.Get(node, world * canvasToScreen, windowWidth, windowHeight) is not var (picture, moved)) return false;
         var color = Premultiplied(Color.White, alpha);
         Vertex Corner(float u, float v)
@@ -108,6 +129,7 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public void PushClip(Vector2 worldMin, Vector2 worldMax)
     {
+        if (preparing) return;
         var a = Vector2.Transform(worldMin, canvasToScreen);
         var b = Vector2.Transform(worldMax, canvasToScreen);
         var lo = Vector2.Min(a, b);
@@ -120,6 +142,7 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public void PopClip()
     {
+        if (preparing) return;
         if (clips.Count > 0) clips.Pop();
         batch.SetScissor(clips.Count > 0 ? clips.Peek() : screen);
     }
@@ -141,7 +164,7 @@ sealed class Renderer : IDrawSink, IDisposable
         var tex = sprite != null
             ? textures.Get(sprite.Texture, SampledLevel.Finest(mesh, place, sprite.Rect, sprite.Texture.Width, sprite.Texture.Height))
             : white;
-        if (tex == null) return;
+        if (tex == null || preparing) return;
         if (mesh.Points.Count == 4 && Rotated(place)) Feathered(tex, place, sprite, color);
         else Emit(tex, place, sprite, color);
     }
@@ -229,6 +252,7 @@ sealed class Renderer : IDrawSink, IDisposable
         var place = placed * canvasToScreen;
         if (sprite == null || image.Type == ImageType.Sliced)
         {
+            if (preparing) return;
             // A soft box, nine-sliced so the blur keeps its width however large the panel: its texture's
             // halves are the ramp from clear to solid, spread over twice the blur around each edge.
             mesh.Clear();
@@ -238,7 +262,9 @@ sealed class Renderer : IDrawSink, IDisposable
         }
         var (fmin, fmax, _, _) = ImageGeometry.Fitted(min, max, sprite.Size, image.Fit);
         var size = fmax - fmin;
-        var soft = shadows.Sprite(sprite.Texture, sprite.Rect, blur / MathF.Max(size.X, size.Y));
+        // Each blur is a texture of its own: while the scale moves, the last one is held, like glyphs.
+        var soft = shadows.Sprite(sprite.Texture, sprite.Rect, shadowBlurs.Choose(shadow, frame, worldScale, blur / MathF.Max(size.X, size.Y)));
+        if (preparing) return;
         var pad = new Vector2(soft.Pad * size.X / soft.Width, soft.Pad * size.Y / soft.Height);
         mesh.Clear();
         mesh.Rect(fmin - pad, fmax + pad, Vector2.Zero, Vector2.One);
@@ -278,8 +304,9 @@ sealed class Renderer : IDrawSink, IDisposable
         var (min, max) = node.LocalRect;
         var plan = TextPlan.Lay(text, max.X - min.X, max.Y - min.Y, measurer);
         float size = plan.Size;
-        // Glyphs are rasterised at the size they cover on screen, so they stay sharp at any window size.
-        int raster = fonts.RasterSize(text.Bold, size * pixelsPerUnit);
+        // Glyphs are rasterised at the size they cover on screen, so they stay sharp at any window
+        // size; while that size moves (a screen growing into place), the last one is held.
+        int raster = (int)rasterSizes.Choose(text, frame, pixelsPerUnit, fonts.RasterSize(text.Bold, size * pixelsPerUnit));
         float em = fonts.EmPixels(text.Bold, raster);
         float unit = size / em;
         var font = fonts.Get(text.Bold, raster);
@@ -305,7 +332,8 @@ sealed class Renderer : IDrawSink, IDisposable
                 _ => (min.X + max.X) / 2 - width / 2,
             };
             glyphs.Transform = new Matrix3x2(unit, 0, 0, -unit, x, baseline + baselinePx * unit) * place;
-            if (outline is XColor ring)
+            // The outline is made of the same glyphs.
+            if (outline is XColor ring && !preparing)
             {
                 float r = text.OutlineWidth / unit;
                 for (int k = 0; k < OutlineDirections; k++)

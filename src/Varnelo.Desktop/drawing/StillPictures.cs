@@ -43,6 +43,10 @@ sealed class StillPictures : IDisposable
         wanted.Clear();
     }
 
+    /// <summary>Whether a picture of <paramref name="node"/> at this window size is kept, without counting it as drawn.</summary>
+    public bool Has(Node node, int width, int height) =>
+        pictures.TryGetValue(node, out var p) && p.Target.Width == width && p.Target.Height == height;
+
     /// <summary>
     /// The picture of <paramref name="node"/> and where its window pixels go with the node at
     /// <paramref name="place"/> (its world matrix times canvas-to-window); null when there is none yet.

@@ -7,8 +7,8 @@ namespace Varnelo.Desktop.Text;
 
 /// <summary>
 /// The game's faces: a small subset with every character its texts use, regular and bold, each
-/// backed by a larger fallback for what players type. Glyphs are rasterised on demand at the
-/// pixel size they are shown at. A letter that no face has is drawn as one placeholder box, marks
+/// backed by a larger fallback for what players type and by a Latin face for the accented letters
+/// the fallback lacks. Glyphs are rasterised on demand at the pixel size they are shown at. A letter that no face has is drawn as one placeholder box, marks
 /// and all, so a name typed in any script or with emoji never shows as an empty gap.
 /// </summary>
 sealed class Fonts : IDisposable
@@ -16,14 +16,16 @@ sealed class Fonts : IDisposable
     public const string Regular = "VarneloSans-Regular.otf";
     public const string Bold = "VarneloSans-Bold.otf";
     public const string Fallback = "VarneloSansFallback-Regular.otf";
+    public const string Latin = "VarneloSansLatin-Regular.ttf";
     /// <summary>A page of glyphs; more pages are added as texts need them, so a small one keeps a short start small.</summary>
-    const int AtlasSide = 512;
+    const int AtlasSide = 256;
     readonly SharedFallbackLoader loader;
     readonly FontSystem regular;
     readonly FontSystem bold;
     readonly FaceMetrics regularMetrics;
     readonly FaceMetrics boldMetrics;
     readonly FaceMetrics fallbackMetrics;
+    readonly FaceMetrics latinMetrics;
     readonly Dictionary<(bool, int), float> baselines = new();
     readonly Dictionary<int, string> runeText = new();
     readonly Dictionary<(string, bool), Piece[]> pieces = new();
@@ -33,15 +35,17 @@ sealed class Fonts : IDisposable
 
     public Fonts(string folder)
     {
-        var fallback = File.ReadAllBytes(Path.Combine(folder, Fallback));
         var regularFace = File.ReadAllBytes(Path.Combine(folder, Regular));
         var boldFace = File.ReadAllBytes(Path.Combine(folder, Bold));
+        var latin = File.ReadAllBytes(Path.Combine(folder, Latin));
         regularMetrics = FaceMetrics.Read(regularFace);
         boldMetrics = FaceMetrics.Read(boldFace);
-        fallbackMetrics = FaceMetrics.Read(fallback);
-        loader = new SharedFallbackLoader(fallback, fallbackMetrics, Path.Combine(folder, Fallback));
-        regular = Make(regularFace, fallback, loader);
-        bold = Make(boldFace, fallback, loader);
+        var fallbackPath = Path.Combine(folder, Fallback);
+        fallbackMetrics = FaceMetrics.ReadFile(fallbackPath);
+        latinMetrics = FaceMetrics.Read(latin);
+        loader = new SharedFallbackLoader(fallbackPath, fallbackMetrics);
+        regular = Make(regularFace, latin, loader);
+        bold = Make(boldFace, latin, loader);
     }
 
     /// <summary>Bytes of the glyph atlases rasterised so far (one texture per atlas page).</summary>
@@ -53,7 +57,7 @@ sealed class Fonts : IDisposable
     /// <summary>The folder of the fonts shipped beside the executable.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
 
-    static FontSystem Make(byte[] main, byte[] fallback, SharedFallbackLoader loader)
+    static FontSystem Make(byte[] main, byte[] latin, SharedFallbackLoader loader)
     {
         var system = new FontSystem(new FontSystemSettings
         {
@@ -66,7 +70,8 @@ sealed class Fonts : IDisposable
             FontLoader = loader,
         });
         system.AddFont(main);
-        system.AddFont(fallback);
+        system.AddFont(loader.Fallback);
+        system.AddFont(latin);
         return system;
     }
 
@@ -93,13 +98,16 @@ sealed class Fonts : IDisposable
 
     /// <summary>
     /// A character's advance as a share of the em, from the face that draws it: the subset, else
-    /// the fallback, else the subset's missing-glyph box. Exact, where the rasteriser's are whole pixels.
+    /// the fallback, else the Latin face, else the subset's missing-glyph box. Exact, where the
+    /// rasteriser's are whole pixels; the Latin face has the others' ascender-to-descender height, so
+    /// its ems are theirs.
     /// </summary>
     public float Advance(int codepoint, bool isBold)
     {
         var face = isBold ? boldMetrics : regularMetrics;
         if (face.Has(codepoint)) return face.Advance(codepoint);
-        return fallbackMetrics.Has(codepoint) ? fallbackMetrics.Advance(codepoint) : face.Advance(0);
+        if (fallbackMetrics.Has(codepoint)) return fallbackMetrics.Advance(codepoint);
+        return latinMetrics.Has(codepoint) ? latinMetrics.Advance(codepoint) : face.Advance(0);
     }
 
     /// <summary>One line's width at <paramref name="size"/> (in whatever unit the size is given).</summary>
@@ -154,7 +162,8 @@ sealed class Fonts : IDisposable
         }
     }
 
-    bool Has(int codepoint, bool isBold) => (isBold ? boldMetrics : regularMetrics).Has(codepoint) || fallbackMetrics.Has(codepoint);
+    bool Has(int codepoint, bool isBold) =>
+        (isBold ? boldMetrics : regularMetrics).Has(codepoint) || fallbackMetrics.Has(codepoint) || latinMetrics.Has(codepoint);
 
     string TextOf(Rune rune)
     {

@@ -13,9 +13,13 @@ sealed class GlyphSink(GraphicsDevice device, QuadBatch batch) : IFontStashRende
 
     public GraphicsDevice GraphicsDevice => device;
 
+    /// <summary>Set while glyphs are only being made ready in the atlas: their quads are dropped.</summary>
+    public bool Discarding { get; set; }
+
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {
+        if (Discarding) return;
         batch.Quad(texture, Place(topLeft), Place(topRight), Place(bottomLeft), Place(bottomRight));
     }
 

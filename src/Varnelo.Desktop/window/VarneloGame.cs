@@ -50,6 +50,8 @@ sealed class VarneloGame : Game, IScriptHost
     bool timedShotTaken;
     bool nodesListed;
     float elapsed;
+    readonly System.Diagnostics.Stopwatch sinceTick = new();
+    bool drawnSinceTick = true;
     int settleFrames;
     bool collectedOnce;
     long allocatedAtCollection;
@@ -136,7 +138,18 @@ sealed class VarneloGame : Game, IScriptHost
 
     protected override void Update(GameTime gameTime)
     {
-        float dt = Math.Clamp((float)gameTime.ElapsedGameTime.TotalSeconds, 0f, MaxFrameTime);
+        // When frames run long, MonoGame makes up for them with several updates before one draw:
+        // the world moves once a drawn frame instead, by the time that really passed, so that a
+        // sequence's "next frame" is the next picture the player sees. Without draws (a hidden
+        // window) it still moves now and then.
+        if (!drawnSinceTick && sinceTick.Elapsed.TotalSeconds < MaxFrameTime)
+        {
+            base.Update(gameTime);
+            return;
+        }
+        drawnSinceTick = false;
+        float dt = Math.Clamp((float)sinceTick.Elapsed.TotalSeconds, 0f, MaxFrameTime);
+        sinceTick.Restart();
         ApplyFrameRate();
         UpdateScreenSize();
         var client = Window.ClientBounds;
@@ -211,6 +224,7 @@ sealed class VarneloGame : Game, IScriptHost
     protected override void Draw(GameTime gameTime)
     {
         renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight, Bars);
+        drawnSinceTick = true;
         if (pendingShot is var (file, done))
         {
             pendingShot = null;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnelo.Art.Ui;
 using Varnelo.Content;
 using Varnelo.Platform;
 using Varnelo.Platform.Ui;
@@ -23,8 +24,11 @@ public partial class ArtMuseum
         var root = StageBoxRoot;
         var info = GameInformation.instance;
         if (root == null || info == null) return;
-        // The halls' carousels will want this museum's pictures: drawn ahead, they open without waiting.
-        (Node.Engine ?? Engine.Current).Resources.PrepareAhead(info.Game_All_Puzzle_Image[ThemeNumber].Append(info.Game_Theme_Background[ThemeNumber]));
+        // The halls' carousels and puzzles will want the interface's pieces and this museum's
+        // pictures: drawn ahead, they open without waiting. A screen builds its pieces on the spot,
+        // so they go first.
+        (Node.Engine ?? Engine.Current).Resources.PrepareAhead(UiArt.Skin
+            .Concat(info.Game_All_Puzzle_Image[ThemeNumber]).Append(info.Game_Theme_Background[ThemeNumber]));
         for (int c = root.ChildCount - 1; c >= 0; c--) root.Child(c).Destroy();
         var box = Res.Load<Template>("Box/StageBox" + Number(mnIndex + 1)).Instantiate(root);
         if (MuseumNameText is { } title) title.Value = "Level " + Number(mnIndex + 1);

@@ -3,6 +3,7 @@ using System.Numerics;
 using Varnelo.Platform;
 using Varnelo.Platform.Tweening;
 using Varnelo.Platform.Ui;
+using Varnelo.Play;
 using Varnelo.Play.Audio;
 
 namespace Varnelo.Navigation;
@@ -28,13 +29,13 @@ public partial class ArtMuseum
         EffectSound.SystemSound(SystemSoundId.Deeper);
 
         Screen.Interactable = false;
-        // The map starts to fade in the tap's own frame and the carousel is built in the next, so no
-        // one frame both takes the map's picture and builds a screen. From here on the map only
-        // fades and grows: the window may draw it as one layer.
+        // The map starts to fade in the tap's own frame and the carousel is built once the window
+        // has the map's picture. From here on the map only fades and grows: the window may draw it
+        // as one layer.
         Screen.Still = true;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
-        yield return null;
+        yield return ScreenFade.UntilPictured();
 
         var carousel = OpenCarousel(index);
         yield return Wait.Seconds(Main.FadeOverlap);

@@ -23,13 +23,13 @@ public partial class GameList
         EffectSound.SystemSound(SystemSoundId.Click);
         EffectSound.GameSound((GameSoundId)Rng.Range((int)GameSoundId.PuzzleOpens1, (int)GameSoundId.PuzzleOpens4 + 1));
 
-        // The carousel starts to fade in the tap's own frame and the play screen is built in the
-        // next, so no one frame both takes the carousel's picture and builds a whole screen. From
-        // here on the carousel only fades and grows: the window may draw it as one layer.
+        // The carousel starts to fade in the tap's own frame and the play screen is built once the
+        // window has the carousel's picture. From here on the carousel only fades and grows: the
+        // window may draw it as one layer.
         Screen.Still = true;
         Screen.TweenAlpha(0f, Main.FadeDuration);
         Node.TweenScale(Main.ScreenGrowth, Main.FadeDuration);
-        yield return null;
+        yield return ScreenFade.UntilPictured();
 
         var info = GameInformation.instance!;
         var screen = Playing_Template.Instantiate(Node.Parent);

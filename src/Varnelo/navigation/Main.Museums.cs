@@ -43,13 +43,13 @@ public partial class Main
 
         // Neither screen takes taps while they cross.
         Screen.Interactable = false;
-        // The lobby starts to fade in the tap's own frame and the hall map is built in the next, so
-        // no one frame both takes the lobby's picture and builds a screen. From here on the lobby
-        // only fades and grows: the window may draw it as one layer.
+        // The lobby starts to fade in the tap's own frame and the hall map is built once the window
+        // has the lobby's picture. From here on the lobby only fades and grows: the window may draw
+        // it as one layer.
         Screen.Still = true;
         Screen.TweenAlpha(0f, FadeDuration);
         Node.TweenScale(ScreenGrowth, FadeDuration);
-        yield return null;
+        yield return ScreenFade.UntilPictured();
 
         var map = Hall_Obj[0].Instantiate(Node.Parent);
         map.SiblingIndex = 0;

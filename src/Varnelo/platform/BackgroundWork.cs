@@ -45,6 +45,7 @@ public sealed class BackgroundWork : IDisposable
 
     void Serve()
     {
+        ThreadNiceness.LowerCurrent();
         while (RunNext()) { }
     }
 

@@ -16,6 +16,12 @@ public interface IPreferenceStore : IDisposable
     bool HasKey(string key);
     void DeleteKey(string key);
     void DeleteAll();
+    /// <summary>
+    /// False when the store could not be opened for writing (a read-only folder): it still shows what
+    /// it holds, but changes last for this run only.
+    /// </summary>
+    bool CanSave { get; }
+
     /// <summary>Writes are durable already; kept for callers that flush at quit.</summary>
     void Save();
 

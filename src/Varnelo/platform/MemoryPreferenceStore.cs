@@ -26,6 +26,7 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         values.Clear();
     }
 
+    public bool CanSave => true;
     public void Save() { }
     public void Dispose() { }
 

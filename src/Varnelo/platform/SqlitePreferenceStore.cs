@@ -7,8 +7,9 @@ namespace Varnelo.Platform;
 /// file is seen; a copy loaded at open answers when the file cannot. Every Set, and every
 /// <see cref="Transaction"/>, is one committed transaction, on disk (WAL, synchronous=FULL) before
 /// it returns. A damaged file is moved aside and the game goes on with empty preferences; a file
-/// that cannot be written (a read-only folder) still shows what it holds, and says once that nothing
-/// will be saved. Neither stops the game.
+/// that cannot be written (a read-only folder) still shows what it holds, logs once that nothing
+/// will be saved and answers false to <see cref="CanSave"/>, for the game to tell the player. Neither
+/// stops the game.
 /// </summary>
 public sealed partial class SqlitePreferenceStore : IPreferenceStore
 {
@@ -68,6 +69,8 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore
         values.Clear();
         if (deleteAll != null) Write(deleteAll, known, "the cleared preferences");
     }
+
+    public bool CanSave => connection != null;
 
     public void Save() { }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Varnelo.Play;
 
 /// <summary>
@@ -9,4 +11,15 @@ public static class ScreenFade
     public const float Duration = 0.5f;
     public const float Overlap = 0.2f;
     public const float Growth = 1.3f;
+
+    /// <summary>
+    /// Waits, from the frame a leaving screen was made still, until the window has its picture: the
+    /// window asks for one while drawing that frame and takes it while drawing the next. The screen
+    /// coming in is built after this, so that no one frame both takes a picture and builds a screen.
+    /// </summary>
+    public static IEnumerator UntilPictured()
+    {
+        yield return null;
+        yield return null;
+    }
 }

@@ -50,7 +50,8 @@ public static class GameScene
         screens.HallClear = new(() => PlayPopups.HallClear(hallClear));
         screens.ThemeClear = new(() => PlayPopups.ThemeClear(themeClear));
         if (FloatingTextManager.Instance == null) FloatingTextManager.Create(canvas);
-        AddReminderToast(canvas);
+        var toast = AddReminderToast(canvas);
+        toast.Node.Add<NothingSavedNotice>().Toast = toast;
 
         var globalNode = new Node("Global");
         globalNode.SetActive(false);
@@ -103,7 +104,7 @@ public static class GameScene
         return popup;
     }
 
-    static void AddReminderToast(Node canvas)
+    static ReminderToast AddReminderToast(Node canvas)
     {
         var toast = Ui.Box(canvas, "ReminderToast", new Vector2(CanvasScaler.ReferenceWidth, 0));
         var banner = Ui.Image(toast, "Banner", UiArt.PanelBanner, new Vector2(900, 190), new Vector2(0, 820)).Node;
@@ -118,5 +119,6 @@ public static class GameScene
         reminders.Banner = banner;
         reminders.Title = title;
         reminders.Message = message;
+        return reminders;
     }
 }

@@ -75,8 +75,11 @@ public static partial class PlayPopups
         Ui.SoftShadow(key, 20);
         Ui.Group(key, 0f);
         key.LocalScale = Vector2.Zero;
-        Ui.Image(key, "Key", UiArt.Key, new Vector2(130, 130), new Vector2(-200, 0));
-        var keyText = Ui.Label(key, "TextKey", "", 60, Palette.Ink, new Vector2(400, 110), new Vector2(70, 0), bold: true);
+        Ui.Image(key, "Key", UiArt.Key, new Vector2(130, 130), new Vector2(-205, 0));
+        var keyText = Ui.Label(key, "TextKey", "", 60, Palette.Ink, new Vector2(380, 110), new Vector2(60, 0), bold: true);
+        // One line beside the key, a little smaller where a language needs the room.
+        keyText.Wrap = false;
+        keyText.ShrinkToFit = true;
         key.SetActive(false);
 
         celebration.PopKey = key;

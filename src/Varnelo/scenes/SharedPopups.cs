@@ -33,7 +33,9 @@ public static partial class SharedPopups
         var card = Ui.Image(inbox, "PlayerCard", UiArt.PanelWell, new Vector2(760, 220), new Vector2(0, 300));
         var frame = Ui.Image(card.Node, "AvatarFrame", UiArt.FramePicture, new Vector2(176, 176), new Vector2(-260, 0));
         pop.mPLayerImg = Ui.Image(frame.Node, "mPLayerImg", UiArt.AppIcon, new Vector2(136, 136));
-        pop.mPlayerNAME = Ui.Label(card.Node, "mPlayerNAME", UiTexts.Current.PlayerPlaceholder, 54, Palette.Ink, new Vector2(440, 90), new Vector2(90, 24), TextAlign.Left, bold: true);
+        // In the regular weight, as the fallback faces that draw most typed letters are: a bold name
+        // would mix the bold letters of the game's own texts with regular ones.
+        pop.mPlayerNAME = Ui.Label(card.Node, "mPlayerNAME", UiTexts.Current.PlayerPlaceholder, 54, Palette.Ink, new Vector2(440, 90), new Vector2(90, 24), TextAlign.Left);
         // A long name stays on its line above the caption: a little smaller, then cut short.
         pop.mPlayerNAME.Wrap = false;
         pop.mPlayerNAME.ShrinkToFit = true;

@@ -1,6 +1,9 @@
+using Varnelo.Art;
 using Varnelo.Art.Pictures;
 using Varnelo.Art.Ui;
 using Varnelo.Platform;
+using Varnelo.Platform.Ui;
+using Varnelo.Scenes;
 
 namespace Varnelo.Tests.Art;
 
@@ -106,5 +109,20 @@ public class UiArtTests
                 r += (int)(c.R * 255); g += (int)(c.G * 255); b += (int)(c.B * 255); n++;
             }
         return ((int)(r / n), (int)(g / n), (int)(b / n));
+    }
+
+    /// <summary>A hall map draws the skin ahead, so that a puzzle opened from it builds without drawing any piece on the spot.</summary>
+    [Fact]
+    public void Every_interface_piece_of_the_play_screen_is_in_the_skin_drawn_ahead()
+    {
+        using var host = new HeadlessHost();
+        GameComposition.Install(host.World);
+        host.World.Resources.AddProvider(new ArtResources());
+        var screen = PuzzleLauncher.Prepare(1, 0).Node;
+
+        var pieces = screen.GetInChildren<Image>(includeInactive: true)
+            .Select(i => i.Sprite?.Texture.Name).OfType<string>().Where(name => name.StartsWith("ui/", StringComparison.Ordinal)).ToHashSet();
+        Assert.Contains(UiArt.PanelBoard, pieces);
+        Assert.Subset(UiArt.Skin.ToHashSet(), pieces);
     }
 }

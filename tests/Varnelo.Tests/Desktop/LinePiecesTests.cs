@@ -27,6 +27,33 @@ public class LinePiecesTests
         Assert.Equal(drawn, Faces.Pieces(line, false).Select(p => p.Text));
     }
 
+    [Theory]
+    [InlineData("Łukasz Żółć")]
+    [InlineData("Dvořák Šťastný")]
+    [InlineData("Şükrü Ğündoğdu İnce")]
+    [InlineData("Ștefan Țărână")]
+    [InlineData("Ōta Ūna Ģirts Ķēniņš")]
+    [InlineData("Nguyễn Thị Ánh")]
+    [InlineData("Ærøskøbing Ðorđe Œuvre")]
+    [InlineData("Ελένη Παπαδοπούλου")]
+    [InlineData("Дмитрий Їжак Ґава")]
+    public void Names_in_european_and_vietnamese_letters_draw_every_letter(string name)
+    {
+        var pieces = Faces.Pieces(name, false);
+        Assert.DoesNotContain(pieces, p => p.Text == Box);
+        Assert.Equal(name.Replace(" ", "", StringComparison.Ordinal), string.Concat(pieces.Select(p => p.Text)));
+    }
+
+    [Fact]
+    public void The_latin_face_draws_at_the_others_size_so_its_advances_are_in_their_ems()
+    {
+        var fallback = FaceMetrics.Read(File.ReadAllBytes(Path.Combine(RepoPaths.Fonts, Fonts.Fallback)));
+        var latin = FaceMetrics.Read(File.ReadAllBytes(Path.Combine(RepoPaths.Fonts, Fonts.Latin)));
+        Assert.Equal(fallback.LineHeight, latin.LineHeight, 3);
+        // A stroked L is about as wide as the plain one beside it.
+        Assert.InRange(Faces.Width("Ł", false, 10) / Faces.Width("L", false, 10), 0.9f, 1.15f);
+    }
+
     [Fact]
     public void Widths_follow_the_pieces_so_a_box_is_as_wide_as_drawn()
     {

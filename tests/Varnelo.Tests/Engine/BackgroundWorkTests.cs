@@ -42,4 +42,24 @@ public class BackgroundWorkTests
         });
         return (done, new WeakReference<byte[]>(pixels));
     }
+
+    /// <summary>The loading threads yield to the frame loop: on Linux that takes the system's own niceness, which the runtime's priority does not set.</summary>
+    [SkippableFact]
+    public void The_threads_are_nicer_than_the_frame_loop()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux() && File.Exists("/proc/thread-self/stat"), "the niceness is read from Linux's /proc");
+        using var background = new BackgroundWork(1);
+        int nice = int.MinValue;
+        using var done = new ManualResetEventSlim();
+        background.Run(() =>
+        {
+            nice = Niceness(File.ReadAllText("/proc/thread-self/stat"));
+            done.Set();
+        });
+        Assert.True(done.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Equal(Math.Min(ThreadNiceness.Nicest, Niceness(File.ReadAllText("/proc/thread-self/stat")) + ThreadNiceness.Lowered), nice);
+    }
+
+    /// <summary>The nice field of a /proc stat line: the 17th after the command's closing parenthesis.</summary>
+    static int Niceness(string stat) => int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[16], System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -5,7 +5,8 @@ namespace Varnelo.Tests.Navigation;
 
 /// <summary>
 /// The screen a crossing leaves is marked still while it fades, so the window can draw it as one
-/// layer; the screen coming in never is, and none is left marked once the crossing is over.
+/// layer; the screen coming in never is, and none is left marked once the crossing is over. The
+/// screen coming in is built only once the window has had a frame to take the leaving one's picture.
 /// </summary>
 public sealed class FadingScreenTests : CarouselWorld
 {
@@ -35,6 +36,37 @@ public sealed class FadingScreenTests : CarouselWorld
 
         Host.Step(Settle);
         Assert.All(Room.Children.Where(s => !s.IsDestroyed), s => Assert.False(s.Get<Group>()?.Still ?? false));
+        AssertNoErrors();
+    }
+
+    public enum Deeper { LobbyToMap, MapToCarousel, CarouselToPuzzle }
+
+    [Theory]
+    [InlineData(Deeper.LobbyToMap)]
+    [InlineData(Deeper.MapToCarousel)]
+    [InlineData(Deeper.CarouselToPuzzle)]
+    public void The_screen_coming_in_is_built_after_the_frame_that_pictures_the_one_going_out(Deeper crossing)
+    {
+        if (crossing == Deeper.LobbyToMap) Back();
+        if (crossing == Deeper.CarouselToPuzzle) OpenHall(0);
+        int Screens() => Room.Children.Count(c => !c.IsDestroyed);
+        int before = Screens();
+        switch (crossing)
+        {
+            case Deeper.LobbyToMap: Host.Tap(Page(0).Find("BtnStartBox/BtnStart")!); break;
+            case Deeper.MapToCarousel: Host.Tap(Map!.Stages[0].Find("Plaque")!); break;
+            default: Host.Tap(Carousel!.Slider_instPans[0].Find("PictureFrame")!); break;
+        }
+        // The tap's frame makes the leaving screen still; the window asks for its picture while
+        // drawing that frame and takes it while drawing the next.
+        Assert.True(ActiveScreens.Single().Get<Group>()!.Still);
+        Host.Frame();
+        Assert.Equal(before, Screens());
+
+        Host.Frame();
+        Assert.Equal(before + 1, Screens());
+        Host.Step(Settle);
+        Assert.Single(ActiveScreens);
         AssertNoErrors();
     }
 }

@@ -112,6 +112,10 @@ public static class UiArt
 
     public static IReadOnlyList<UiImage> All => all;
 
+    /// <summary>The pieces every screen is made of (buttons, panels, marks, effects), without the museums' own buildings and maps.</summary>
+    public static IEnumerable<string> Skin =>
+        all.Select(a => a.Path).Where(p => !p.StartsWith("ui/lobby/", StringComparison.Ordinal) && !p.StartsWith("ui/hall/", StringComparison.Ordinal));
+
     public static UiImage? Find(string path) => byPath.GetValueOrDefault(path);
 
     static UiArt()

@@ -35,6 +35,9 @@ public sealed record UiTexts
     /// <summary>A second start on a data folder another game holds: the headline, then the folder and what to do.</summary>
     public required string AlreadyOpen { get; init; }
     public required Func<string, string> AlreadyOpenFolder { get; init; }
+    /// <summary>The store takes no writes (a read-only data folder): the banner's headline, then why.</summary>
+    public required string NothingSaved { get; init; }
+    public required string NothingSavedReason { get; init; }
 
     // Buttons used across the popups.
     public required string Ok { get; init; }

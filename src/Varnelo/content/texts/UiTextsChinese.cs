@@ -24,6 +24,8 @@ static class UiTextsChinese
         SignInFirst = "请先登录",
         AlreadyOpen = "游戏已在进行中",
         AlreadyOpenFolder = folder => "保存位置：" + folder + "。请先关闭正在进行的游戏。",
+        NothingSaved = "进度不会被保存",
+        NothingSavedReason = "保存位置已锁定，不能存入",
         Loading = p => "加载中... " + N(p) + "%",
 
         Ok = "确定",

@@ -26,6 +26,8 @@ static class UiTextsEnglish
         SignInFirst = "Please sign in first",
         AlreadyOpen = "Varnelo is already open",
         AlreadyOpenFolder = folder => "Data folder: " + folder + ". Close that window first.",
+        NothingSaved = "Nothing will be saved",
+        NothingSavedReason = "The data folder is read-only",
         Loading = p => "Loading... " + N(p) + "%",
 
         Ok = "OK",

@@ -24,6 +24,8 @@ static class UiTextsKorean
         SignInFirst = "먼저 로그인하세요",
         AlreadyOpen = "게임이 이미 열려 있어요",
         AlreadyOpenFolder = folder => "데이터 폴더: " + folder + ". 그 창을 먼저 닫아 주세요.",
+        NothingSaved = "진행이 저장되지 않아요",
+        NothingSavedReason = "데이터 폴더가 쓰기 보호되어 있어요",
         Loading = p => "불러오는 중... " + N(p) + "%",
 
         Ok = "확인",

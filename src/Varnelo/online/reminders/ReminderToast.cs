@@ -7,7 +7,8 @@ namespace Varnelo.Online.Reminders;
 
 /// <summary>
 /// Shows a reminder that falls due while the game runs: a banner slides in at the top of the
-/// canvas for a few seconds, and the desktop is told too when it can show notifications.
+/// canvas for a few seconds, and the desktop is told too when it can show notifications. The game's
+/// own notices take the same banner, in turn with the reminders (<see cref="Show"/>).
 /// </summary>
 public sealed class ReminderToast : Behaviour
 {
@@ -21,7 +22,7 @@ public sealed class ReminderToast : Behaviour
     /// <summary>Whether fired reminders also go to the desktop's notifications.</summary>
     public bool UseDesktop = true;
 
-    readonly Queue<PendingReminder> waiting = new();
+    readonly Queue<(string Title, string Message)> waiting = new();
     Vector2 restPosition;
     bool showing;
 
@@ -35,17 +36,24 @@ public sealed class ReminderToast : Behaviour
     {
         foreach (var reminder in Notifications.Scheduler.TakeDue())
         {
-            waiting.Enqueue(reminder);
+            waiting.Enqueue((reminder.Title, reminder.Message));
             if (UseDesktop) Notifications.Desktop?.Show(reminder);
         }
         if (!showing) ShowNext();
     }
 
+    /// <summary>Shows a notice of the game on the banner, after what is showing or waiting; only in the window.</summary>
+    public void Show(string title, string message)
+    {
+        waiting.Enqueue((title, message));
+        if (!showing) ShowNext();
+    }
+
     void ShowNext()
     {
-        if (Banner == null || !waiting.TryDequeue(out var reminder)) return;
-        if (Title != null) Title.Value = reminder.Title;
-        if (Message != null) Message.Value = reminder.Message;
+        if (Banner == null || !waiting.TryDequeue(out var next)) return;
+        if (Title != null) Title.Value = next.Title;
+        if (Message != null) Message.Value = next.Message;
         Banner.KillTweens();
         Banner.SetActive(true);
         var group = Banner.Get<Group>();
