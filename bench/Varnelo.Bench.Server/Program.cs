@@ -4,7 +4,7 @@ using Varnelo.Bench.Server;
 // Seeds a million players, then times N clients against the server on SQLite (one process, the
 // whole machine) and on PostgreSQL (one process, then two, each pinned to --cores cores of its own,
 // so that the second process brings cores the first lacked). On PostgreSQL the database has
-// --db-cores cores of its own after the servers' and the clients the rest, so that neither takes
+// --db-cores cores of its own below the servers' and the clients the rest, so that neither takes
 // the servers' cores and the comparison measures the servers. With --rounds N the one-process and
 // two-process runs alternate N times on the same board, so that a machine whose load drifts
 // (others building beside the bench) weighs on both alike, and the ratio of each pair is given.
@@ -27,7 +27,7 @@ if (options.Only is null or "sqlite")
         string[] store = ["--data-dir", folder];
         await (await Servers.StartAsync(1, store, 0)).DisposeAsync(); // the schema
         Seed.Sqlite(Path.Combine(folder, "leaderboard.db"), options.Players);
-        await Measure("SQLite", 1, store, cores: 0, database: null, alone: true);
+        await Measure("SQLite", 1, store, cores: 0, firstCore: 0, database: null, alone: true);
     }
     finally
     {
@@ -38,15 +38,20 @@ if (options.Only is null or "sqlite")
 if (options.Only is null or "postgresql")
 {
     string? databaseCores = null;
+    int serversFrom = 0;
     if (options.Cores > 0)
     {
-        int first = 2 * options.Cores, clientsFrom = first + options.DbCores;
-        if (clientsFrom >= Environment.ProcessorCount)
+        // The servers take the highest cores, the database those below, the clients the lowest:
+        // other work pinned on a shared machine goes to the lowest first (the desktop bench's game
+        // to cores 0–1 and 2–3), and a server sharing its cores times its neighbour.
+        serversFrom = Environment.ProcessorCount - 2 * options.Cores;
+        int databaseFrom = serversFrom - options.DbCores;
+        if (databaseFrom < 1)
             throw new ArgumentException($"{Environment.ProcessorCount} cores cannot hold two servers of {options.Cores}, the database's {options.DbCores} and the clients");
-        databaseCores = $"{first}-{clientsFrom - 1}";
+        databaseCores = $"{databaseFrom}-{serversFrom - 1}";
         if (!OperatingSystem.IsLinux()) throw new PlatformNotSupportedException("the bench pins its parts to cores on Linux only");
-        Affinity.PinThisProcess(clientsFrom, Environment.ProcessorCount - 1);
-        Console.WriteLine($"cores: servers 0-{first - 1}, database {databaseCores}, clients {clientsFrom}-{Environment.ProcessorCount - 1}");
+        Affinity.PinThisProcess(0, databaseFrom - 1);
+        Console.WriteLine($"cores: servers {serversFrom}-{Environment.ProcessorCount - 1}, database {databaseCores}, clients 0-{databaseFrom - 1}");
     }
     await using var cluster = await Cluster.StartAsync(databaseCores);
     string[] store = ["--database", cluster.ConnectionString()];
@@ -55,8 +60,8 @@ if (options.Only is null or "postgresql")
     var ratios = new List<double>();
     for (int round = 0; round < options.Rounds; round++)
     {
-        var one = await Measure("PostgreSQL", 1, store, options.Cores, cluster.ServerPid, alone: round == 0);
-        var two = await Measure("PostgreSQL", 2, store, options.Cores, cluster.ServerPid, alone: false);
+        var one = await Measure("PostgreSQL", 1, store, options.Cores, serversFrom, cluster.ServerPid, alone: round == 0);
+        var two = await Measure("PostgreSQL", 2, store, options.Cores, serversFrom, cluster.ServerPid, alone: false);
         ratios.Add(two / one);
     }
     ratios.Sort();
@@ -69,9 +74,9 @@ foreach (var line in topAlone) Console.WriteLine(line);
 /// <param name="database">The database's postmaster, whose backends are its children; null for SQLite, which runs inside the server.</param>
 /// <param name="alone">Also time the top-ten read with one client.</param>
 /// <returns>Requests per second.</returns>
-async Task<double> Measure(string name, int processes, string[] store, int cores, int? database, bool alone)
+async Task<double> Measure(string name, int processes, string[] store, int cores, int firstCore, int? database, bool alone)
 {
-    await using var servers = await Servers.StartAsync(processes, store, cores);
+    await using var servers = await Servers.StartAsync(processes, store, cores, firstCore);
     var accounts = await Load.LoginAsync(servers.Addresses, options.Accounts);
     int self = Environment.ProcessId;
     double[] Cpu() => [.. servers.ProcessIds.Select(id => CpuTime.Seconds(id)), database is { } db ? CpuTime.Seconds(db, withChildren: true) : 0, CpuTime.Seconds(self)];

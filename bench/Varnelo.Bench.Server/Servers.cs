@@ -19,8 +19,9 @@ sealed class Servers : IAsyncDisposable
         return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
-    /// <param name="cores">Cores per process (0: unpinned); process k gets cores k·n … k·n + n − 1.</param>
-    public static async Task<Servers> StartAsync(int count, string[] storeArgs, int cores)
+    /// <param name="cores">Cores per process (0: unpinned); process k gets cores f + k·n … f + k·n + n − 1.</param>
+    /// <param name="firstCore">f, the first of the servers' cores.</param>
+    public static async Task<Servers> StartAsync(int count, string[] storeArgs, int cores, int firstCore = 0)
     {
         var servers = new Servers();
         var dll = Path.Combine(AppContext.BaseDirectory, "Varnelo.Server.dll");
@@ -36,7 +37,7 @@ sealed class Servers : IAsyncDisposable
             var start = new ProcessStartInfo("sh") { RedirectStandardError = true };
             foreach (var a in (string[])["-c", "exec \"$@\" > \"$VARNELO_BENCH_LOG\"", "sh"]) start.ArgumentList.Add(a);
             if (cores > 0)
-                foreach (var a in (string[])["taskset", "-c", $"{k * cores}-{k * cores + cores - 1}"]) start.ArgumentList.Add(a);
+                foreach (var a in (string[])["taskset", "-c", $"{firstCore + k * cores}-{firstCore + k * cores + cores - 1}"]) start.ArgumentList.Add(a);
             start.ArgumentList.Add("dotnet");
             foreach (var a in args) start.ArgumentList.Add(a);
             start.Environment["VARNELO_BENCH_LOG"] = log;
