@@ -42,15 +42,41 @@ sealed class FaceMetrics
     {
         var data = font.AsSpan();
         var tables = Tables(data);
-        var head = Table(data, tables, "head");
-        var hhea = Table(data, tables, "hhea");
-        var hmtx = Table(data, tables, "hmtx");
+        return From(Table(data, tables, "head"), Table(data, tables, "hhea"), Table(data, tables, "hmtx"), Table(data, tables, "cmap"));
+    }
+
+    /// <summary>The same as <see cref="Read"/>, reading only the tables it needs: a large face never passes through memory whole.</summary>
+    public static FaceMetrics ReadFile(string path)
+    {
+        using var file = File.OpenHandle(path);
+        long length = RandomAccess.GetLength(file);
+        var tables = Tables(ReadAt(file, 0, 12 + 16 * U16(ReadAt(file, 0, 12), 4)));
+        byte[] TableOf(string tag) =>
+            tables.TryGetValue(tag, out var t) && t.Offset + (long)t.Length <= length
+                ? ReadAt(file, t.Offset, t.Length) : throw new InvalidDataException($"the face has no '{tag}' table");
+        return From(TableOf("head"), TableOf("hhea"), TableOf("hmtx"), TableOf("cmap"));
+    }
+
+    static byte[] ReadAt(Microsoft.Win32.SafeHandles.SafeFileHandle file, long offset, int count)
+    {
+        var bytes = new byte[count];
+        for (int done = 0; done < count;)
+        {
+            int read = RandomAccess.Read(file, bytes.AsSpan(done), offset + done);
+            if (read == 0) throw new InvalidDataException("the face ends early");
+            done += read;
+        }
+        return bytes;
+    }
+
+    static FaceMetrics From(ReadOnlySpan<byte> head, ReadOnlySpan<byte> hhea, ReadOnlySpan<byte> hmtx, ReadOnlySpan<byte> cmap)
+    {
         int unitsPerEm = U16(head, 18);
         int metrics = U16(hhea, 34);
         var advances = new ushort[metrics];
         for (int i = 0; i < metrics; i++) advances[i] = U16(hmtx, i * 4);
         var lines = ((short)U16(hhea, 4), (short)U16(hhea, 6), (short)U16(hhea, 8));
-        return new FaceMetrics(unitsPerEm, lines, CharacterMap(Table(data, tables, "cmap")), advances);
+        return new FaceMetrics(unitsPerEm, lines, CharacterMap(cmap), advances);
     }
 
     static Dictionary<string, (int Offset, int Length)> Tables(ReadOnlySpan<byte> data)

@@ -18,7 +18,7 @@ sealed class Fonts : IDisposable
     public const string Fallback = "VarneloSansFallback-Regular.otf";
     public const string Latin = "VarneloSansLatin-Regular.ttf";
     /// <summary>A page of glyphs; more pages are added as texts need them, so a small one keeps a short start small.</summary>
-    const int AtlasSide = 512;
+    const int AtlasSide = 256;
     readonly SharedFallbackLoader loader;
     readonly FontSystem regular;
     readonly FontSystem bold;
@@ -35,17 +35,17 @@ sealed class Fonts : IDisposable
 
     public Fonts(string folder)
     {
-        var fallback = File.ReadAllBytes(Path.Combine(folder, Fallback));
         var regularFace = File.ReadAllBytes(Path.Combine(folder, Regular));
         var boldFace = File.ReadAllBytes(Path.Combine(folder, Bold));
         var latin = File.ReadAllBytes(Path.Combine(folder, Latin));
         regularMetrics = FaceMetrics.Read(regularFace);
         boldMetrics = FaceMetrics.Read(boldFace);
-        fallbackMetrics = FaceMetrics.Read(fallback);
+        var fallbackPath = Path.Combine(folder, Fallback);
+        fallbackMetrics = FaceMetrics.ReadFile(fallbackPath);
         latinMetrics = FaceMetrics.Read(latin);
-        loader = new SharedFallbackLoader(fallback, fallbackMetrics, Path.Combine(folder, Fallback));
-        regular = Make(regularFace, fallback, latin, loader);
-        bold = Make(boldFace, fallback, latin, loader);
+        loader = new SharedFallbackLoader(fallbackPath, fallbackMetrics);
+        regular = Make(regularFace, latin, loader);
+        bold = Make(boldFace, latin, loader);
     }
 
     /// <summary>Bytes of the glyph atlases rasterised so far (one texture per atlas page).</summary>
@@ -57,7 +57,7 @@ sealed class Fonts : IDisposable
     /// <summary>The folder of the fonts shipped beside the executable.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
 
-    static FontSystem Make(byte[] main, byte[] fallback, byte[] latin, SharedFallbackLoader loader)
+    static FontSystem Make(byte[] main, byte[] latin, SharedFallbackLoader loader)
     {
         var system = new FontSystem(new FontSystemSettings
         {
@@ -70,7 +70,7 @@ sealed class Fonts : IDisposable
             FontLoader = loader,
         });
         system.AddFont(main);
-        system.AddFont(fallback);
+        system.AddFont(loader.Fallback);
         system.AddFont(latin);
         return system;
     }

@@ -12,23 +12,21 @@ namespace Varnelo.Desktop.Text;
 sealed class SharedFallbackLoader : IFontLoader, IDisposable
 {
     readonly StbTrueTypeSharpLoader faces = new(new StbTrueTypeSharpSettings { KernelWidth = 0, KernelHeight = 0 });
-    /// <summary>Known only while the font systems are made, so the file's bytes are not kept beside the face's copy.</summary>
-    readonly WeakReference<byte[]> fallbackFile;
     readonly FaceMetrics fallbackMetrics;
     readonly Lazy<IFontSource> fallback;
 
-    /// <param name="fallbackFile">The fallback's bytes, as the font systems are given them.</param>
+    /// <param name="path">The fallback face's file, read when the face is first needed.</param>
     /// <param name="fallbackMetrics">What layout reads of the same face.</param>
-    /// <param name="path">Where the bytes are read again when the face is first needed.</param>
-    public SharedFallbackLoader(byte[] fallbackFile, FaceMetrics fallbackMetrics, string path)
+    public SharedFallbackLoader(string path, FaceMetrics fallbackMetrics)
     {
-        this.fallbackFile = new WeakReference<byte[]>(fallbackFile);
         this.fallbackMetrics = fallbackMetrics;
         fallback = new Lazy<IFontSource>(() => faces.Load(File.ReadAllBytes(path)));
     }
 
-    public IFontSource Load(byte[] data) =>
-        fallbackFile.TryGetTarget(out var file) && ReferenceEquals(data, file) ? new Borrowed(this) : faces.Load(data);
+    /// <summary>What a font system is given in the fallback face's place: this loader answers it with the shared face.</summary>
+    public byte[] Fallback { get; } = new byte[1];
+
+    public IFontSource Load(byte[] data) => ReferenceEquals(data, Fallback) ? new Borrowed(this) : faces.Load(data);
 
     /// <summary>Whether a text has needed the fallback face, so that it was read.</summary>
     public bool FallbackRead => fallback.IsValueCreated;

@@ -36,6 +36,7 @@ public sealed class ArtCache
     /// <summary>Decodes straight into unpremultiplied RGBA, so faint edges keep their exact colour.</summary>
     static Texture DecodeExact(byte[] png, string path)
     {
+        if (RgbaPng.TryDecode(png) is var (width, height, rgba)) return new Texture(width, height, path, rgba);
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("not a picture");
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
