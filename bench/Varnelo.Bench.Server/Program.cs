@@ -8,8 +8,10 @@ using Varnelo.Bench.Server;
 // the servers' cores and the comparison measures the servers. With --rounds N the one-process and
 // two-process runs alternate N times on the same board, so that a machine whose load drifts
 // (others building beside the bench) weighs on both alike, and the ratio of each pair is given.
-// Options: --players N --clients N --seconds S --cores N (0 = nothing pinned) --db-cores N
-// --rounds N --accounts N --only sqlite|postgresql.
+// Each run is timed after --warmup S seconds (8): a fresh server spends its first seconds
+// compiling its busiest code again, a tenth of a core and more on one core.
+// Options: --players N --clients N --seconds S --warmup S --cores N (0 = nothing pinned)
+// --db-cores N --rounds N --accounts N --only sqlite|postgresql.
 var options = Options.Parse(args);
 var topAlone = new List<string>();
 Console.WriteLine($"{options.Players:N0} players seeded; {options.Clients} clients; {options.Seconds} s measured after {options.WarmUp} s; " +
@@ -92,7 +94,7 @@ sealed record Options(int Players, int Clients, int Seconds, int WarmUp, int Cor
 {
     public static Options Parse(string[] args)
     {
-        var o = new Options(1_000_000, 32, 20, 3, 2, 8, 1, 2000, null);
+        var o = new Options(1_000_000, 32, 20, 8, 2, 8, 1, 2000, null);
         for (int i = 0; i + 1 < args.Length; i += 2)
         {
             int Int() => int.Parse(args[i + 1], CultureInfo.InvariantCulture);
