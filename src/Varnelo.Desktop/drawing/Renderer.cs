@@ -62,6 +62,9 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>Milliseconds the last frame spent on its parts: GPU copies made, the prepare pass, still pictures taken, drawing.</summary>
+    public (double Uploads, double Prepare, double Stills, double Walk) LastFrameParts { get; private set; }
+
     /// <summary>Memory of what has been drawn: pictures' CPU pixels, their GPU copies, and the shadows' blurred copies.</summary>
     public (long Pictures, long GpuPictures, long Shadows) Footprint()
     {
@@ -78,13 +81,21 @@ sealed class Renderer : IDrawSink, IDisposable
         // Nothing of the game draws into the bars: everything is clipped to the canvas.
         var (vx, vy, vw, vh) = CanvasScaler.Viewport(width, height);
         screen = new XRect((int)MathF.Round(vx), (int)MathF.Round(vy), (int)MathF.Round(vw), (int)MathF.Round(vh));
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         textures.BeginFrame();
+        long uploaded = System.Diagnostics.Stopwatch.GetTimestamp();
         Prepare(world);
-        // Pictures are taken first: going back to the window's buffer may clear it.
+        long prepared = System.Diagnostics.Stopwatch.GetTimestamp();
+        // Pictures are taken first: going back to the window's buffer may clear it. They are
+        // taken of what the prepare pass found still, so this frame already draws them as one layer.
         stills.Take(width, height, canvasToScreen, node => Draw(width, height, () => DrawWalker.WalkStill(node, this)));
+        long pictured = System.Diagnostics.Stopwatch.GetTimestamp();
         device.Clear(bars);
         Draw(width, height, () => DrawWalker.Walk(world, this));
         stills.EndFrame();
+        long drawn = System.Diagnostics.Stopwatch.GetTimestamp();
+        static double Ms(long from, long to) => (to - from) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+        LastFrameParts = (Ms(start, uploaded), Ms(uploaded, prepared), Ms(prepared, pictured), Ms(pictured, drawn));
     }
 
     /// <summary>
@@ -113,7 +124,9 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public bool DrawStill(Node node, Matrix3x2 world, float alpha)
     {
-        if (preparing) return stills.Has(node, windowWidth, windowHeight);
+        // A group without a picture yet is walked in the prepare pass as usual: its glyphs and
+        // pictures are made before it is pictured.
+        if (preparing) return stills.HasOrWants(node, windowWidth, windowHeight);
         if (stills.Get(node, world * canvasToScreen, windowWidth, windowHeight) is not var (picture, moved)) return false;
         var color = Premultiplied(Color.White, alpha);
         Vertex Corner(float u, float v)

@@ -38,12 +38,15 @@ sealed class InputMapper : IDisposable
 
     /// <summary>True in the frame F11 or Alt+Enter went down.</summary>
     public bool FullscreenToggled { get; private set; }
+    /// <summary>Whether the last <see cref="Drain"/> handed over a release of the pointer: a tap's end.</summary>
+    public bool Released { get; private set; }
 
     /// <summary>Hands the events since the last frame to the world.</summary>
     /// <param name="pixelScale">Drawing pixels per window coordinate (above 1 on high-density screens).</param>
     public void Drain(InputState input, bool windowActive, Vector2 pixelScale)
     {
         FullscreenToggled = false;
+        Released = false;
         while (keyEvents.TryDequeue(out var e))
         {
             if (e.Down) KeyWentDown(input, e.Key);
@@ -68,6 +71,7 @@ sealed class InputMapper : IDisposable
                 case MouseEventKind.Up when mouseDown:
                     input.PointerUp(at);
                     mouseDown = false;
+                    Released = true;
                     break;
                 case MouseEventKind.Wheel when windowActive:
                     input.Wheel(at, e.Notches);

@@ -44,6 +44,7 @@ sealed class VarneloGame : Game, IScriptHost
     IAudioDevice? audio;
     ScriptRunner? script;
     FrameTimer? timer;
+    readonly FrameLog? frameLog;
     readonly StartupReport? report;
     float sinceFirstFrame = -1;
     (string File, Action<string?> Done)? pendingShot;
@@ -67,6 +68,7 @@ sealed class VarneloGame : Game, IScriptHost
         this.steps = steps;
         this.keepsNothing = keepsNothing;
         if (options.StartupReport) report = new StartupReport(options.MainEnteredUtc);
+        if (options.FrameLogFile is string logFile) frameLog = new FrameLog(logFile);
         composing = Task.Run(() =>
         {
             var composed = compose();
@@ -148,6 +150,7 @@ sealed class VarneloGame : Game, IScriptHost
             return;
         }
         drawnSinceTick = false;
+        frameLog?.Begin(FrameLog.Phase.Update);
         float dt = Math.Clamp((float)sinceTick.Elapsed.TotalSeconds, 0f, MaxFrameTime);
         sinceTick.Restart();
         ApplyFrameRate();
@@ -157,6 +160,7 @@ sealed class VarneloGame : Game, IScriptHost
             ? new System.Numerics.Vector2(world.Device.ScreenWidth / (float)client.Width, world.Device.ScreenHeight / (float)client.Height)
             : System.Numerics.Vector2.One;
         input.Drain(world.Input, IsActive, pixelScale);
+        if (input.Released) frameLog?.Tapped();
         if (input.FullscreenToggled) ToggleFullscreen();
         TakeOnAudio();
         CollectAfterLoads();
@@ -180,6 +184,7 @@ sealed class VarneloGame : Game, IScriptHost
         }
         if (world.QuitRequested) Exit();
         base.Update(gameTime);
+        frameLog?.End(FrameLog.Phase.Update);
     }
 
     /// <summary>Frames to let pass, once a screen's pictures are in, before collecting what their loading left.</summary>
@@ -223,6 +228,7 @@ sealed class VarneloGame : Game, IScriptHost
 
     protected override void Draw(GameTime gameTime)
     {
+        frameLog?.Begin(FrameLog.Phase.Draw);
         renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight, Bars);
         drawnSinceTick = true;
         if (pendingShot is var (file, done))
@@ -232,7 +238,16 @@ sealed class VarneloGame : Game, IScriptHost
         }
         timer?.Frame(renderer.DrawCalls);
         base.Draw(gameTime);
+        frameLog?.End(FrameLog.Phase.Draw);
         if (report != null) Report((float)gameTime.ElapsedGameTime.TotalSeconds);
+    }
+
+    protected override void EndDraw()
+    {
+        frameLog?.Begin(FrameLog.Phase.Present);
+        base.EndDraw();
+        frameLog?.End(FrameLog.Phase.Present);
+        frameLog?.FrameShown(renderer!.LastFrameParts, world.Resources.Pending);
     }
 
     const string ArtShown = "first frame with its pictures";
@@ -277,6 +292,7 @@ sealed class VarneloGame : Game, IScriptHost
             return;
         }
         GameStartup.Shutdown(world);
+        frameLog?.Write();
         if (window != remembered && options.Windowed == null && !options.Fullscreen)
         {
             try { window.Save(world.Device.DataFolder); }
