@@ -35,6 +35,9 @@ sealed class Renderer : IDrawSink, IDisposable
     readonly Texture2D white;
     readonly ImageMesh mesh = new();
     readonly List<Vertex> scratch = new();
+    /// <summary>The frame on the window, the one being made, and a still picture's.</summary>
+    DrawRecord<Texture2D> shown = new(), next = new();
+    readonly DrawRecord<Texture2D> offScreen = new();
     readonly Stack<XRect> clips = new();
     readonly ScaleHeldSizes<Varnelo.Platform.Ui.Text> rasterSizes = new();
     readonly ScaleHeldSizes<Shadow> shadowBlurs = new();
@@ -72,7 +75,13 @@ sealed class Renderer : IDrawSink, IDisposable
         return (cpu, gpu, shadows.Bytes);
     }
 
-    public void Frame(Engine world, int width, int height, XColor bars)
+    /// <summary>
+    /// Draws the world's frame into the window's buffer, unless it would put on the window exactly
+    /// what the last drawn frame did (a screen at rest): then nothing is sent and the window keeps
+    /// its picture. Returns whether the frame was drawn and so should be presented.
+    /// </summary>
+    /// <param name="mustDraw">Draw even a frame like the last (the window's buffer is to be read, or its picture was lost).</param>
+    public bool Frame(Engine world, int width, int height, XColor bars, bool mustDraw)
     {
         frame++;
         windowWidth = width;
@@ -88,14 +97,27 @@ sealed class Renderer : IDrawSink, IDisposable
         long prepared = System.Diagnostics.Stopwatch.GetTimestamp();
         // Pictures are taken first: going back to the window's buffer may clear it. They are
         // taken of what the prepare pass found still, so this frame already draws them as one layer.
-        stills.Take(width, height, canvasToScreen, node => Draw(width, height, () => DrawWalker.WalkStill(node, this)));
+        stills.Take(width, height, canvasToScreen, node =>
+        {
+            Record(offScreen, width, height, () => DrawWalker.WalkStill(node, this));
+            batch.Send(offScreen);
+        });
         long pictured = System.Diagnostics.Stopwatch.GetTimestamp();
-        device.Clear(bars);
-        Draw(width, height, () => DrawWalker.Walk(world, this));
+        Record(next, width, height, () => DrawWalker.Walk(world, this));
         stills.EndFrame();
+        // A texture's pixels never change once made, so the same triangles on the same textures
+        // are the same picture.
+        bool draws = mustDraw || !next.SameAs(shown);
+        if (draws)
+        {
+            device.Clear(bars);
+            batch.Send(next);
+            (shown, next) = (next, shown);
+        }
         long drawn = System.Diagnostics.Stopwatch.GetTimestamp();
         static double Ms(long from, long to) => (to - from) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
         LastFrameParts = (Ms(start, uploaded), Ms(uploaded, prepared), Ms(prepared, pictured), Ms(pictured, drawn));
+        return draws;
     }
 
     /// <summary>
@@ -111,13 +133,13 @@ sealed class Renderer : IDrawSink, IDisposable
         finally { preparing = glyphs.Discarding = false; }
     }
 
-    void Draw(int width, int height, Action walk)
+    void Record(DrawRecord<Texture2D> into, int width, int height, Action walk)
     {
         clips.Clear();
-        batch.Begin(width, height);
+        batch.Begin(into, width, height);
         batch.SetScissor(screen);
         walk();
-        batch.Flush();
+        batch.End();
     }
 
     // ---------------------------------------------------------------- still groups

@@ -53,10 +53,11 @@ sealed class VarneloGame : Game, IScriptHost
     float elapsed;
     readonly System.Diagnostics.Stopwatch sinceTick = new();
     bool drawnSinceTick = true;
+    /// <summary>Whether this frame's drawing differs from what the window shows.</summary>
+    bool presents;
     int settleFrames;
     bool collectedOnce;
     long allocatedAtCollection;
-    int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
 
     /// <param name="folder">The prepared data folder, where the window's size is kept.</param>
@@ -153,7 +154,6 @@ sealed class VarneloGame : Game, IScriptHost
         frameLog?.Begin(FrameLog.Phase.Update);
         float dt = Math.Clamp((float)sinceTick.Elapsed.TotalSeconds, 0f, MaxFrameTime);
         sinceTick.Restart();
-        ApplyFrameRate();
         UpdateScreenSize();
         var client = Window.ClientBounds;
         var pixelScale = client.Width > 0 && client.Height > 0
@@ -229,7 +229,8 @@ sealed class VarneloGame : Game, IScriptHost
     protected override void Draw(GameTime gameTime)
     {
         frameLog?.Begin(FrameLog.Phase.Draw);
-        renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight, Bars);
+        presents = renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight, Bars,
+            mustDraw: pendingShot != null || input.TakeShownAgain());
         drawnSinceTick = true;
         if (pendingShot is var (file, done))
         {
@@ -245,9 +246,36 @@ sealed class VarneloGame : Game, IScriptHost
     protected override void EndDraw()
     {
         frameLog?.Begin(FrameLog.Phase.Present);
-        base.EndDraw();
+        // A frame like the one on the window is not sent again: the window keeps its picture.
+        if (presents) base.EndDraw();
+        WaitOutFrame();
         frameLog?.End(FrameLog.Phase.Present);
         frameLog?.FrameShown(renderer!.LastFrameParts, world.Resources.Pending);
+    }
+
+    /// <summary>Frame rate of a world with no target of its own, for frames that are not presented (presenting waits for the screen).</summary>
+    const double UntargetedFrameRate = 60;
+
+    /// <summary>How often the wait at a frame's end looks for a press or release.</summary>
+    static readonly TimeSpan InputCheck = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>
+    /// Holds the frame loop to the world's frame rate by waiting at the end of a frame, after it is
+    /// presented, and ends the wait early when a press or release arrives: the window's events are
+    /// read right after, so the frame that answers a tap starts as it comes, not up to a frame later
+    /// (the toolkit's own fixed step waits after reading them). The bench runs unheld.
+    /// </summary>
+    void WaitOutFrame()
+    {
+        if (timer != null) return;
+        int rate = world.Time.TargetFrameRate;
+        if (rate <= 0 && presents) return;
+        var period = TimeSpan.FromSeconds(1.0 / (rate > 0 ? rate : UntargetedFrameRate));
+        for (var rest = period - sinceTick.Elapsed; rest > TimeSpan.Zero; rest = period - sinceTick.Elapsed)
+        {
+            if (input.PressOrReleaseArrived()) return;
+            Thread.Sleep(rest < InputCheck ? rest : InputCheck);
+        }
     }
 
     const string ArtShown = "first frame with its pictures";
@@ -318,15 +346,6 @@ sealed class VarneloGame : Game, IScriptHost
         world.Log.Error(message);
         ExitCode = 1;
         world.RequestQuit();
-    }
-
-    void ApplyFrameRate()
-    {
-        int rate = world.Time.TargetFrameRate;
-        if (rate == appliedFrameRate || timer != null) return;
-        appliedFrameRate = rate;
-        IsFixedTimeStep = rate > 0;
-        if (rate > 0) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / rate);
     }
 
     void UpdateScreenSize()
