@@ -62,6 +62,9 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>True while a picture drawn is still being made ready for the GPU (its full-size pixels held).</summary>
+    public bool PicturesPending => textures.Pending;
+
     /// <summary>Memory of what has been drawn: pictures' CPU pixels, their GPU copies, and the shadows' blurred copies.</summary>
     public (long Pictures, long GpuPictures, long Shadows) Footprint()
     {

@@ -31,7 +31,6 @@ sealed class VarneloGame : Game, IScriptHost
     readonly Task<Engine> composing;
     readonly Task<Fonts> fontsLoading;
     Engine world = null!;
-    Task<IAudioDevice>? audioOpening;
     /// <summary>Pictures load and are cut here, so that no frame waits on them.</summary>
     readonly BackgroundWork loads = new(BackgroundWork.ThreadsBesideTheFrameLoop);
     /// <summary>A start that only shows why it cannot play: it saves neither the store nor the window.</summary>
@@ -41,7 +40,7 @@ sealed class VarneloGame : Game, IScriptHost
     WindowSettings window;
     Fonts? fonts;
     Renderer? renderer;
-    IAudioDevice? audio;
+    DeferredAudioDevice? audio;
     ScriptRunner? script;
     FrameTimer? timer;
     readonly StartupReport? report;
@@ -126,8 +125,7 @@ sealed class VarneloGame : Game, IScriptHost
         fonts = fontsLoading.GetAwaiter().GetResult();
         renderer = new Renderer(GraphicsDevice, fonts, loads);
         world.TextMeasurer = fonts.Measurer;
-        // The first screen is silent; the sound device opens beside it and is taken on when ready.
-        audioOpening = Task.Run(() => SpeakerAudioDevice.Open(world.Log));
+        world.Audio = audio = new DeferredAudioDevice(() => SpeakerAudioDevice.Open(world.Log));
         UpdateScreenSize();
         GameStartup.Begin(world, options.Scene);
         report?.Mark("first scene built");
@@ -157,13 +155,14 @@ sealed class VarneloGame : Game, IScriptHost
             ? new System.Numerics.Vector2(world.Device.ScreenWidth / (float)client.Width, world.Device.ScreenHeight / (float)client.Height)
             : System.Numerics.Vector2.One;
         input.Drain(world.Input, IsActive, pixelScale);
+        if (input.PlayerActed) audio!.Prepare();
         if (input.FullscreenToggled) ToggleFullscreen();
-        TakeOnAudio();
+        if (audio!.Update()) report?.Mark("audio opened");
         CollectAfterLoads();
         script?.Frame(dt);
         if (options.ListNodes && !nodesListed && script != null && (script.Finished || world.QuitRequested)) ListNodesAndQuit();
         world.Tick(dt);
-        (audio as SpeakerAudioDevice)?.Update();
+        (audio.Device as SpeakerAudioDevice)?.Update();
         elapsed += dt;
         if (options.ScreenshotFile is string file && !timedShotTaken && elapsed >= (options.ScreenshotAfter ?? 1f))
         {
@@ -197,7 +196,9 @@ sealed class VarneloGame : Game, IScriptHost
     /// </summary>
     void CollectAfterLoads()
     {
-        if (world.Resources.Pending > 0)
+        // A picture being shrunk for the GPU holds its full-size pixels: collecting before they are
+        // let go would keep them in the old generation, resident, until the next full collection.
+        if (world.Resources.Pending > 0 || renderer!.PicturesPending)
         {
             settleFrames = 0;
             return;
@@ -211,14 +212,6 @@ sealed class VarneloGame : Game, IScriptHost
         allocatedAtCollection = GC.GetTotalAllocatedBytes();
         // The C library's heaps are trimmed beside the frame loop: walking them takes a few milliseconds.
         Task.Run(NativeHeap.Trim);
-    }
-
-    void TakeOnAudio()
-    {
-        if (audioOpening is not { IsCompleted: true } opened) return;
-        audioOpening = null;
-        world.Audio = audio = opened.GetAwaiter().GetResult();
-        report?.Mark("audio opened");
     }
 
     protected override void Draw(GameTime gameTime)
@@ -265,7 +258,7 @@ sealed class VarneloGame : Game, IScriptHost
             ("pictures' GPU copies (mipmapped)", gpuPictures),
             ("shadows' blurred copies", shadows),
             ("font atlases", fonts!.AtlasBytes),
-            ("audio buffers", (audio as SpeakerAudioDevice)?.BufferBytes ?? 0),
+            ("audio buffers", (audio?.Device as SpeakerAudioDevice)?.BufferBytes ?? 0),
         ];
     }
 
@@ -362,7 +355,7 @@ sealed class VarneloGame : Game, IScriptHost
             loads.Dispose();
             renderer?.Dispose();
             fonts?.Dispose();
-            (audio as IDisposable)?.Dispose();
+            audio?.Dispose();
         }
         base.Dispose(disposing);
     }
