@@ -114,4 +114,40 @@ public sealed class ProcessTests(PostgresCluster cluster) : IDisposable
         Assert.Equal(1, around.Body!["position"]!.GetValue<long>());
         Assert.Equal("Ann;Girl 1", (await Api.Send(second.Client, HttpMethod.Get, "/v1/players/" + ann)).Body!["displayName"]!.GetValue<string>());
     }
+
+    [SkippableFact]
+    public async Task Raises_through_two_processes_at_once_keep_every_count_true_to_the_scores()
+    {
+        var store = await Store("postgresql");
+        await using var first = await ServerProcess.StartAsync(store);
+        await using var second = await ServerProcess.StartAsync(store);
+        var servers = new[] { first, second };
+        var players = new List<(string Id, string Token)>();
+        for (int i = 0; i < 24; i++) players.Add(await Api.Login(servers[i % 2].Client, $"device-raises-{i:D4}"));
+        // Totals in no order, many equal across players, each sent through either process, all at
+        // once: first scores race each other, and groups of both processes move the same counts.
+        var random = new Random(16);
+        var sends = players.SelectMany(p => Enumerable.Range(0, 25).Select(_ => (Player: p, Value: random.Next(1, 120), Server: servers[random.Next(2)]))).ToList();
+        var answers = await Task.WhenAll(sends.Select(async s => (Sent: s, Answer: await Api.Submit(s.Server.Client, s.Player.Token, s.Value))));
+        Assert.All(answers, a =>
+        {
+            Assert.Equal(HttpStatusCode.OK, a.Answer.Status);
+            Assert.True(a.Answer.Body!["value"]!.GetValue<int>() >= a.Sent.Value, $"{a.Sent.Value} was answered {a.Answer.Body["value"]}");
+        });
+        var board = Api.Entries(await Api.Board(first.Client, max: 100)).ToDictionary(e => e.Player, e => e.Value);
+        Assert.Equal(sends.GroupBy(s => s.Player.Id).ToDictionary(g => g.Key, g => g.Max(s => s.Value)), board);
+
+        await using var database = Npgsql.NpgsqlDataSource.Create(store[1]);
+        async Task<List<(int, long)>> Read(string sql)
+        {
+            await using var command = database.CreateCommand(sql);
+            await using var row = await command.ExecuteReaderAsync();
+            var rows = new List<(int, long)>();
+            while (await row.ReadAsync()) rows.Add((row.GetInt32(0), row.GetInt64(1)));
+            return rows;
+        }
+        Assert.Equal(
+            await Read("SELECT value, COUNT(*) FROM star_scores GROUP BY value ORDER BY value"),
+            await Read("SELECT value, players::bigint FROM star_counts WHERE players <> 0 ORDER BY value"));
+    }
 }

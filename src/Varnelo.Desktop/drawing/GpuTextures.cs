@@ -40,6 +40,9 @@ sealed class GpuTextures : IDisposable
         this.background = background;
     }
 
+    /// <summary>True while a picture's levels are being made or wait for their upload.</summary>
+    public bool Pending => toUpload.Count > 0;
+
     /// <summary>Starts a frame's allowance for making GPU copies, uploads the mip chains made since, and lets unused copies go.</summary>
     public void BeginFrame()
     {

@@ -68,6 +68,9 @@ sealed class Renderer : IDrawSink, IDisposable
     /// <summary>Milliseconds the last frame spent on its parts: GPU copies made, the prepare pass, still pictures taken, drawing.</summary>
     public (double Uploads, double Prepare, double Stills, double Walk) LastFrameParts { get; private set; }
 
+    /// <summary>True while a picture drawn is still being made ready for the GPU (its full-size pixels held).</summary>
+    public bool PicturesPending => textures.Pending;
+
     /// <summary>Memory of what has been drawn: pictures' CPU pixels, their GPU copies, and the shadows' blurred copies.</summary>
     public (long Pictures, long GpuPictures, long Shadows) Footprint()
     {

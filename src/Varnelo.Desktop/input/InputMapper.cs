@@ -28,6 +28,8 @@ sealed class InputMapper : IDisposable
     /// <summary>Keys whose going down belonged to the window (Alt+Enter), so their release does too.</summary>
     readonly HashSet<Keys> windowKeys = new();
     Vector2 lastMouse;
+    /// <summary>Where the pointer was when the window first heard of it: the window appearing under it is not the player moving it.</summary>
+    Vector2? firstPointer;
     bool mouseDown;
 
     public InputMapper(GameWindow window)
@@ -57,12 +59,16 @@ sealed class InputMapper : IDisposable
     /// <summary>Whether the last <see cref="Drain"/> handed over a release of the pointer: a tap's end.</summary>
     public bool Released { get; private set; }
 
+    /// <summary>True in a frame the player pressed a key or button, turned the wheel or moved the pointer.</summary>
+    public bool PlayerActed { get; private set; }
+
     /// <summary>Hands the events since the last frame to the world.</summary>
     /// <param name="pixelScale">Drawing pixels per window coordinate (above 1 on high-density screens).</param>
     public void Drain(InputState input, bool windowActive, Vector2 pixelScale)
     {
         FullscreenToggled = false;
         Released = false;
+        PlayerActed = !keyEvents.IsEmpty;
         while (keyEvents.TryDequeue(out var e))
         {
             if (e.Down) KeyWentDown(input, e.Key);
@@ -71,6 +77,8 @@ sealed class InputMapper : IDisposable
 
         while (mouseEvents.TryDequeue(out var e))
         {
+            if (e.Kind == MouseEventKind.Move) firstPointer ??= e.At;
+            if (e.Kind != MouseEventKind.Move || e.At != firstPointer) PlayerActed = true;
             // Only the latest of a run of motions matters; presses and releases keep their own places.
             if (e.Kind == MouseEventKind.Move && mouseEvents.TryPeek(out var next) && next.Kind == MouseEventKind.Move) continue;
             if (e.Kind != MouseEventKind.Wheel) lastMouse = e.At;

@@ -31,7 +31,6 @@ sealed class VarneloGame : Game, IScriptHost
     readonly Task<Engine> composing;
     readonly Task<Fonts> fontsLoading;
     Engine world = null!;
-    Task<IAudioDevice>? audioOpening;
     /// <summary>Pictures load and are cut here, so that no frame waits on them.</summary>
     readonly BackgroundWork loads = new(BackgroundWork.ThreadsBesideTheFrameLoop);
     /// <summary>A start that only shows why it cannot play: it saves neither the store nor the window.</summary>
@@ -41,7 +40,7 @@ sealed class VarneloGame : Game, IScriptHost
     WindowSettings window;
     Fonts? fonts;
     Renderer? renderer;
-    IAudioDevice? audio;
+    DeferredAudioDevice? audio;
     ScriptRunner? script;
     FrameTimer? timer;
     readonly FrameLog? frameLog;
@@ -129,8 +128,7 @@ sealed class VarneloGame : Game, IScriptHost
         fonts = fontsLoading.GetAwaiter().GetResult();
         renderer = new Renderer(GraphicsDevice, fonts, loads);
         world.TextMeasurer = fonts.Measurer;
-        // The first screen is silent; the sound device opens beside it and is taken on when ready.
-        audioOpening = Task.Run(() => SpeakerAudioDevice.Open(world.Log));
+        world.Audio = audio = new DeferredAudioDevice(() => SpeakerAudioDevice.Open(world.Log));
         UpdateScreenSize();
         GameStartup.Begin(world, options.Scene);
         report?.Mark("first scene built");
@@ -161,13 +159,14 @@ sealed class VarneloGame : Game, IScriptHost
             : System.Numerics.Vector2.One;
         input.Drain(world.Input, IsActive, pixelScale);
         if (input.Released) frameLog?.Tapped();
+        if (input.PlayerActed) audio!.Prepare();
         if (input.FullscreenToggled) ToggleFullscreen();
-        TakeOnAudio();
+        if (audio!.Update()) report?.Mark("audio opened");
         CollectAfterLoads();
         script?.Frame(dt);
         if (options.ListNodes && !nodesListed && script != null && (script.Finished || world.QuitRequested)) ListNodesAndQuit();
         world.Tick(dt);
-        (audio as SpeakerAudioDevice)?.Update();
+        (audio.Device as SpeakerAudioDevice)?.Update();
         elapsed += dt;
         if (options.ScreenshotFile is string file && !timedShotTaken && elapsed >= (options.ScreenshotAfter ?? 1f))
         {
@@ -202,7 +201,9 @@ sealed class VarneloGame : Game, IScriptHost
     /// </summary>
     void CollectAfterLoads()
     {
-        if (world.Resources.Pending > 0)
+        // A picture being shrunk for the GPU holds its full-size pixels: collecting before they are
+        // let go would keep them in the old generation, resident, until the next full collection.
+        if (world.Resources.Pending > 0 || renderer!.PicturesPending)
         {
             settleFrames = 0;
             return;
@@ -216,14 +217,6 @@ sealed class VarneloGame : Game, IScriptHost
         allocatedAtCollection = GC.GetTotalAllocatedBytes();
         // The C library's heaps are trimmed beside the frame loop: walking them takes a few milliseconds.
         Task.Run(NativeHeap.Trim);
-    }
-
-    void TakeOnAudio()
-    {
-        if (audioOpening is not { IsCompleted: true } opened) return;
-        audioOpening = null;
-        world.Audio = audio = opened.GetAwaiter().GetResult();
-        report?.Mark("audio opened");
     }
 
     protected override void Draw(GameTime gameTime)
@@ -308,7 +301,7 @@ sealed class VarneloGame : Game, IScriptHost
             ("pictures' GPU copies (mipmapped)", gpuPictures),
             ("shadows' blurred copies", shadows),
             ("font atlases", fonts!.AtlasBytes),
-            ("audio buffers", (audio as SpeakerAudioDevice)?.BufferBytes ?? 0),
+            ("audio buffers", (audio?.Device as SpeakerAudioDevice)?.BufferBytes ?? 0),
         ];
     }
 
@@ -397,7 +390,7 @@ sealed class VarneloGame : Game, IScriptHost
             loads.Dispose();
             renderer?.Dispose();
             fonts?.Dispose();
-            (audio as IDisposable)?.Dispose();
+            audio?.Dispose();
         }
         base.Dispose(disposing);
     }

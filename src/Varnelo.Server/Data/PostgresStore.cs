@@ -13,6 +13,7 @@ public sealed class PostgresStore : SqlStore
     const long MigrationLock = 0x5641524E454C4F;
 
     readonly NpgsqlDataSource source;
+    readonly StarRaiseGroups raises;
 
     public PostgresStore(string connectionString)
     {
@@ -27,6 +28,7 @@ public sealed class PostgresStore : SqlStore
         // process. Each still waits for its own commit.
         builder.Multiplexing = true;
         source = NpgsqlDataSource.Create(builder);
+        raises = new StarRaiseGroups(source);
     }
 
     public override string Description { get; }
@@ -41,57 +43,9 @@ public sealed class PostgresStore : SqlStore
         await transaction.CommitAsync(cancel);
     }
 
-    /// <summary>
-    /// One statement, one round trip: the session, and when it is live the best as this statement
-    /// saw it, raised only when it is lower (a total at or below the best writes nothing), with the
-    /// per-value counts moved in the same statement. The raise is taken only from the very value
-    /// the statement read, so it knows which count it leaves; when a write of the same player
-    /// committed in between, nothing is settled and the statement runs again on the newer best.
-    /// </summary>
-    const string SubmitSql = """
-        WITH session AS (SELECT player_id, expires_at FROM sessions WHERE token_hash = @token),
-        live AS (SELECT player_id FROM session WHERE expires_at > @now),
-        best AS (SELECT player_id, value FROM star_scores WHERE player_id = (SELECT player_id FROM live)),
-        raised AS (
-            UPDATE star_scores s SET value = @v, reached = nextval('star_reach') FROM best
-            WHERE s.player_id = best.player_id AND s.value = best.value AND @v > best.value
-            RETURNING best.value AS was),
-        first AS (
-            INSERT INTO star_scores (player_id, value, reached)
-            SELECT player_id, @v, nextval('star_reach') FROM live WHERE NOT EXISTS (SELECT 1 FROM best)
-            ON CONFLICT (player_id) DO NOTHING
-            RETURNING value),
-        -- The value left before the value reached: counts are locked in ascending order, so two
-        -- raises cannot deadlock on them.
-        counted AS (
-            INSERT INTO star_counts (value, players)
-            SELECT was, -1 FROM raised
-            UNION ALL
-            SELECT @v, 1 WHERE EXISTS (SELECT 1 FROM raised) OR EXISTS (SELECT 1 FROM first)
-            ON CONFLICT (value) DO UPDATE SET players = star_counts.players + excluded.players)
-        SELECT player_id, expires_at, expires_at > @now,
-            CASE WHEN EXISTS (SELECT 1 FROM raised) OR EXISTS (SELECT 1 FROM first) THEN @v
-                 WHEN (SELECT value FROM best) >= @v THEN (SELECT value FROM best) END
-        FROM session
-        """;
-
-    public override async Task<StarsSubmitted> SubmitStarsAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel)
-    {
-        // Each round that settles nothing is one in which another write of this player committed a
-        // higher best, so the rounds end: at the latest when the best is at or above the value.
-        while (true)
-        {
-            await using var command = source.CreateCommand(SubmitSql);
-            command.Parameters.AddWithValue("token", tokenHash);
-            command.Parameters.AddWithValue("v", value);
-            command.Parameters.AddWithValue("now", now.ToUnixTimeMilliseconds());
-            await using var row = await command.ExecuteReaderAsync(cancel);
-            if (!await row.ReadAsync(cancel)) return new StarsSubmitted(null, null);
-            var session = new Session(row.GetString(0), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(1)));
-            if (!row.GetBoolean(2)) return new StarsSubmitted(session, null);
-            if (!row.IsDBNull(3)) return new StarsSubmitted(session, row.GetInt32(3));
-        }
-    }
+    /// <summary>Star updates go to the database in groups, one statement and one commit each.</summary>
+    public override Task<StarsSubmitted> SubmitStarsAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel) =>
+        raises.SubmitAsync(tokenHash, now, value, cancel);
 
     /// <summary>The busiest read: places and count sent together, one round trip.</summary>
     public override async Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel)

@@ -74,6 +74,21 @@ public sealed class AudioOutputTests : IDisposable
         Assert.Equal(["[Warning] no sound on this machine (no audio device could be opened); playing silent"], lines);
     }
 
+    [SkippableFact]
+    public void ASilentFirstScreenLeavesTheSoundDeviceClosed()
+    {
+        Skip.If(DesktopProcess.WhyNoDisplay() != null, DesktopProcess.WhyNoDisplay());
+        // A device that cannot open says so when tried: the sign-in, untouched, never tries it.
+        var config = Path.Combine(folder, "alsoft.conf");
+        File.WriteAllText(config, "[general]\ndrivers = no-such-device\n");
+        var script = Path.Combine(folder, "idle.txt");
+        File.WriteAllText(script, "wait 2\nquit\n");
+        var run = DesktopProcess.Run(["--data-dir", Path.Combine(folder, "data"), "--script", script],
+            new Dictionary<string, string> { ["ALSOFT_CONF"] = config });
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
+        Assert.DoesNotContain("no sound", run.Output);
+    }
+
     /// <summary>The loudest sample of a WAV file (16-bit, 32-bit float or 8-bit), 0..1, in its last seconds only when told.</summary>
     static float Peak(byte[] wav, float lastSeconds = float.PositiveInfinity)
     {

@@ -1,0 +1,194 @@
+using Npgsql;
+using NpgsqlTypes;
+
+namespace Varnelo.Server.Data;
+
+/// <summary>One star update waiting for its group: what was sent, and the answer once its group committed.</summary>
+public sealed class StarRaise(byte[] tokenHash, DateTimeOffset now, int value)
+{
+    readonly TaskCompletionSource<StarsSubmitted> answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public byte[] TokenHash { get; } = tokenHash;
+    public long Now { get; } = now.ToUnixTimeMilliseconds();
+    public int Value { get; } = value;
+    public Task<StarsSubmitted> Answered => answer.Task;
+
+    internal void Answer(StarsSubmitted submitted) => answer.TrySetResult(submitted);
+    internal void Fail(Exception e) => answer.TrySetException(e);
+}
+
+/// <summary>
+/// The star updates of one process go to PostgreSQL in groups: while one group is in the database,
+/// the updates that arrive wait and go together in the next, as one statement and one commit. Four
+/// in five requests are updates, and a commit is the dearest part of one, so under load the
+/// database does a fraction of the work per update; alone, an update is a group of one and waits
+/// for nothing. Each update is answered only once the commit that holds it is done.
+/// </summary>
+public sealed class StarRaiseGroups(NpgsqlDataSource source)
+{
+    /// <summary>Enough to carry every update of a busy process in one statement, few enough to keep it short.</summary>
+    const int MaxGroup = 256;
+
+    readonly Lock gate = new();
+    readonly List<StarRaise> waiting = [];
+    bool inFlight;
+
+    public Task<StarsSubmitted> SubmitAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel)
+    {
+        var raise = new StarRaise(tokenHash, now, value);
+        bool lead;
+        lock (gate)
+        {
+            waiting.Add(raise);
+            lead = !inFlight;
+            inFlight = true;
+        }
+        if (lead) _ = Task.Run(DrainAsync, CancellationToken.None);
+        // A client that leaves stops waiting; its update still goes with its group.
+        return raise.Answered.WaitAsync(cancel);
+    }
+
+    async Task DrainAsync()
+    {
+        while (true)
+        {
+            List<StarRaise> group;
+            lock (gate)
+            {
+                if (waiting.Count == 0)
+                {
+                    inFlight = false;
+                    return;
+                }
+                int take = Math.Min(waiting.Count, MaxGroup);
+                group = waiting.GetRange(0, take);
+                waiting.RemoveRange(0, take);
+            }
+            var again = await SettleAsync(group);
+            if (again.Count > 0)
+                lock (gate) waiting.InsertRange(0, again);
+        }
+    }
+
+    /// <summary>
+    /// Commits one group and answers its updates; when the group as a whole fails (a deadlock, a
+    /// lost connection), each update is tried alone, so none fails that would have succeeded by
+    /// itself. Gives back the updates to send again: those whose player's first score another
+    /// process wrote meanwhile.
+    /// </summary>
+    public async Task<List<StarRaise>> SettleAsync(IReadOnlyList<StarRaise> group)
+    {
+        try
+        {
+            return await CommitAsync(group);
+        }
+        catch (Exception) when (group.Count > 1)
+        {
+            var again = new List<StarRaise>();
+            foreach (var raise in group)
+            {
+                try
+                {
+                    again.AddRange(await CommitAsync([raise]));
+                }
+                catch (Exception e)
+                {
+                    raise.Fail(e);
+                }
+            }
+            return again;
+        }
+        catch (Exception e)
+        {
+            group[0].Fail(e);
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// The whole group in one statement. Each session is checked at its own update's moment; of a
+    /// player's several updates the highest counts, of equal ones the first to arrive. The players'
+    /// score rows are locked by player id before anything is written, and the per-value counts are
+    /// moved in ascending value, so two groups (of this process or another) take their locks in
+    /// one order and do not deadlock. Under the lock a best is the newest one, so a raise knows the
+    /// count it leaves. Every best raised gets its moment from the sequence in the order the
+    /// updates arrived, which ranks equal totals by who reached them first.
+    /// </summary>
+    const string GroupSql = """
+        WITH items AS (
+            SELECT token, value, now, n FROM unnest(@tokens, @values, @nows) WITH ORDINALITY AS i(token, value, now, n)),
+        found AS (
+            SELECT i.n, i.value, s.player_id, s.expires_at, s.expires_at > i.now AS live
+            FROM items i JOIN sessions s ON s.token_hash = i.token),
+        wanted AS (
+            SELECT DISTINCT ON (player_id) player_id, value, n FROM found WHERE live ORDER BY player_id, value DESC, n),
+        best AS MATERIALIZED (
+            SELECT player_id, value FROM star_scores WHERE player_id IN (SELECT player_id FROM wanted)
+            ORDER BY player_id FOR UPDATE),
+        reach AS MATERIALIZED (
+            SELECT player_id, value, was, nextval('star_reach') AS reached FROM (
+                SELECT w.player_id, w.value, b.value AS was, w.n FROM wanted w LEFT JOIN best b ON b.player_id = w.player_id
+                WHERE b.value IS NULL OR w.value > b.value ORDER BY w.n OFFSET 0) AS arrived),
+        raised AS (
+            UPDATE star_scores s SET value = r.value, reached = r.reached FROM reach r
+            WHERE s.player_id = r.player_id AND r.was IS NOT NULL
+            RETURNING r.was, r.value),
+        first AS (
+            INSERT INTO star_scores (player_id, value, reached)
+            SELECT player_id, value, reached FROM reach WHERE was IS NULL ORDER BY player_id
+            ON CONFLICT (player_id) DO NOTHING
+            RETURNING player_id, value),
+        counted AS (
+            INSERT INTO star_counts (value, players)
+            SELECT value, SUM(change) FROM (
+                SELECT was AS value, -1 AS change FROM raised
+                UNION ALL SELECT value, 1 FROM raised
+                UNION ALL SELECT value, 1 FROM first) AS changes
+            GROUP BY value HAVING SUM(change) <> 0 ORDER BY value
+            ON CONFLICT (value) DO UPDATE SET players = star_counts.players + excluded.players)
+        SELECT i.n, f.player_id, f.expires_at, f.live,
+            CASE WHEN NOT f.live THEN NULL
+                 WHEN r.player_id IS NULL THEN b.value
+                 WHEN r.was IS NOT NULL OR EXISTS (SELECT 1 FROM first WHERE first.player_id = f.player_id) THEN r.value
+            END
+        FROM items i
+        LEFT JOIN found f ON f.n = i.n
+        LEFT JOIN reach r ON r.player_id = f.player_id
+        LEFT JOIN best b ON b.player_id = f.player_id
+        """;
+
+    /// <summary>Runs the group's statement and answers what it settled; gives back the rest.</summary>
+    async Task<List<StarRaise>> CommitAsync(IReadOnlyList<StarRaise> group)
+    {
+        await using var command = source.CreateCommand(GroupSql);
+        command.Parameters.Add(new NpgsqlParameter<byte[][]>("tokens", NpgsqlDbType.Array | NpgsqlDbType.Bytea) { TypedValue = group.Select(r => r.TokenHash).ToArray() });
+        command.Parameters.Add(new NpgsqlParameter<int[]>("values", NpgsqlDbType.Array | NpgsqlDbType.Integer) { TypedValue = group.Select(r => r.Value).ToArray() });
+        command.Parameters.Add(new NpgsqlParameter<long[]>("nows", NpgsqlDbType.Array | NpgsqlDbType.Bigint) { TypedValue = group.Select(r => r.Now).ToArray() });
+        var answers = new StarsSubmitted?[group.Count];
+        var unsettled = new bool[group.Count];
+        await using (var row = await command.ExecuteReaderAsync())
+        {
+            while (await row.ReadAsync())
+            {
+                int n = (int)row.GetInt64(0) - 1;
+                if (row.IsDBNull(1))
+                {
+                    answers[n] = new StarsSubmitted(null, null);
+                    continue;
+                }
+                var session = new Session(row.GetString(1), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(2)));
+                if (!row.GetBoolean(3)) answers[n] = new StarsSubmitted(session, null);
+                else if (!row.IsDBNull(4)) answers[n] = new StarsSubmitted(session, row.GetInt32(4));
+                else unsettled[n] = true;
+            }
+        }
+        // Answered only now that the statement, and with it the commit, is done.
+        var again = new List<StarRaise>();
+        for (int i = 0; i < group.Count; i++)
+        {
+            if (unsettled[i]) again.Add(group[i]);
+            else group[i].Answer(answers[i] ?? throw new InvalidOperationException("the group's statement left an update unanswered"));
+        }
+        return again;
+    }
+}
