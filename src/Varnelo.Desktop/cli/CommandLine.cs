@@ -29,6 +29,7 @@ public static class CommandLine
         new("--dev", null, "show the developer controls on the play screen (clear the puzzle at once, reset the moves)", (o, _) => o.DeveloperMode = true),
         new("--bench", "SECONDS", "time frames for this long without vsync, print the figures and quit", (o, v) => o.BenchSeconds = Values.Seconds(v)),
         new("--startup-report", null, "print how long each step of the start took and the memory by kind, 3 s after the first frame, and quit", (o, _) => o.StartupReport = true),
+        new("--frame-log", "FILE", "write, on quitting, each frame's update, drawing and presenting times, collections and loading pictures", (o, v) => o.FrameLogFile = v),
         new("--exercise", "EVENTS", "play this many random events on the game scene without a window, check its rules and quit (--seed SEED)", (o, v) =>
         {
             int events = Values.Whole(v, "--exercise");

@@ -34,6 +34,8 @@ public sealed class LaunchOptions
     public int ExerciseSeed { get; set; } = Varnelo.Exercises.ExerciseCommand.DefaultSeed;
     /// <summary>Print where the start-up's time and memory went, a few seconds in, and quit.</summary>
     public bool StartupReport { get; set; }
+    /// <summary>Where to write, on quitting, how long each frame's parts took.</summary>
+    public string? FrameLogFile { get; set; }
     /// <summary>When Main began, the first mark of the start-up report.</summary>
     public DateTime MainEnteredUtc { get; set; }
     /// <summary>A tool that runs instead of the window; its result is the exit code.</summary>

@@ -4,22 +4,20 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Varnelo.Desktop.Drawing;
 
 /// <summary>
-/// Collects textured triangles already placed in window pixels and sends them in as few draws as
-/// the texture and clip changes allow. Colours are premultiplied; blending is premultiplied alpha.
+/// Collects textured triangles already placed in window pixels into a <see cref="DrawRecord{TTexture}"/>
+/// and sends it in as few draws as the texture and clip changes allow. Colours are premultiplied;
+/// blending is premultiplied alpha.
 /// </summary>
 sealed class QuadBatch : IDisposable
 {
+    /// <summary>Most vertices one draw takes: its indices are 16-bit.</summary>
     const int MaxVertices = 16384;
-    const int MaxIndices = MaxVertices * 3;
 
     static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true, MultiSampleAntiAlias = false };
 
     readonly GraphicsDevice device;
     readonly BasicEffect effect;
-    readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxVertices];
-    readonly short[] indices = new short[MaxIndices];
-    int vertexCount, indexCount;
-    Texture2D? texture;
+    DrawRecord<Texture2D> record = null!;
     Rectangle scissor;
 
     public QuadBatch(GraphicsDevice device)
@@ -31,31 +29,25 @@ sealed class QuadBatch : IDisposable
     /// <summary>Draw calls sent in the current frame.</summary>
     public int DrawCalls { get; private set; }
 
-    public void Begin(int width, int height)
+    /// <summary>Starts filling <paramref name="into"/> with a frame for a target of this size.</summary>
+    public void Begin(DrawRecord<Texture2D> into, int width, int height)
     {
-        DrawCalls = 0;
-        effect.World = Matrix.Identity;
-        effect.View = Matrix.Identity;
-        effect.Projection = Matrix.CreateOrthographicOffCenter(0, width, height, 0, 0, 1);
+        record = into;
+        record.Begin(width, height);
         scissor = new Rectangle(0, 0, width, height);
     }
 
-    public void SetScissor(Rectangle rect)
-    {
-        if (rect == scissor) return;
-        Flush();
-        scissor = rect;
-    }
+    public void SetScissor(Rectangle rect) => scissor = rect;
 
     /// <summary>Four corners in reading order: top-left, top-right, bottom-left, bottom-right.</summary>
     public void Quad(Texture2D tex, in VertexPositionColorTexture tl, in VertexPositionColorTexture tr,
         in VertexPositionColorTexture bl, in VertexPositionColorTexture br)
     {
         int v = Reserve(tex, 4, 6);
-        vertices[v] = tl;
-        vertices[v + 1] = tr;
-        vertices[v + 2] = bl;
-        vertices[v + 3] = br;
+        record.Vertex(v) = tl;
+        record.Vertex(v + 1) = tr;
+        record.Vertex(v + 2) = bl;
+        record.Vertex(v + 3) = br;
         Index(v, 0, 1, 2);
         Index(v, 1, 3, 2);
     }
@@ -63,52 +55,52 @@ sealed class QuadBatch : IDisposable
     /// <summary>A triangle mesh; <paramref name="triangles"/> index into <paramref name="mesh"/>.</summary>
     public void Mesh(Texture2D tex, ReadOnlySpan<VertexPositionColorTexture> mesh, ReadOnlySpan<int> triangles)
     {
-        if (mesh.Length > MaxVertices || triangles.Length > MaxIndices)
-            throw new ArgumentException("mesh too large for one batch");
+        if (mesh.Length > MaxVertices) throw new ArgumentException("mesh too large for one draw");
         int v = Reserve(tex, mesh.Length, triangles.Length);
-        mesh.CopyTo(vertices.AsSpan(v));
-        foreach (var i in triangles) indices[indexCount++] = (short)(v + i);
+        for (int i = 0; i < mesh.Length; i++) record.Vertex(v + i) = mesh[i];
+        foreach (var i in triangles) record.Index(v + i);
     }
 
     int Reserve(Texture2D tex, int vertexNeed, int indexNeed)
     {
-        if (tex != texture || vertexCount + vertexNeed > MaxVertices || indexCount + indexNeed > MaxIndices)
-        {
-            Flush();
-            texture = tex;
-        }
-        int v = vertexCount;
-        vertexCount += vertexNeed;
-        return v;
+        record.Use(tex, scissor);
+        if (record.OpenRunVertices + vertexNeed > MaxVertices) record.CloseRun();
+        return record.Reserve(vertexNeed, indexNeed);
     }
 
     void Index(int v, int a, int b, int c)
     {
-        indices[indexCount++] = (short)(v + a);
-        indices[indexCount++] = (short)(v + b);
-        indices[indexCount++] = (short)(v + c);
+        record.Index(v + a);
+        record.Index(v + b);
+        record.Index(v + c);
     }
 
-    public void Flush()
+    /// <summary>Ends the frame being filled; nothing of it is drawn until <see cref="Send"/>.</summary>
+    public void End() => record.CloseRun();
+
+    /// <summary>Draws a filled record into the bound target.</summary>
+    public void Send(DrawRecord<Texture2D> frame)
     {
-        if (indexCount == 0 || texture == null)
-        {
-            vertexCount = indexCount = 0;
-            return;
-        }
+        DrawCalls = 0;
+        effect.World = Matrix.Identity;
+        effect.View = Matrix.Identity;
+        effect.Projection = Matrix.CreateOrthographicOffCenter(0, frame.Width, frame.Height, 0, 0, 1);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = Clipped;
-        device.ScissorRectangle = scissor;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Texture = texture;
-        foreach (var pass in effect.CurrentTechnique.Passes)
+        foreach (var run in frame.Runs)
         {
-            pass.Apply();
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
+            device.ScissorRectangle = run.Scissor;
+            effect.Texture = run.Texture;
+            foreach (var pass in effect.CurrentTechnique.Passes)
+            {
+                pass.Apply();
+                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, frame.Vertices, run.VertexStart, run.VertexCount,
+                    frame.Indices, run.IndexStart, run.IndexCount / 3);
+            }
+            DrawCalls++;
         }
-        DrawCalls++;
-        vertexCount = indexCount = 0;
     }
 
     public void Dispose() => effect.Dispose();

@@ -35,6 +35,9 @@ sealed class Renderer : IDrawSink, IDisposable
     readonly Texture2D white;
     readonly ImageMesh mesh = new();
     readonly List<Vertex> scratch = new();
+    /// <summary>The frame on the window, the one being made, and a still picture's.</summary>
+    DrawRecord<Texture2D> shown = new(), next = new();
+    readonly DrawRecord<Texture2D> offScreen = new();
     readonly Stack<XRect> clips = new();
     readonly ScaleHeldSizes<Varnelo.Platform.Ui.Text> rasterSizes = new();
     readonly ScaleHeldSizes<Shadow> shadowBlurs = new();
@@ -62,6 +65,9 @@ sealed class Renderer : IDrawSink, IDisposable
 
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>Milliseconds the last frame spent on its parts: GPU copies made, the prepare pass, still pictures taken, drawing.</summary>
+    public (double Uploads, double Prepare, double Stills, double Walk) LastFrameParts { get; private set; }
+
     /// <summary>True while a picture drawn is still being made ready for the GPU (its full-size pixels held).</summary>
     public bool PicturesPending => textures.Pending;
 
@@ -72,7 +78,13 @@ sealed class Renderer : IDrawSink, IDisposable
         return (cpu, gpu, shadows.Bytes);
     }
 
-    public void Frame(Engine world, int width, int height, XColor bars)
+    /// <summary>
+    /// Draws the world's frame into the window's buffer, unless it would put on the window exactly
+    /// what the last drawn frame did (a screen at rest): then nothing is sent and the window keeps
+    /// its picture. Returns whether the frame was drawn and so should be presented.
+    /// </summary>
+    /// <param name="mustDraw">Draw even a frame like the last (the window's buffer is to be read, or its picture was lost).</param>
+    public bool Frame(Engine world, int width, int height, XColor bars, bool mustDraw)
     {
         frame++;
         windowWidth = width;
@@ -81,13 +93,34 @@ sealed class Renderer : IDrawSink, IDisposable
         // Nothing of the game draws into the bars: everything is clipped to the canvas.
         var (vx, vy, vw, vh) = CanvasScaler.Viewport(width, height);
         screen = new XRect((int)MathF.Round(vx), (int)MathF.Round(vy), (int)MathF.Round(vw), (int)MathF.Round(vh));
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         textures.BeginFrame();
+        long uploaded = System.Diagnostics.Stopwatch.GetTimestamp();
         Prepare(world);
-        // Pictures are taken first: going back to the window's buffer may clear it.
-        stills.Take(width, height, canvasToScreen, node => Draw(width, height, () => DrawWalker.WalkStill(node, this)));
-        device.Clear(bars);
-        Draw(width, height, () => DrawWalker.Walk(world, this));
+        long prepared = System.Diagnostics.Stopwatch.GetTimestamp();
+        // Pictures are taken first: going back to the window's buffer may clear it. They are
+        // taken of what the prepare pass found still, so this frame already draws them as one layer.
+        stills.Take(width, height, canvasToScreen, node =>
+        {
+            Record(offScreen, width, height, () => DrawWalker.WalkStill(node, this));
+            batch.Send(offScreen);
+        });
+        long pictured = System.Diagnostics.Stopwatch.GetTimestamp();
+        Record(next, width, height, () => DrawWalker.Walk(world, this));
         stills.EndFrame();
+        // A texture's pixels never change once made, so the same triangles on the same textures
+        // are the same picture.
+        bool draws = mustDraw || !next.SameAs(shown);
+        if (draws)
+        {
+            device.Clear(bars);
+            batch.Send(next);
+            (shown, next) = (next, shown);
+        }
+        long drawn = System.Diagnostics.Stopwatch.GetTimestamp();
+        static double Ms(long from, long to) => (to - from) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+        LastFrameParts = (Ms(start, uploaded), Ms(uploaded, prepared), Ms(prepared, pictured), Ms(pictured, drawn));
+        return draws;
     }
 
     /// <summary>
@@ -103,20 +136,22 @@ sealed class Renderer : IDrawSink, IDisposable
         finally { preparing = glyphs.Discarding = false; }
     }
 
-    void Draw(int width, int height, Action walk)
+    void Record(DrawRecord<Texture2D> into, int width, int height, Action walk)
     {
         clips.Clear();
-        batch.Begin(width, height);
+        batch.Begin(into, width, height);
         batch.SetScissor(screen);
         walk();
-        batch.Flush();
+        batch.End();
     }
 
     // ---------------------------------------------------------------- still groups
 
     public bool DrawStill(Node node, Matrix3x2 world, float alpha)
     {
-        if (preparing) return stills.Has(node, windowWidth, windowHeight);
+        // A group without a picture yet is walked in the prepare pass as usual: its glyphs and
+        // pictures are made before it is pictured.
+        if (preparing) return stills.HasOrWants(node, windowWidth, windowHeight);
         if (stills.Get(node, world * canvasToScreen, windowWidth, windowHeight) is not var (picture, moved)) return false;
         var color = Premultiplied(Color.White, alpha);
         Vertex Corner(float u, float v)

@@ -22,7 +22,8 @@ sealed class InputMapper : IDisposable
 
     readonly ConcurrentQueue<(Keys Key, bool Down)> keyEvents = new();
     readonly ConcurrentQueue<MouseEvent> mouseEvents = new();
-    readonly SdlMouseEvents? mouse;
+    readonly SdlEvents? mouse;
+    int shownAgain;
     readonly HashSet<Keys> held = new();
     /// <summary>Keys whose going down belonged to the window (Alt+Enter), so their release does too.</summary>
     readonly HashSet<Keys> windowKeys = new();
@@ -35,11 +36,28 @@ sealed class InputMapper : IDisposable
     {
         window.KeyDown += (_, e) => keyEvents.Enqueue((e.Key, true));
         window.KeyUp += (_, e) => keyEvents.Enqueue((e.Key, false));
-        mouse = SdlMouseEvents.Watch(mouseEvents.Enqueue);
+        mouse = SdlEvents.Watch(mouseEvents.Enqueue, () => Interlocked.Exchange(ref shownAgain, 1));
     }
+
+    /// <summary>
+    /// Takes in the window's events that came since the frame began and tells whether one is a press
+    /// or release, which a frame should take at once.
+    /// </summary>
+    public bool PressOrReleaseArrived()
+    {
+        mouse?.Pump();
+        foreach (var e in mouseEvents)
+            if (e.Kind is MouseEventKind.Down or MouseEventKind.Up) return true;
+        return false;
+    }
+
+    /// <summary>Whether the window was shown, uncovered or restored since the last call: what it showed may be gone.</summary>
+    public bool TakeShownAgain() => Interlocked.Exchange(ref shownAgain, 0) == 1;
 
     /// <summary>True in the frame F11 or Alt+Enter went down.</summary>
     public bool FullscreenToggled { get; private set; }
+    /// <summary>Whether the last <see cref="Drain"/> handed over a release of the pointer: a tap's end.</summary>
+    public bool Released { get; private set; }
 
     /// <summary>True in a frame the player pressed a key or button, turned the wheel or moved the pointer.</summary>
     public bool PlayerActed { get; private set; }
@@ -49,6 +67,7 @@ sealed class InputMapper : IDisposable
     public void Drain(InputState input, bool windowActive, Vector2 pixelScale)
     {
         FullscreenToggled = false;
+        Released = false;
         PlayerActed = !keyEvents.IsEmpty;
         while (keyEvents.TryDequeue(out var e))
         {
@@ -76,6 +95,7 @@ sealed class InputMapper : IDisposable
                 case MouseEventKind.Up when mouseDown:
                     input.PointerUp(at);
                     mouseDown = false;
+                    Released = true;
                     break;
                 case MouseEventKind.Wheel when windowActive:
                     input.Wheel(at, e.Notches);

@@ -43,6 +43,7 @@ sealed class VarneloGame : Game, IScriptHost
     DeferredAudioDevice? audio;
     ScriptRunner? script;
     FrameTimer? timer;
+    readonly FrameLog? frameLog;
     readonly StartupReport? report;
     float sinceFirstFrame = -1;
     (string File, Action<string?> Done)? pendingShot;
@@ -51,10 +52,11 @@ sealed class VarneloGame : Game, IScriptHost
     float elapsed;
     readonly System.Diagnostics.Stopwatch sinceTick = new();
     bool drawnSinceTick = true;
+    /// <summary>Whether this frame's drawing differs from what the window shows.</summary>
+    bool presents;
     int settleFrames;
     bool collectedOnce;
     long allocatedAtCollection;
-    int appliedFrameRate = int.MinValue;
     readonly List<PosixSignalRegistration> signals = new();
 
     /// <param name="folder">The prepared data folder, where the window's size is kept.</param>
@@ -66,6 +68,7 @@ sealed class VarneloGame : Game, IScriptHost
         this.steps = steps;
         this.keepsNothing = keepsNothing;
         if (options.StartupReport) report = new StartupReport(options.MainEnteredUtc);
+        if (options.FrameLogFile is string logFile) frameLog = new FrameLog(logFile);
         composing = Task.Run(() =>
         {
             var composed = compose();
@@ -146,15 +149,16 @@ sealed class VarneloGame : Game, IScriptHost
             return;
         }
         drawnSinceTick = false;
+        frameLog?.Begin(FrameLog.Phase.Update);
         float dt = Math.Clamp((float)sinceTick.Elapsed.TotalSeconds, 0f, MaxFrameTime);
         sinceTick.Restart();
-        ApplyFrameRate();
         UpdateScreenSize();
         var client = Window.ClientBounds;
         var pixelScale = client.Width > 0 && client.Height > 0
             ? new System.Numerics.Vector2(world.Device.ScreenWidth / (float)client.Width, world.Device.ScreenHeight / (float)client.Height)
             : System.Numerics.Vector2.One;
         input.Drain(world.Input, IsActive, pixelScale);
+        if (input.Released) frameLog?.Tapped();
         if (input.PlayerActed) audio!.Prepare();
         if (input.FullscreenToggled) ToggleFullscreen();
         if (audio!.Update()) report?.Mark("audio opened");
@@ -179,6 +183,7 @@ sealed class VarneloGame : Game, IScriptHost
         }
         if (world.QuitRequested) Exit();
         base.Update(gameTime);
+        frameLog?.End(FrameLog.Phase.Update);
     }
 
     /// <summary>Frames to let pass, once a screen's pictures are in, before collecting what their loading left.</summary>
@@ -216,7 +221,9 @@ sealed class VarneloGame : Game, IScriptHost
 
     protected override void Draw(GameTime gameTime)
     {
-        renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight, Bars);
+        frameLog?.Begin(FrameLog.Phase.Draw);
+        presents = renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight, Bars,
+            mustDraw: pendingShot != null || input.TakeShownAgain());
         drawnSinceTick = true;
         if (pendingShot is var (file, done))
         {
@@ -225,7 +232,43 @@ sealed class VarneloGame : Game, IScriptHost
         }
         timer?.Frame(renderer.DrawCalls);
         base.Draw(gameTime);
+        frameLog?.End(FrameLog.Phase.Draw);
         if (report != null) Report((float)gameTime.ElapsedGameTime.TotalSeconds);
+    }
+
+    protected override void EndDraw()
+    {
+        frameLog?.Begin(FrameLog.Phase.Present);
+        // A frame like the one on the window is not sent again: the window keeps its picture.
+        if (presents) base.EndDraw();
+        WaitOutFrame();
+        frameLog?.End(FrameLog.Phase.Present);
+        frameLog?.FrameShown(renderer!.LastFrameParts, world.Resources.Pending);
+    }
+
+    /// <summary>Frame rate of a world with no target of its own, for frames that are not presented (presenting waits for the screen).</summary>
+    const double UntargetedFrameRate = 60;
+
+    /// <summary>How often the wait at a frame's end looks for a press or release.</summary>
+    static readonly TimeSpan InputCheck = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>
+    /// Holds the frame loop to the world's frame rate by waiting at the end of a frame, after it is
+    /// presented, and ends the wait early when a press or release arrives: the window's events are
+    /// read right after, so the frame that answers a tap starts as it comes, not up to a frame later
+    /// (the toolkit's own fixed step waits after reading them). The bench runs unheld.
+    /// </summary>
+    void WaitOutFrame()
+    {
+        if (timer != null) return;
+        int rate = world.Time.TargetFrameRate;
+        if (rate <= 0 && presents) return;
+        var period = TimeSpan.FromSeconds(1.0 / (rate > 0 ? rate : UntargetedFrameRate));
+        for (var rest = period - sinceTick.Elapsed; rest > TimeSpan.Zero; rest = period - sinceTick.Elapsed)
+        {
+            if (input.PressOrReleaseArrived()) return;
+            Thread.Sleep(rest < InputCheck ? rest : InputCheck);
+        }
     }
 
     const string ArtShown = "first frame with its pictures";
@@ -270,6 +313,7 @@ sealed class VarneloGame : Game, IScriptHost
             return;
         }
         GameStartup.Shutdown(world);
+        frameLog?.Write();
         if (window != remembered && options.Windowed == null && !options.Fullscreen)
         {
             try { window.Save(world.Device.DataFolder); }
@@ -295,15 +339,6 @@ sealed class VarneloGame : Game, IScriptHost
         world.Log.Error(message);
         ExitCode = 1;
         world.RequestQuit();
-    }
-
-    void ApplyFrameRate()
-    {
-        int rate = world.Time.TargetFrameRate;
-        if (rate == appliedFrameRate || timer != null) return;
-        appliedFrameRate = rate;
-        IsFixedTimeStep = rate > 0;
-        if (rate > 0) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / rate);
     }
 
     void UpdateScreenSize()

@@ -14,12 +14,11 @@ public static class ScreenFade
 
     /// <summary>
     /// Waits, from the frame a leaving screen was made still, until the window has its picture: the
-    /// window asks for one while drawing that frame and takes it while drawing the next. The screen
-    /// coming in is built after this, so that no one frame both takes a picture and builds a screen.
+    /// window takes it while drawing that frame. The screen coming in is built after this, in the
+    /// next frame, so that no one frame both takes a picture and builds a screen.
     /// </summary>
     public static IEnumerator UntilPictured()
     {
-        yield return null;
         yield return null;
     }
 }

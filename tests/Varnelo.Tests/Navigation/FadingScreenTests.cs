@@ -57,10 +57,9 @@ public sealed class FadingScreenTests : CarouselWorld
             case Deeper.MapToCarousel: Host.Tap(Map!.Stages[0].Find("Plaque")!); break;
             default: Host.Tap(Carousel!.Slider_instPans[0].Find("PictureFrame")!); break;
         }
-        // The tap's frame makes the leaving screen still; the window asks for its picture while
-        // drawing that frame and takes it while drawing the next.
+        // The tap's frame makes the leaving screen still and builds nothing; the window takes the
+        // picture while drawing that frame, and the next frame builds the screen coming in.
         Assert.True(ActiveScreens.Single().Get<Group>()!.Still);
-        Host.Frame();
         Assert.Equal(before, Screens());
 
         Host.Frame();
