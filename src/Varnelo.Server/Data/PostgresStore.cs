@@ -12,7 +12,7 @@ public sealed class PostgresStore : SqlStore
     /// <summary>Held while migrating, so processes starting together migrate one after another.</summary>
     const long MigrationLock = 0x5641524E454C4F;
 
-    readonly NpgsqlDataSource source;
+    readonly NpgsqlDataSource source, groupSource;
     readonly StarRaiseGroups raises;
 
     public PostgresStore(string connectionString)
@@ -28,7 +28,9 @@ public sealed class PostgresStore : SqlStore
         // process. Each still waits for its own commit.
         builder.Multiplexing = true;
         source = NpgsqlDataSource.Create(builder);
-        raises = new StarRaiseGroups(source);
+        // A group on a shared connection would wait behind the reads written to it before.
+        groupSource = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(builder.ConnectionString) { Multiplexing = false });
+        raises = new StarRaiseGroups(groupSource);
     }
 
     public override string Description { get; }
@@ -141,7 +143,11 @@ public sealed class PostgresStore : SqlStore
         return await work(connection, cancel);
     }
 
-    public override ValueTask DisposeAsync() => source.DisposeAsync();
+    public override async ValueTask DisposeAsync()
+    {
+        await groupSource.DisposeAsync();
+        await source.DisposeAsync();
+    }
 
     static readonly string[] Steps =
     [
