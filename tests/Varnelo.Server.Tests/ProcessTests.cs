@@ -138,16 +138,6 @@ public sealed class ProcessTests(PostgresCluster cluster) : IDisposable
         Assert.Equal(sends.GroupBy(s => s.Player.Id).ToDictionary(g => g.Key, g => g.Max(s => s.Value)), board);
 
         await using var database = Npgsql.NpgsqlDataSource.Create(store[1]);
-        async Task<List<(int, long)>> Read(string sql)
-        {
-            await using var command = database.CreateCommand(sql);
-            await using var row = await command.ExecuteReaderAsync();
-            var rows = new List<(int, long)>();
-            while (await row.ReadAsync()) rows.Add((row.GetInt32(0), row.GetInt64(1)));
-            return rows;
-        }
-        Assert.Equal(
-            await Read("SELECT value, COUNT(*) FROM star_scores GROUP BY value ORDER BY value"),
-            await Read("SELECT value, players::bigint FROM star_counts WHERE players <> 0 ORDER BY value"));
+        await StarCounts.AssertFollowScores(database);
     }
 }

@@ -41,22 +41,6 @@ public sealed class StarRaiseGroupTests(PostgresCluster cluster) : IAsyncLifetim
         return (login!.PlayerId, token);
     }
 
-    /// <summary>Every value's count as kept beside the scores, against the scores themselves.</summary>
-    async Task AssertCountsFollowScores()
-    {
-        async Task<List<(int, long)>> Read(string sql)
-        {
-            await using var command = source.CreateCommand(sql);
-            await using var row = await command.ExecuteReaderAsync();
-            var rows = new List<(int, long)>();
-            while (await row.ReadAsync()) rows.Add((row.GetInt32(0), row.GetInt64(1)));
-            return rows;
-        }
-        Assert.Equal(
-            await Read("SELECT value, COUNT(*) FROM star_scores GROUP BY value ORDER BY value"),
-            await Read("SELECT value, players::bigint FROM star_counts WHERE players <> 0 ORDER BY value"));
-    }
-
     [SkippableFact]
     public async Task One_group_answers_each_update_as_it_would_be_answered_alone()
     {
@@ -91,7 +75,7 @@ public sealed class StarRaiseGroupTests(PostgresCluster cluster) : IAsyncLifetim
         Assert.Equal(new[] { di.Id, bo.Id, cy.Id, ann.Id }, board.Entries.Select(e => e.PlayerId));
         Assert.All(board.Entries, e => Assert.Equal(45, e.Value));
         Assert.Equal(4, board.Total);
-        await AssertCountsFollowScores();
+        await StarCounts.AssertFollowScores(source);
     }
 
     [SkippableFact]
@@ -142,6 +126,6 @@ public sealed class StarRaiseGroupTests(PostgresCluster cluster) : IAsyncLifetim
         Assert.Equal(new int?[] { 60, 70 }, (await Task.WhenAll(raises.Select(r => r.Answered))).Select(a => a.Best));
         var board = await store.TopAsync(0, 10, default);
         Assert.Equal(new[] { (high.Id, 70), (low.Id, 60) }, board.Entries.Select(e => (e.PlayerId, e.Value)));
-        await AssertCountsFollowScores();
+        await StarCounts.AssertFollowScores(source);
     }
 }

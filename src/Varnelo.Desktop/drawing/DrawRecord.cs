@@ -69,6 +69,9 @@ sealed class DrawRecord<TTexture> where TTexture : class
 
     public ref VertexPositionColorTexture Vertex(int inRun) => ref vertices[runVertexStart + inRun];
 
+    /// <summary><paramref name="count"/> reserved vertices from <paramref name="inRun"/> on, to fill at once.</summary>
+    public Span<VertexPositionColorTexture> VertexSpan(int inRun, int count) => vertices.AsSpan(runVertexStart + inRun, count);
+
     public void Index(int inRun) => indices[indexCount++] = (short)inRun;
 
     /// <summary>Whether this frame would put exactly the same triangles, textures and clips on a window of the same size.</summary>

@@ -57,7 +57,7 @@ sealed class QuadBatch : IDisposable
     {
         if (mesh.Length > MaxVertices) throw new ArgumentException("mesh too large for one draw");
         int v = Reserve(tex, mesh.Length, triangles.Length);
-        for (int i = 0; i < mesh.Length; i++) record.Vertex(v + i) = mesh[i];
+        mesh.CopyTo(record.VertexSpan(v, mesh.Length));
         foreach (var i in triangles) record.Index(v + i);
     }
 
