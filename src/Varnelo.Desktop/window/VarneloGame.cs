@@ -54,6 +54,13 @@ sealed class VarneloGame : Game, IScriptHost
     bool drawnSinceTick = true;
     /// <summary>Whether this frame's drawing differs from what the window shows.</summary>
     bool presents;
+    /// <summary>
+    /// Until when (on <see cref="elapsed"/>) every frame is presented, like or not: the window system
+    /// settles a window shown or resized a while after saying so, and a picture presented meanwhile
+    /// may be lost or misplaced with no word of it.
+    /// </summary>
+    float windowSettlesUntil = WindowSettleSeconds;
+    const float WindowSettleSeconds = 1f;
     int settleFrames;
     bool collectedOnce;
     long allocatedAtCollection;
@@ -222,8 +229,9 @@ sealed class VarneloGame : Game, IScriptHost
     protected override void Draw(GameTime gameTime)
     {
         frameLog?.Begin(FrameLog.Phase.Draw);
+        if (input.TakeShownAgain()) windowSettlesUntil = elapsed + WindowSettleSeconds;
         presents = renderer!.Frame(world, world.Device.ScreenWidth, world.Device.ScreenHeight, Bars,
-            mustDraw: pendingShot != null || input.TakeShownAgain());
+            mustDraw: pendingShot != null || elapsed < windowSettlesUntil);
         drawnSinceTick = true;
         if (pendingShot is var (file, done))
         {
@@ -372,6 +380,7 @@ sealed class VarneloGame : Game, IScriptHost
         window = window with { Width = bounds.Width, Height = bounds.Height };
         SetBackBuffer();
         graphics.ApplyChanges();
+        windowSettlesUntil = elapsed + WindowSettleSeconds;
     }
 
     void ToggleFullscreen()
