@@ -35,13 +35,18 @@ sealed class Renderer : IDrawSink, IDisposable
     readonly Texture2D white;
     readonly ImageMesh mesh = new();
     readonly List<Vertex> scratch = new();
-    /// <summary>The frame on the window, the one being made, and a still picture's.</summary>
+    /// <summary>The frame on the window and the one being made.</summary>
     DrawRecord<Texture2D> shown = new(), next = new();
-    readonly DrawRecord<Texture2D> offScreen = new();
     readonly Stack<XRect> clips = new();
     readonly ScaleHeldSizes<Varnelo.Platform.Ui.Text> rasterSizes = new();
     readonly ScaleHeldSizes<Shadow> shadowBlurs = new();
     long frame;
+    /// <summary>
+    /// A screen at rest this many frames (a third of a second) is pictured ahead for when it is
+    /// left: late enough that a screen still settling, or a tap soon after it shows, meets none.
+    /// </summary>
+    const int FramesAtRestBeforePicturingAhead = 20;
+    int framesAtRest;
     /// <summary>Set while the frame's glyphs, blurs and small pictures are made, before anything is drawn.</summary>
     bool preparing;
     Matrix3x2 canvasToScreen;
@@ -100,11 +105,9 @@ sealed class Renderer : IDrawSink, IDisposable
         long prepared = System.Diagnostics.Stopwatch.GetTimestamp();
         // Pictures are taken first: going back to the window's buffer may clear it. They are
         // taken of what the prepare pass found still, so this frame already draws them as one layer.
-        stills.Take(width, height, canvasToScreen, node =>
-        {
-            Record(offScreen, width, height, () => DrawWalker.WalkStill(node, this));
-            batch.Send(offScreen);
-        });
+        void RecordStill(Node node, Matrix3x2 nodeWorld, DrawRecord<Texture2D> into) =>
+            Record(into, width, height, () => DrawWalker.WalkStill(node, this, nodeWorld));
+        stills.Take(width, height, canvasToScreen, RecordStill, batch.Send);
         long pictured = System.Diagnostics.Stopwatch.GetTimestamp();
         Record(next, width, height, () => DrawWalker.Walk(world, this));
         stills.EndFrame();
@@ -117,6 +120,9 @@ sealed class Renderer : IDrawSink, IDisposable
             batch.Send(next);
             (shown, next) = (next, shown);
         }
+        // Nothing is presented at rest: the window's buffer may be left cleared by a picture taken.
+        framesAtRest = draws ? 0 : framesAtRest + 1;
+        if (framesAtRest == FramesAtRestBeforePicturingAhead) stills.TakeAhead(width, height, RecordStill, batch.Send);
         long drawn = System.Diagnostics.Stopwatch.GetTimestamp();
         static double Ms(long from, long to) => (to - from) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
         LastFrameParts = (Ms(start, uploaded), Ms(uploaded, prepared), Ms(prepared, pictured), Ms(pictured, drawn));
@@ -132,6 +138,7 @@ sealed class Renderer : IDrawSink, IDisposable
     void Prepare(Engine world)
     {
         preparing = glyphs.Discarding = true;
+        stills.BeginFrame();
         try { DrawWalker.Walk(world, this); }
         finally { preparing = glyphs.Discarding = false; }
     }
@@ -161,6 +168,11 @@ sealed class Renderer : IDrawSink, IDisposable
         }
         batch.Quad(picture, Corner(0, 0), Corner(1, 0), Corner(0, 1), Corner(1, 1));
         return true;
+    }
+
+    public void MayGoStill(Node node)
+    {
+        if (preparing) stills.MayGoStill(node);
     }
 
     // ---------------------------------------------------------------- clips

@@ -9,7 +9,8 @@ namespace Varnelo.Desktop.Drawing;
 /// drawn as one layer wherever the group's node has gone since. A group found without a picture
 /// while a frame is prepared is pictured before that frame draws, so the frame that makes a screen
 /// still already draws it as one layer: drawing it live as well would draw the screen twice in one
-/// frame. A picture not drawn in a frame is let go.
+/// frame. A picture not drawn in a frame is let go. Groups that may go still are pictured ahead
+/// while their screen rests, so the frame that makes one still mostly finds its picture made.
 /// </summary>
 sealed class StillPictures : IDisposable
 {
@@ -17,31 +18,88 @@ sealed class StillPictures : IDisposable
     readonly Dictionary<Node, Picture> pictures = new();
     readonly List<Node> wanted = new();
     readonly HashSet<Node> drawn = new();
+    readonly PicturesAhead<RenderTarget2D, Texture2D> ahead = new(t => t.Dispose());
+    readonly Microsoft.Xna.Framework.Color[] onePixel = new Microsoft.Xna.Framework.Color[1];
+    DrawRecord<Texture2D> scratch = new();
+    /// <summary>Whether a screen has been left (a still picture drawn) since the start.</summary>
+    bool crossed;
 
     public StillPictures(GraphicsDevice device) => this.device = device;
 
     /// <summary>Bytes held by the pictures.</summary>
     public long Bytes => pictures.Values.Sum(p => (long)p.Target.Width * p.Target.Height * 4);
 
+    /// <summary>Tells a node's subtree, with the node placed at the given world matrix, into a record.</summary>
+    public delegate void Recorder(Node node, Matrix3x2 nodeWorld, DrawRecord<Texture2D> into);
+
     /// <summary>
     /// Takes the pictures asked for while this frame was prepared, before anything of it is drawn:
-    /// <paramref name="draw"/> tells the node's subtree into the render target bound meanwhile.
+    /// a group's picture taken ahead serves when the group, told from where its node stood then,
+    /// records the same triangles; otherwise it is drawn now, through <paramref name="send"/> into
+    /// the render target bound meanwhile.
     /// </summary>
-    public void Take(int width, int height, Matrix3x2 canvasToScreen, Action<Node> draw)
+    public void Take(int width, int height, Matrix3x2 canvasToScreen, Recorder record, Action<DrawRecord<Texture2D>> send)
     {
         foreach (var node in wanted)
         {
             if (node.IsDestroyed || !node.ActiveInHierarchy) continue;
-            var target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-            device.SetRenderTarget(target);
-            device.Clear(Microsoft.Xna.Framework.Color.Transparent);
-            draw(node);
-            device.SetRenderTarget(null);
-            Matrix3x2.Invert(node.WorldMatrix * canvasToScreen, out var screenToNode);
             Forget(node);
-            pictures[node] = new Picture(target, screenToNode);
+            if (ahead.PlacedAt(node) is Matrix3x2 stood)
+            {
+                record(node, stood, scratch);
+                if (ahead.TryClaim(node, scratch, out var kept))
+                {
+                    pictures[node] = new Picture(kept, ScreenToNode(stood, canvasToScreen));
+                    continue;
+                }
+            }
+            record(node, node.WorldMatrix, scratch);
+            pictures[node] = new Picture(Draw(width, height, scratch, send), ScreenToNode(node.WorldMatrix, canvasToScreen));
+            crossed = true;
         }
         wanted.Clear();
+    }
+
+    /// <summary>
+    /// Pictures the groups that may go still which this frame walked, where the kept one is not
+    /// what they draw now; a frame at rest has the time. Nothing is taken before the first screen
+    /// has been left: a start where the player only looks keeps its memory.
+    /// </summary>
+    public void TakeAhead(int width, int height, Recorder record, Action<DrawRecord<Texture2D>> send)
+    {
+        if (!crossed) return;
+        foreach (var node in ahead.Walked)
+        {
+            var stands = node.WorldMatrix;
+            record(node, stands, scratch);
+            if (ahead.Shows(node, stands, scratch)) continue;
+            var target = Draw(width, height, scratch, send);
+            // Read back one pixel so the drawing is finished in this frame, not in the one that uses it.
+            target.GetData(0, new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
+            ahead.Keep(node, target, stands, scratch);
+            scratch = new DrawRecord<Texture2D>();
+        }
+    }
+
+    /// <summary>A group walked this frame that may go still later.</summary>
+    public void MayGoStill(Node node) => ahead.Walk(node);
+
+    public void BeginFrame() => ahead.BeginFrame();
+
+    RenderTarget2D Draw(int width, int height, DrawRecord<Texture2D> record, Action<DrawRecord<Texture2D>> send)
+    {
+        var target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        device.SetRenderTarget(target);
+        device.Clear(Microsoft.Xna.Framework.Color.Transparent);
+        send(record);
+        device.SetRenderTarget(null);
+        return target;
+    }
+
+    static Matrix3x2 ScreenToNode(Matrix3x2 nodeWorld, Matrix3x2 canvasToScreen)
+    {
+        Matrix3x2.Invert(nodeWorld * canvasToScreen, out var screenToNode);
+        return screenToNode;
     }
 
     /// <summary>
@@ -72,6 +130,7 @@ sealed class StillPictures : IDisposable
     {
         foreach (var node in pictures.Keys.Where(n => !drawn.Contains(n)).ToList()) Forget(node);
         drawn.Clear();
+        ahead.EndFrame();
     }
 
     void Forget(Node node)
@@ -83,6 +142,7 @@ sealed class StillPictures : IDisposable
     {
         foreach (var p in pictures.Values) p.Target.Dispose();
         pictures.Clear();
+        ahead.Clear();
     }
 
     sealed record Picture(RenderTarget2D Target, Matrix3x2 ScreenToNode);

@@ -40,6 +40,8 @@ public partial class ArtMuseum : Behaviour, IBackKeyTarget, IHallMap
     /// <summary>This screen's own alpha, faded by the screen changes.</summary>
     public Group Screen => Node.Get<Group>() ?? Node.Add<Group>();
 
+    protected internal override void Awake() => Screen.MayGoStill = true;
+
     protected internal override void OnEnable() => Update_Information();
 
     protected internal override void Start() => StartAction();

@@ -61,6 +61,7 @@ public partial class GameList : Behaviour, IBackKeyTarget, IPaintingCarousel
 
     protected internal override void Awake()
     {
+        Screen.MayGoStill = true;
         Slider_scrollView.OnBeginDragHandlers.Add(_ => beginDrag());
         Slider_scrollView.OnEndDragHandlers.Add(_ => endDrag());
         Slider_scrollView.OnWheelHandlers.Add(e => { if (e.Wheel > 0) movePrev(); else if (e.Wheel < 0) moveNext(); });

@@ -35,6 +35,8 @@ public partial class Main : Behaviour, IBackKeyTarget, ILobby
     /// <summary>The lobby's own alpha, faded by the screen changes.</summary>
     public Group Screen => Node.Get<Group>() ?? Node.Add<Group>();
 
+    protected internal override void Awake() => Screen.MayGoStill = true;
+
     protected internal override void OnEnable()
     {
         if (start_flag)

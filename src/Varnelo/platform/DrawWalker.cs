@@ -17,6 +17,8 @@ public interface IDrawSink
     /// <see cref="DrawWalker.WalkStill"/>); false when there is none, and the walker draws them.
     /// </summary>
     bool DrawStill(Node node, Matrix3x2 world, float alpha);
+    /// <summary>A group that may be made still later is about to be told live.</summary>
+    void MayGoStill(Node node);
 }
 
 /// <summary>
@@ -36,18 +38,30 @@ public static class DrawWalker
     /// Tells <paramref name="still"/> and everything below it as they stand, at full alpha and
     /// ignoring the ancestors' alpha: the picture a sink keeps of a still group.
     /// </summary>
-    public static void WalkStill(Node still, IDrawSink sink) =>
-        Visit(still, still.Parent?.WorldMatrix ?? Matrix3x2.Identity, 1f, sink, still);
+    public static void WalkStill(Node still, IDrawSink sink) => WalkStill(still, sink, still.WorldMatrix);
+
+    /// <summary>
+    /// Tells <paramref name="still"/> as <see cref="WalkStill(Node, IDrawSink)"/> does, but with its
+    /// node placed at <paramref name="placed"/> (a world matrix): what a picture kept of it from
+    /// there would show.
+    /// </summary>
+    public static void WalkStill(Node still, IDrawSink sink, Matrix3x2 placed)
+    {
+        if (still.ActiveSelf && !still.IsDestroyed) Tell(still, placed, 1f, sink, still);
+    }
 
     static void Visit(Node node, Matrix3x2 parentWorld, float parentAlpha, IDrawSink sink, Node? pictured)
     {
-        if (!node.ActiveSelf || node.IsDestroyed) return;
-        var world = node.LocalMatrix * parentWorld;
+        if (node.ActiveSelf && !node.IsDestroyed) Tell(node, node.LocalMatrix * parentWorld, parentAlpha, sink, pictured);
+    }
+
+    static void Tell(Node node, Matrix3x2 world, float parentAlpha, IDrawSink sink, Node? pictured)
+    {
         float alpha = parentAlpha;
         Graphic? graphic = null;
         Shadow? shadow = null;
         Mask? mask = null;
-        bool still = false;
+        bool still = false, mayGoStill = false;
         foreach (var b in node.Behaviours)
         {
             switch (b)
@@ -55,6 +69,7 @@ public static class DrawWalker
                 case Group g when g.Enabled && node != pictured:
                     alpha *= g.Alpha;
                     still |= g.Still;
+                    mayGoStill |= g.MayGoStill;
                     break;
                 case Graphic gr when gr.Enabled: graphic ??= gr; break;
                 case Shadow s when s.Enabled: shadow = s; break;
@@ -64,6 +79,7 @@ public static class DrawWalker
         if (alpha <= 0.001f) return;
         if (world.M11 == 0 && world.M12 == 0 || world.M21 == 0 && world.M22 == 0) return;
         if (still && sink.DrawStill(node, world, alpha)) return;
+        if (mayGoStill && !still) sink.MayGoStill(node);
 
         if (graphic != null && (mask == null || mask.ShowGraphic))
         {

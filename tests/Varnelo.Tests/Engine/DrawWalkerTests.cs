@@ -7,14 +7,22 @@ namespace Varnelo.Tests.EngineLayer;
 /// <summary>A still group is offered to the window whole; pictured, it is told as it stands at full alpha.</summary>
 public sealed class DrawWalkerTests : IDisposable
 {
-    /// <summary>Writes down what it is told: "name@alpha" for images, "still name@alpha" for still groups it draws whole.</summary>
+    /// <summary>
+    /// Writes down what it is told: "name@alpha" for images, "still name@alpha" for still groups it
+    /// draws whole, "may go still name" for groups that may go still; and where each image is.
+    /// </summary>
     sealed class Recorder(bool hasPictures) : IDrawSink
     {
         public readonly List<string> Told = new();
+        public readonly Dictionary<string, Vector2> Places = new();
         public void PushClip(Vector2 worldMin, Vector2 worldMax) { }
         public void PopClip() { }
         public void DrawShadow(Node node, Graphic graphic, Shadow shadow, Matrix3x2 world, float alpha) { }
-        public void DrawImage(Node node, Image image, Matrix3x2 world, float alpha) => Told.Add($"{node.Name}@{alpha:0.##}");
+        public void DrawImage(Node node, Image image, Matrix3x2 world, float alpha)
+        {
+            Told.Add($"{node.Name}@{alpha:0.##}");
+            Places[node.Name] = world.Translation;
+        }
         public void DrawText(Node node, Text text, Matrix3x2 world, float alpha) { }
 
         public bool DrawStill(Node node, Matrix3x2 world, float alpha)
@@ -22,10 +30,12 @@ public sealed class DrawWalkerTests : IDisposable
             if (hasPictures) Told.Add($"still {node.Name}@{alpha:0.##}");
             return hasPictures;
         }
+
+        public void MayGoStill(Node node) => Told.Add($"may go still {node.Name}");
     }
 
     readonly HeadlessHost host = new();
-    readonly Node screen;
+    readonly Node screen, panel;
 
     public DrawWalkerTests()
     {
@@ -37,7 +47,8 @@ public sealed class DrawWalkerTests : IDisposable
         fade.Alpha = 0.5f;
         fade.Still = true;
         screen.Add<Image>();
-        new Node("Panel", screen).Add<Image>();
+        panel = new Node("Panel", screen) { LocalPosition = new Vector2(10, 20) };
+        panel.Add<Image>();
     }
 
     public void Dispose() => host.Dispose();
@@ -58,5 +69,30 @@ public sealed class DrawWalkerTests : IDisposable
         var sink = new Recorder(hasPictures: true);
         DrawWalker.WalkStill(screen, sink);
         Assert.Equal(["Screen@1", "Panel@1"], sink.Told);
+    }
+
+    [Theory]
+    [InlineData(false, false, "Canvas@0.8", "may go still Screen", "Screen@0.4", "Panel@0.4")]
+    [InlineData(true, false, "Canvas@0.8", "Screen@0.4", "Panel@0.4")]
+    [InlineData(true, true, "Canvas@0.8", "still Screen@0.4")]
+    public void A_group_that_may_go_still_is_told_while_it_is_drawn_live_and_not_still(bool still, bool hasPictures, params string[] told)
+    {
+        var group = screen.Get<Group>()!;
+        group.MayGoStill = true;
+        group.Still = still;
+        var sink = new Recorder(hasPictures);
+        DrawWalker.Walk(host.World, sink);
+        Assert.Equal(told, sink.Told);
+    }
+
+    [Fact]
+    public void Told_from_another_place_the_group_and_everything_below_it_follow_its_node_there()
+    {
+        screen.LocalPosition = new Vector2(5, 5);
+        var sink = new Recorder(hasPictures: true);
+        DrawWalker.WalkStill(screen, sink, Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(100, 0));
+        Assert.Equal(["Screen@1", "Panel@1"], sink.Told);
+        Assert.Equal(new Vector2(100, 0), sink.Places["Screen"]);
+        Assert.Equal(new Vector2(120, 40), sink.Places["Panel"]);
     }
 }

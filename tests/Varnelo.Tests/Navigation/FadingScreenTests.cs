@@ -7,6 +7,8 @@ namespace Varnelo.Tests.Navigation;
 /// The screen a crossing leaves is marked still while it fades, so the window can draw it as one
 /// layer; the screen coming in never is, and none is left marked once the crossing is over. The
 /// screen coming in is built only once the window has had a frame to take the leaving one's picture.
+/// Every screen a crossing makes still is marked as one that may go still, so the window can
+/// picture it ahead while it rests.
 /// </summary>
 public sealed class FadingScreenTests : CarouselWorld
 {
@@ -31,6 +33,7 @@ public sealed class FadingScreenTests : CarouselWorld
 
         Assert.True(leaving.ActiveInHierarchy);
         Assert.True(leaving.Get<Group>()!.Still);
+        Assert.True(leaving.Get<Group>()!.MayGoStill);
         var coming = Assert.Single(ActiveScreens, s => s != leaving);
         Assert.False(coming.Get<Group>()?.Still ?? false);
 
@@ -60,6 +63,7 @@ public sealed class FadingScreenTests : CarouselWorld
         // The tap's frame makes the leaving screen still and builds nothing; the window takes the
         // picture while drawing that frame, and the next frame builds the screen coming in.
         Assert.True(ActiveScreens.Single().Get<Group>()!.Still);
+        Assert.True(ActiveScreens.Single().Get<Group>()!.MayGoStill);
         Assert.Equal(before, Screens());
 
         Host.Frame();

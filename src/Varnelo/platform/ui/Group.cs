@@ -11,4 +11,10 @@ public sealed class Group : Behaviour
     /// fading out: the window may draw the whole subtree from one picture of it, a single layer.
     /// </summary>
     public bool Still { get; set; }
+    /// <summary>
+    /// Set on a group that may be made still later (a screen that fades out when left): while it
+    /// rests, the window may keep a picture of it ready, so the frame that makes it still need not
+    /// take one.
+    /// </summary>
+    public bool MayGoStill { get; set; }
 }
