@@ -14,9 +14,12 @@ public static class DailyKeyGift
 
     static DateTime LocalNow() => Engine.Current.Device.LocalNow();
 
-    /// <summary>Today's gift is taken, as the store says now.</summary>
+    /// <summary>
+    /// Today's gift is taken, as the store says now. A gift dated after today counts too: a clock
+    /// turned back a day, and forward again, would otherwise pay the same day twice.
+    /// </summary>
     public static bool TakenToday =>
-        GamePlayDataBaseInterface.GetDateTime(GivenKey, DateTime.MinValue).Date == LocalNow().Date;
+        GamePlayDataBaseInterface.GetDateTime(GivenKey, DateTime.MinValue).Date >= LocalNow().Date;
 
     public static void MarkTaken() => GamePlayDataBaseInterface.SetDateTime(GivenKey, LocalNow());
 }

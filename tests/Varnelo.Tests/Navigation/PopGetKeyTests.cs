@@ -134,6 +134,27 @@ public sealed class PopGetKeyTests : GlobalFixture
     }
 
     [Fact]
+    public void A_clock_turned_back_a_day_and_forward_again_pays_no_second_gift()
+    {
+        var clock = new DateTime(2026, 12, 31, 10, 0, 0, DateTimeKind.Local);
+        Host.World.Device.LocalNow = () => clock;
+        Open();
+        Host.Tap(Popup.FindDeep("Btn_AD")!);
+        Assert.Equal(5, Info.Game_Key_Total);
+
+        foreach (var day in new[] { -1, 0 })
+        {
+            clock = new DateTime(2026, 12, 31, 10, 0, 0, DateTimeKind.Local).AddDays(day);
+            Global.OnClick_ClosePopGetKey();
+            Host.Step(1f);
+            Open();
+            Assert.Equal("明天再来", AdvertCaption);
+            Host.Tap(Popup.FindDeep("Btn_AD")!);
+            Assert.Equal(5, Info.Game_Key_Total);
+        }
+    }
+
+    [Fact]
     public void A_prize_row_another_game_on_the_store_claimed_pays_nothing_here()
     {
         EarnStars(10);
