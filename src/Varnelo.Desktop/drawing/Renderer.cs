@@ -42,10 +42,11 @@ sealed class Renderer : IDrawSink, IDisposable
     readonly ScaleHeldSizes<Shadow> shadowBlurs = new();
     long frame;
     /// <summary>
-    /// A screen at rest this many frames (a third of a second) is pictured ahead for when it is
-    /// left: late enough that a screen still settling, or a tap soon after it shows, meets none.
+    /// A screen at rest this many frames (about 130 ms) is pictured ahead for when it is left:
+    /// late enough that most pauses between two steps of an animation meet none, soon enough that
+    /// a tap just after a carousel has come to rest mostly finds the picture made.
     /// </summary>
-    const int FramesAtRestBeforePicturingAhead = 20;
+    const int FramesAtRestBeforePicturingAhead = 8;
     int framesAtRest;
     /// <summary>Set while the frame's glyphs, blurs and small pictures are made, before anything is drawn.</summary>
     bool preparing;
