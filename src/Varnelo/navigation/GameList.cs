@@ -103,9 +103,7 @@ public partial class GameList : Behaviour, IBackKeyTarget, IPaintingCarousel
         }
         if (v > SnapBelowSpeed || Slider_isScrolling) return;
 
-        float a = Math.Clamp(Slider_snapSpeed * Time.FixedDelta, 0f, 1f);
-        float f = a * a * (3f - 2f * a);
-        Slider_contentVector.X = Slider_pansPos[Slider_selectedPanID].X * f + p * (1f - f);
+        Slider_contentVector.X = SnapGlide.Step(p, Slider_pansPos[Slider_selectedPanID].X, Slider_snapSpeed);
         Slider_Content.AnchoredPosition = new Vector2(Slider_contentVector.X, Slider_contentVector.Y);
 
         if (!Slider_isMessage) return;

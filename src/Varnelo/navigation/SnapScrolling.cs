@@ -63,9 +63,7 @@ public sealed class SnapScrolling : Behaviour
         }
         if (v > SnapVelocity || isScrolling) return;
 
-        float a = Math.Clamp(snapSpeed * Time.FixedDelta, 0f, 1f);
-        float f = 3 * a * a - 2 * a * a * a;
-        contentVector.X = pansPos[selectedPanID].X * f + p * (1 - f);
+        contentVector.X = SnapGlide.Step(p, pansPos[selectedPanID].X, snapSpeed);
         contentRect.AnchoredPosition = new Vector2(contentVector.X, contentVector.Y);
 
         if (!isMessage) return;

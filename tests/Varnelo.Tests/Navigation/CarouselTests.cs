@@ -96,14 +96,15 @@ public sealed class CarouselTests : CarouselWorld
     }
 
     [Fact]
-    public void A_drag_settles_on_the_nearest_panel_with_one_click()
+    public void A_drag_settles_on_the_nearest_panel_with_one_click_and_lands_on_it_exactly()
     {
         var list = OpenHall(0);
         int before = Host.SoundsPlayed.Count();
         Host.Drag(list.Slider_scrollView.Node.WorldCenter, new Vector2(-(list.Slider_instPans[0].Size.X + 100) * 0.8f, 0), 0.6f);
         Host.Step(2f);
         Assert.Equal(1, list.Slider_selectedPanID);
-        Assert.Equal(list.Slider_pansPos[1].X, list.Slider_Content.AnchoredPosition.X, 1f);
+        // Landed, not still creeping closer: a screen that moves by less than a pixel never rests.
+        Assert.Equal(list.Slider_pansPos[1].X, list.Slider_Content.AnchoredPosition.X);
         Assert.Single(Host.SoundsPlayed.Skip(before), s => s == "sound/system/0");
     }
 

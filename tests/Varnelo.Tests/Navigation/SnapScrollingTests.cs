@@ -34,12 +34,12 @@ public sealed class SnapScrollingTests : ScenarioWorld
     [InlineData(-700f, 1)]
     [InlineData(-300f, 0)]
     [InlineData(700f, 0)]
-    public void A_slow_swipe_settles_on_the_nearest_page(float dx, int page)
+    public void A_slow_swipe_settles_on_the_nearest_page_and_lands_on_it_exactly(float dx, int page)
     {
         Host.Drag(new Vector2(0, 200), new Vector2(dx, 0), seconds: 1.2f);
         Host.Step(2f);
         Assert.Equal(page, Snap.selectedPanID);
-        Assert.Equal(Snap.pansPos[page].X, Snap.Node.AnchoredPosition.X, 1f);
+        Assert.Equal(Snap.pansPos[page].X, Snap.Node.AnchoredPosition.X);
     }
 
     [Fact]
