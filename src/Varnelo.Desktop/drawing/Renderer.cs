@@ -134,13 +134,13 @@ sealed class Renderer : IDrawSink, IDisposable
     /// Makes what the frame will draw that is not made yet (glyphs at new sizes, shadows' blurs,
     /// interface pictures' GPU copies) before anything of it is drawn: the graphics library finishes
     /// all drawing queued so far after each of them, which, mid-frame, waits for the pixels drawn
-    /// until then, once per glyph or picture.
+    /// until then, once per glyph or picture. A screen waiting hidden to fade in is made ready too.
     /// </summary>
     void Prepare(Engine world)
     {
         preparing = glyphs.Discarding = true;
         stills.BeginFrame();
-        try { DrawWalker.Walk(world, this); }
+        try { DrawWalker.Walk(world, this, readyingHidden: true); }
         finally { preparing = glyphs.Discarding = false; }
     }
 

@@ -38,9 +38,14 @@ public partial class ArtMuseum
         yield return ScreenFade.UntilPictured();
 
         var carousel = OpenCarousel(index);
+        // While it waits hidden, the window copies its pictures to the GPU: not all in the frame
+        // it first shows in.
+        var shown = carousel.Get<Group>() ?? carousel.Add<Group>();
+        shown.ReadiedHidden = true;
         yield return Wait.Seconds(Main.FadeOverlap);
 
-        (carousel.Get<Group>() ?? carousel.Add<Group>()).TweenAlpha(1f, Main.FadeDuration);
+        shown.ReadiedHidden = false;
+        shown.TweenAlpha(1f, Main.FadeDuration);
         carousel.TweenScale(1f, Main.FadeDuration);
         yield return Wait.Seconds(Main.FadeDuration);
 

@@ -28,10 +28,17 @@ public interface IDrawSink
 /// </summary>
 public static class DrawWalker
 {
-    public static void Walk(Engine world, IDrawSink sink)
+    public static void Walk(Engine world, IDrawSink sink) => Walk(world, sink, readyingHidden: false);
+
+    /// <summary>
+    /// Walks as <see cref="Walk(Engine, IDrawSink)"/> does; with <paramref name="readyingHidden"/>,
+    /// a group waiting hidden to fade in (<see cref="Group.ReadiedHidden"/>) is told too, as it will
+    /// show at full alpha: a walk that only makes ready what will be drawn, never one that draws.
+    /// </summary>
+    public static void Walk(Engine world, IDrawSink sink, bool readyingHidden)
     {
         foreach (var root in world.Roots.ToArray())
-            Visit(root, Matrix3x2.Identity, 1f, sink, null);
+            Visit(root, Matrix3x2.Identity, 1f, sink, null, readyingHidden);
     }
 
     /// <summary>
@@ -47,21 +54,21 @@ public static class DrawWalker
     /// </summary>
     public static void WalkStill(Node still, IDrawSink sink, Matrix3x2 placed)
     {
-        if (still.ActiveSelf && !still.IsDestroyed) Tell(still, placed, 1f, sink, still);
+        if (still.ActiveSelf && !still.IsDestroyed) Tell(still, placed, 1f, sink, still, readying: false);
     }
 
-    static void Visit(Node node, Matrix3x2 parentWorld, float parentAlpha, IDrawSink sink, Node? pictured)
+    static void Visit(Node node, Matrix3x2 parentWorld, float parentAlpha, IDrawSink sink, Node? pictured, bool readying)
     {
-        if (node.ActiveSelf && !node.IsDestroyed) Tell(node, node.LocalMatrix * parentWorld, parentAlpha, sink, pictured);
+        if (node.ActiveSelf && !node.IsDestroyed) Tell(node, node.LocalMatrix * parentWorld, parentAlpha, sink, pictured, readying);
     }
 
-    static void Tell(Node node, Matrix3x2 world, float parentAlpha, IDrawSink sink, Node? pictured)
+    static void Tell(Node node, Matrix3x2 world, float parentAlpha, IDrawSink sink, Node? pictured, bool readying)
     {
         float alpha = parentAlpha;
         Graphic? graphic = null;
         Shadow? shadow = null;
         Mask? mask = null;
-        bool still = false, mayGoStill = false;
+        bool still = false, mayGoStill = false, readied = false;
         foreach (var b in node.Behaviours)
         {
             switch (b)
@@ -70,12 +77,14 @@ public static class DrawWalker
                     alpha *= g.Alpha;
                     still |= g.Still;
                     mayGoStill |= g.MayGoStill;
+                    readied |= g.ReadiedHidden && g.Alpha <= 0.001f;
                     break;
                 case Graphic gr when gr.Enabled: graphic ??= gr; break;
                 case Shadow s when s.Enabled: shadow = s; break;
                 case Mask m when m.Enabled: mask = m; break;
             }
         }
+        if (readied && readying) alpha = parentAlpha;
         if (alpha <= 0.001f) return;
         if (world.M11 == 0 && world.M12 == 0 || world.M21 == 0 && world.M22 == 0) return;
         if (still && sink.DrawStill(node, world, alpha)) return;
@@ -97,7 +106,7 @@ public static class DrawWalker
             var d = Vector2.Transform(new Vector2(max.X, min.Y), world);
             sink.PushClip(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         }
-        for (int i = 0; i < node.ChildCount; i++) Visit(node.Child(i), world, alpha, sink, pictured);
+        for (int i = 0; i < node.ChildCount; i++) Visit(node.Child(i), world, alpha, sink, pictured, readying);
         if (mask != null) sink.PopClip();
     }
 }

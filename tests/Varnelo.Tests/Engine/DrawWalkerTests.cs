@@ -85,6 +85,22 @@ public sealed class DrawWalkerTests : IDisposable
         Assert.Equal(told, sink.Told);
     }
 
+    [Theory]
+    [InlineData(0f, true, true, "Canvas@0.8", "Screen@0.8", "Panel@0.8")]
+    [InlineData(0f, true, false, "Canvas@0.8")]
+    [InlineData(0f, false, true, "Canvas@0.8")]
+    [InlineData(0.5f, true, true, "Canvas@0.8", "Screen@0.4", "Panel@0.4")]
+    public void A_group_waiting_hidden_to_fade_in_is_told_only_to_a_walk_that_readies_it(float alpha, bool readied, bool readying, params string[] told)
+    {
+        var group = screen.Get<Group>()!;
+        group.Still = false;
+        group.Alpha = alpha;
+        group.ReadiedHidden = readied;
+        var sink = new Recorder(hasPictures: false);
+        DrawWalker.Walk(host.World, sink, readying);
+        Assert.Equal(told, sink.Told);
+    }
+
     [Fact]
     public void Told_from_another_place_the_group_and_everything_below_it_follow_its_node_there()
     {

@@ -72,4 +72,19 @@ public sealed class FadingScreenTests : CarouselWorld
         Assert.Single(ActiveScreens);
         AssertNoErrors();
     }
+
+    [Fact]
+    public void The_carousel_is_made_ready_while_it_waits_hidden_and_no_longer_once_it_fades_in()
+    {
+        Host.Tap(Map!.Stages[0].Find("Plaque")!);
+        Host.Frame();
+        var coming = Room.Find("GameList")!.Get<Group>()!;
+        Assert.Equal(0f, coming.Alpha);
+        Assert.True(coming.ReadiedHidden);
+
+        Host.Step(0.3f);
+        Assert.InRange(coming.Alpha, 0.01f, 0.99f);
+        Assert.False(coming.ReadiedHidden);
+        AssertNoErrors();
+    }
 }

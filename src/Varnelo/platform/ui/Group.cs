@@ -17,4 +17,10 @@ public sealed class Group : Behaviour
     /// take one.
     /// </summary>
     public bool MayGoStill { get; set; }
+    /// <summary>
+    /// Set on a group waiting at alpha 0 to fade in (a screen a crossing brings next): the window
+    /// makes ready what it will draw — GPU copies of its pictures, glyphs, shadows — before it
+    /// shows, so the frame it first shows in does not make them.
+    /// </summary>
+    public bool ReadiedHidden { get; set; }
 }
