@@ -6,10 +6,6 @@ namespace Varnelo.Server.Api;
 /// <summary>Publishing the star total and reading the board: the top places and the places around the caller.</summary>
 public static class LeaderboardEndpoints
 {
-    const int MaxPage = 100;
-    /// <summary>Pages deeper than this would make the database skip that many rows.</summary>
-    const int MaxStart = 10_000;
-
     public static void Map(IEndpointRouteBuilder app)
     {
         // Checks its session itself, in the same statement that keeps the stars.
@@ -53,8 +49,8 @@ public static class LeaderboardEndpoints
     static async Task<IResult> Top(string name, HttpContext context, IStore store)
     {
         Known(name);
-        int start = Query.WholeNumber(context, "start", 0, 0, MaxStart);
-        int max = Query.WholeNumber(context, "max", 10, 1, MaxPage);
+        int start = Query.WholeNumber(context, "start", 0, 0, BoardPage.DeepestStart);
+        int max = Query.WholeNumber(context, "max", 10, 1, BoardPage.LongestPage);
         var page = await store.TopAsync(start, max, context.RequestAborted);
         return Results.Json(new LeaderboardResponse(page.Entries.Select(Entry).ToList(), page.Total), ApiJson.Default.LeaderboardResponse);
     }
@@ -62,7 +58,7 @@ public static class LeaderboardEndpoints
     static async Task<IResult> AroundMe(string name, HttpContext context, IStore store)
     {
         Known(name);
-        int max = Query.WholeNumber(context, "max", 10, 1, MaxPage);
+        int max = Query.WholeNumber(context, "max", 10, 1, BoardPage.LongestPage);
         var page = await store.AroundAsync(BearerAuth.Player(context), max, context.RequestAborted);
         return Results.Json(new AroundMeResponse(page.Entries.Select(Entry).ToList(), page.Total, page.Position), ApiJson.Default.AroundMeResponse);
     }

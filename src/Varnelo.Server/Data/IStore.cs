@@ -5,7 +5,13 @@ public sealed record Session(string PlayerId, DateTimeOffset ExpiresAt);
 public sealed record Player(string PlayerId, string DisplayName);
 /// <summary>One place on the board; positions are 0-based, the leader at 0.</summary>
 public sealed record RankedEntry(long Position, string PlayerId, string DisplayName, int Value);
-public sealed record BoardPage(IReadOnlyList<RankedEntry> Entries, long Total);
+public sealed record BoardPage(IReadOnlyList<RankedEntry> Entries, long Total)
+{
+    /// <summary>The longest page one read gives.</summary>
+    public const int LongestPage = 100;
+    /// <summary>The deepest place a page starts at: deeper would make the database skip that many rows.</summary>
+    public const int DeepestStart = 10_000;
+}
 /// <summary>A star update by session token: the session as found (null: none), and the best kept, null when the session was not live.</summary>
 public sealed record StarsSubmitted(Session? Session, int? Best);
 /// <summary>The places around one player; <see cref="Position"/> is null when the player has no score.</summary>

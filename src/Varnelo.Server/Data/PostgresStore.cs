@@ -23,6 +23,12 @@ public sealed class PostgresStore : SqlStore
         // between uses, since no request changes a connection's settings.
         if (builder.MaxAutoPrepare == 0) builder.MaxAutoPrepare = 32;
         builder.NoResetOnClose = true;
+        // Planned once, not on every call: left to choose, the database plans the around-me read
+        // and the group's statement afresh for each call's values, a third of its processor time,
+        // for the plan it would have kept. Every statement here is written so that the plan
+        // without the values is the right one. Nor is a plan ever compiled: its short statements
+        // would wait longer for the compiler than they run.
+        builder.Options = $"{builder.Options} -c plan_cache_mode=force_generic_plan -c jit=off".TrimStart();
         // Requests outside a transaction share connections, their statements written together:
         // fewer backends for the database to wake per statement, so more of it left for a second
         // process. Each still waits for its own commit.
@@ -49,13 +55,29 @@ public sealed class PostgresStore : SqlStore
     public override Task<StarsSubmitted> SubmitStarsAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel) =>
         raises.SubmitAsync(tokenHash, now, value, cancel);
 
+    /// <summary>
+    /// The top places, bounded by the deepest page any read may ask for: a plan made without the
+    /// page's values would otherwise expect a tenth of the board and sort the whole table, where
+    /// this one walks the ranking index from the top, stops at the page's end and names only the
+    /// places shown.
+    /// </summary>
+    static readonly string RankedTopSql = $"""
+        SELECT s.player_id, p.display_name, s.value
+        FROM (SELECT player_id, value, reached FROM
+                (SELECT player_id, value, reached FROM star_scores ORDER BY value DESC, reached
+                 LIMIT {BoardPage.DeepestStart + BoardPage.LongestPage}) AS deepest
+              ORDER BY value DESC, reached LIMIT @max OFFSET @start) AS s
+        JOIN players p ON p.player_id = s.player_id
+        ORDER BY s.value DESC, s.reached
+        """;
+
     /// <summary>The busiest read: places and count sent together, one round trip.</summary>
     public override async Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel)
     {
         await using var connection = await source.OpenConnectionAsync(cancel);
         await using var batch = new NpgsqlBatch(connection)
         {
-            BatchCommands = { new NpgsqlBatchCommand(TopSql) { Parameters = { new("max", max), new("start", start) } }, new NpgsqlBatchCommand(TotalSql) },
+            BatchCommands = { new NpgsqlBatchCommand(RankedTopSql) { Parameters = { new("max", max), new("start", start) } }, new NpgsqlBatchCommand(TotalSql) },
         };
         await using var row = await batch.ExecuteReaderAsync(cancel);
         var entries = new List<RankedEntry>();
