@@ -112,14 +112,17 @@ public sealed class StarRaiseGroups(NpgsqlDataSource source)
     /// moved in ascending value, so two groups (of this process or another) take their locks in
     /// one order and do not deadlock. Under the lock a best is the newest one, so a raise knows the
     /// count it leaves. Every best raised gets its moment from the sequence in the order the
-    /// updates arrived, which ranks equal totals by who reached them first.
+    /// updates arrived, which ranks equal totals by who reached them first. Each token is looked
+    /// up on its own in the sessions' index: planned without knowing the group's size, a join would
+    /// read every session of a small table once per group.
     /// </summary>
     const string GroupSql = """
         WITH items AS (
             SELECT token, value, now, n FROM unnest(@tokens, @values, @nows) WITH ORDINALITY AS i(token, value, now, n)),
         found AS (
             SELECT i.n, i.value, s.player_id, s.expires_at, s.expires_at > i.now AS live
-            FROM items i JOIN sessions s ON s.token_hash = i.token),
+            FROM items i CROSS JOIN LATERAL (
+                SELECT player_id, expires_at FROM sessions WHERE token_hash = i.token OFFSET 0) AS s),
         wanted AS (
             SELECT DISTINCT ON (player_id) player_id, value, n FROM found WHERE live ORDER BY player_id, value DESC, n),
         best AS MATERIALIZED (
