@@ -28,14 +28,11 @@ public interface IDrawSink
 /// </summary>
 public static class DrawWalker
 {
-    public static void Walk(Engine world, IDrawSink sink) => Walk(world, sink, readyingHidden: false);
-
-    /// <summary>
-    /// Walks as <see cref="Walk(Engine, IDrawSink)"/> does; with <paramref name="readyingHidden"/>,
-    /// a group waiting hidden to fade in (<see cref="Group.ReadiedHidden"/>) is told too, as it will
-    /// show at full alpha: a walk that only makes ready what will be drawn, never one that draws.
-    /// </summary>
-    public static void Walk(Engine world, IDrawSink sink, bool readyingHidden)
+    /// <param name="readyingHidden">
+    /// A group waiting hidden to fade in (<see cref="Group.ReadiedHidden"/>) is told too, as it will
+    /// show at full alpha: for a walk that only makes ready what will be drawn, never one that draws.
+    /// </param>
+    public static void Walk(Engine world, IDrawSink sink, bool readyingHidden = false)
     {
         foreach (var root in world.Roots.ToArray())
             Visit(root, Matrix3x2.Identity, 1f, sink, null, readyingHidden);
