@@ -71,7 +71,7 @@ static class Seed
             }
             await scores.CompleteAsync();
         }
-        await Exec(c, "INSERT INTO star_counts (value, players) SELECT value, COUNT(*) FROM star_scores GROUP BY value");
+        await Exec(c, Varnelo.Server.Data.PostgresStore.RecountSql);
         await Exec(c, $"SELECT setval('star_reach', {players + 1})");
         await Exec(c, "VACUUM ANALYZE");
     }

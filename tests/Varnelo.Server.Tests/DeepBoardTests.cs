@@ -25,7 +25,7 @@ public sealed class DeepBoardTests(PostgresCluster cluster)
                 SELECT 'P' || i, decode(md5(i::text), 'hex'), 'P' || i || ';Boy 1', 0 FROM generate_series(0, {Players - 1}) AS i;
             -- Player i has 795 - i / 13 stars, reached in the order of i: thirteen to a value.
             INSERT INTO star_scores (player_id, value, reached) SELECT 'P' || i, 795 - i / 13, i FROM generate_series(0, {Players - 1}) AS i;
-            INSERT INTO star_counts (value, players) SELECT value, COUNT(*) FROM star_scores GROUP BY value;
+            {PostgresStore.RecountSql};
             ANALYZE;
             """))
             await seed.ExecuteNonQueryAsync();

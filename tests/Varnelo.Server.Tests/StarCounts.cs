@@ -2,7 +2,7 @@ using Npgsql;
 
 namespace Varnelo.Server.Tests;
 
-/// <summary>The per-value counts PostgreSQL keeps beside the star scores, checked against the scores themselves.</summary>
+/// <summary>The counts PostgreSQL keeps beside the star scores, checked against the scores themselves.</summary>
 static class StarCounts
 {
     public static async Task AssertFollowScores(NpgsqlDataSource database)
@@ -16,7 +16,10 @@ static class StarCounts
             return rows;
         }
         Assert.Equal(
-            await Read("SELECT value, COUNT(*) FROM star_scores GROUP BY value ORDER BY value"),
-            await Read("SELECT value, players::bigint FROM star_counts WHERE players <> 0 ORDER BY value"));
+            await Read("""
+                SELECT v, (SELECT COUNT(*) FROM star_scores WHERE value >= v)
+                FROM generate_series(0, (SELECT MAX(value) FROM star_scores)) AS v ORDER BY v
+                """),
+            await Read("SELECT value, SUM(players)::bigint FROM players_at_least GROUP BY value ORDER BY value"));
     }
 }

@@ -71,13 +71,27 @@ public sealed class PostgresStore : SqlStore
         ORDER BY s.value DESC, s.reached
         """;
 
+    /// <summary>
+    /// Counts the scores afresh into an empty table of counts: the migration to these counts, and
+    /// for a board written straight to its scores. Part of a released step, so never edited.
+    /// </summary>
+    public const string RecountSql = """
+        INSERT INTO players_at_least (value, part, players)
+            SELECT v, 0, SUM(COALESCE(at.players, 0)) OVER (ORDER BY v DESC)
+            FROM generate_series(0, (SELECT MAX(value) FROM star_scores)) AS v
+            LEFT JOIN (SELECT value, COUNT(*) AS players FROM star_scores GROUP BY value) AS at ON at.value = v
+        """;
+
+    /// <summary>Everyone with a score is at zero stars or above.</summary>
+    const string PlayersSql = "SELECT COALESCE(SUM(players), 0) FROM players_at_least WHERE value = 0";
+
     /// <summary>The busiest read: places and count sent together, one round trip.</summary>
     public override async Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel)
     {
         await using var connection = await source.OpenConnectionAsync(cancel);
         await using var batch = new NpgsqlBatch(connection)
         {
-            BatchCommands = { new NpgsqlBatchCommand(RankedTopSql) { Parameters = { new("max", max), new("start", start) } }, new NpgsqlBatchCommand(TotalSql) },
+            BatchCommands = { new NpgsqlBatchCommand(RankedTopSql) { Parameters = { new("max", max), new("start", start) } }, new NpgsqlBatchCommand(PlayersSql) },
         };
         await using var row = await batch.ExecuteReaderAsync(cancel);
         var entries = new List<RankedEntry>();
@@ -97,8 +111,9 @@ public sealed class PostgresStore : SqlStore
     const string AroundSql = """
         WITH me AS (SELECT player_id, value, reached FROM star_scores WHERE player_id = @p),
         counts AS (
-            SELECT COALESCE(SUM(players), 0) AS total, COALESCE(SUM(players) FILTER (WHERE value > (SELECT value FROM me)), 0) AS higher
-            FROM star_counts),
+            SELECT COALESCE(SUM(players) FILTER (WHERE value = 0), 0) AS total,
+                COALESCE(SUM(players) FILTER (WHERE value = (SELECT value FROM me) + 1), 0) AS higher
+            FROM players_at_least WHERE value IN (0, (SELECT value FROM me) + 1)),
         above AS (
             SELECT player_id, value, row_number() OVER (ORDER BY value, reached DESC) AS n FROM (
                 (SELECT player_id, value, reached FROM star_scores
@@ -171,7 +186,7 @@ public sealed class PostgresStore : SqlStore
         await source.DisposeAsync();
     }
 
-    static readonly string[] Steps =
+    internal static readonly string[] Steps =
     [
         """
         CREATE TABLE players (
@@ -211,6 +226,19 @@ public sealed class PostgresStore : SqlStore
         """
         DROP TRIGGER star_scores_counted ON star_scores;
         DROP FUNCTION star_counts_follow();
+        """,
+        // A place is the count of players above a value: kept for each value as the players at it
+        // or above, it is one row to read where summing every value above was hundreds, the dearest
+        // part of the busiest reads. The counts are split in parts, and a group writes only to a
+        // part no other group holds, so groups never wait on each other's counts.
+        $"""
+        CREATE TABLE players_at_least (
+            value integer NOT NULL,
+            part integer NOT NULL,
+            players integer NOT NULL,
+            PRIMARY KEY (value, part));
+        {RecountSql};
+        DROP TABLE star_counts;
         """,
     ];
 }

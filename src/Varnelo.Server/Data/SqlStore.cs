@@ -5,9 +5,8 @@ namespace Varnelo.Server.Data;
 
 /// <summary>
 /// The queries both databases share. The board is ordered by the index on (value DESC, reached):
-/// a player's position is the count of players with more stars, read from the per-value counts
-/// kept beside the scores, plus those who reached the same value earlier, so no request ever
-/// walks the whole table.
+/// a player's position is the count of players with more stars, read from counts kept beside the
+/// scores, plus those who reached the same value earlier, so no request ever walks the whole table.
 /// </summary>
 public abstract class SqlStore : IStore
 {

@@ -29,6 +29,11 @@ public sealed class StarRaiseGroups(NpgsqlDataSource source)
     /// <summary>Enough to carry every update of a busy process in one statement, few enough to keep it short.</summary>
     const int MaxGroup = 256;
 
+    /// <summary>More parts than groups ever in the database at once, so a group finds one free.</summary>
+    const int CountParts = 8;
+    /// <summary>The advisory lock class whose keys 0 to <see cref="CountParts"/> − 1 claim the parts.</summary>
+    const int PartLocks = 0x56524E;
+
     readonly Lock gate = new();
     readonly List<StarRaise> waiting = [];
     bool inFlight;
@@ -108,10 +113,11 @@ public sealed class StarRaiseGroups(NpgsqlDataSource source)
     /// <summary>
     /// The whole group in one statement. Each session is checked at its own update's moment; of a
     /// player's several updates the highest counts, of equal ones the first to arrive. The players'
-    /// score rows are locked by player id before anything is written, and the per-value counts are
-    /// moved in ascending value, so two groups (of this process or another) take their locks in
-    /// one order and do not deadlock. Under the lock a best is the newest one, so a raise knows the
-    /// count it leaves. Every best raised gets its moment from the sequence in the order the
+    /// score rows are locked by player id before anything is written, so two groups (of this
+    /// process or another) take their locks in one order and do not deadlock. Under the lock a best
+    /// is the newest one, so a raise knows the values it passes: each is counted once more in the
+    /// group's part of the counts, claimed for the transaction, in ascending value should two groups
+    /// ever share a part. Every best raised gets its moment from the sequence in the order the
     /// updates arrived, which ranks equal totals by who reached them first. Each token is looked
     /// up on its own in the sessions' index: planned without knowing the group's size, a join would
     /// read every session of a small table once per group.
@@ -141,14 +147,17 @@ public sealed class StarRaiseGroups(NpgsqlDataSource source)
             SELECT player_id, value, reached FROM reach WHERE was IS NULL ORDER BY player_id
             ON CONFLICT (player_id) DO NOTHING
             RETURNING player_id, value),
+        part AS MATERIALIZED (
+            SELECT COALESCE(
+                (SELECT k FROM generate_series(0, @parts - 1) AS k WHERE pg_try_advisory_xact_lock(@partLocks, k) LIMIT 1),
+                floor(random() * @parts)::integer) AS k),
         counted AS (
-            INSERT INTO star_counts (value, players)
-            SELECT value, SUM(change) FROM (
-                SELECT was AS value, -1 AS change FROM raised
-                UNION ALL SELECT value, 1 FROM raised
-                UNION ALL SELECT value, 1 FROM first) AS changes
-            GROUP BY value HAVING SUM(change) <> 0 ORDER BY value
-            ON CONFLICT (value) DO UPDATE SET players = star_counts.players + excluded.players)
+            INSERT INTO players_at_least (value, part, players)
+            SELECT value, (SELECT k FROM part), COUNT(*) FROM (
+                SELECT generate_series(was + 1, value) AS value FROM raised
+                UNION ALL SELECT generate_series(0, value) FROM first) AS passed
+            GROUP BY value ORDER BY value
+            ON CONFLICT (value, part) DO UPDATE SET players = players_at_least.players + excluded.players)
         SELECT i.n, f.player_id, f.expires_at, f.live,
             CASE WHEN NOT f.live THEN NULL
                  WHEN r.player_id IS NULL THEN b.value
@@ -166,6 +175,8 @@ public sealed class StarRaiseGroups(NpgsqlDataSource source)
         await using var command = source.CreateCommand(GroupSql);
         command.Parameters.Add(new NpgsqlParameter<byte[][]>("tokens", NpgsqlDbType.Array | NpgsqlDbType.Bytea) { TypedValue = group.Select(r => r.TokenHash).ToArray() });
         command.Parameters.Add(new NpgsqlParameter<int[]>("values", NpgsqlDbType.Array | NpgsqlDbType.Integer) { TypedValue = group.Select(r => r.Value).ToArray() });
+        command.Parameters.Add(new NpgsqlParameter<int>("parts", CountParts));
+        command.Parameters.Add(new NpgsqlParameter<int>("partLocks", PartLocks));
         command.Parameters.Add(new NpgsqlParameter<long[]>("nows", NpgsqlDbType.Array | NpgsqlDbType.Bigint) { TypedValue = group.Select(r => r.Now).ToArray() });
         var answers = new StarsSubmitted?[group.Count];
         var unsettled = new bool[group.Count];
