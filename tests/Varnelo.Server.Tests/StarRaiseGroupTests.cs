@@ -30,6 +30,7 @@ public sealed class StarRaiseGroupTests(PostgresCluster cluster) : IAsyncLifetim
     public async Task DisposeAsync()
     {
         if (cluster.SkipReason != null) return;
+        groups.Dispose();
         await store.DisposeAsync();
         await source.DisposeAsync();
     }
@@ -66,7 +67,7 @@ public sealed class StarRaiseGroupTests(PostgresCluster cluster) : IAsyncLifetim
             (ann.Token, 45, ann.Id, 45),
         };
         var raises = sent.Select(s => new StarRaise(s.Token, Now, s.Value)).ToList();
-        Assert.Empty(await groups.SettleAsync(raises));
+        Assert.Empty(groups.Settle(raises));
         var answers = await Task.WhenAll(raises.Select(r => r.Answered));
         Assert.Equal(sent.Select(s => (s.Session, s.Best)), answers.Select(a => (a.Session?.PlayerId, a.Best)));
 
@@ -106,7 +107,7 @@ public sealed class StarRaiseGroupTests(PostgresCluster cluster) : IAsyncLifetim
             await patient.ExecuteNonQueryAsync();
         await Lock(high.Id);
         var raises = new[] { new StarRaise(low.Token, Now, 60), new StarRaise(high.Token, Now, 70) };
-        var settling = groups.SettleAsync(raises);
+        var settling = Task.Run(() => groups.Settle(raises));
         for (int tries = 0; await Scalar("SELECT COUNT(*) FROM pg_stat_activity WHERE datname = current_database() AND wait_event_type = 'Lock'") == 0; tries++)
         {
             Assert.True(tries < 1500, "the group never waited for the held row");

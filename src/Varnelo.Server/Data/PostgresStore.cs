@@ -182,6 +182,7 @@ public sealed class PostgresStore : SqlStore
 
     public override async ValueTask DisposeAsync()
     {
+        raises.Dispose();
         await groupSource.DisposeAsync();
         await source.DisposeAsync();
     }

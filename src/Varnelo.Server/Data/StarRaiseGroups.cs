@@ -23,8 +23,11 @@ public sealed class StarRaise(byte[] tokenHash, DateTimeOffset now, int value)
 /// in five requests are updates, and a commit is the dearest part of one, so under load the
 /// database does a fraction of the work per update; alone, an update is a group of one and waits
 /// for nothing. Each update is answered only once the commit that holds it is done.
+/// The groups go one after another from a thread of their own, which waits for the database
+/// rather than handing each wait's end to the thread pool: every update of the process waits on
+/// this one line, and behind a busy pool's queue each group would wait its turn again.
 /// </summary>
-public sealed class StarRaiseGroups(NpgsqlDataSource source)
+public sealed class StarRaiseGroups : IDisposable
 {
     /// <summary>Enough to carry every update of a busy process in one statement, few enough to keep it short.</summary>
     const int MaxGroup = 256;
@@ -34,45 +37,60 @@ public sealed class StarRaiseGroups(NpgsqlDataSource source)
     /// <summary>The advisory lock class whose keys 0 to <see cref="CountParts"/> − 1 claim the parts.</summary>
     const int PartLocks = 0x56524E;
 
-    readonly Lock gate = new();
+    readonly NpgsqlDataSource source;
+    readonly object gate = new();
     readonly List<StarRaise> waiting = [];
-    bool inFlight;
+    readonly Thread committer;
+    bool closing;
+
+    public StarRaiseGroups(NpgsqlDataSource source)
+    {
+        this.source = source;
+        committer = new Thread(CommitGroups) { IsBackground = true, Name = "star raise groups" };
+        committer.Start();
+    }
 
     public Task<StarsSubmitted> SubmitAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel)
     {
         var raise = new StarRaise(tokenHash, now, value);
-        bool lead;
         lock (gate)
         {
+            ObjectDisposedException.ThrowIf(closing, this);
             waiting.Add(raise);
-            lead = !inFlight;
-            inFlight = true;
+            if (waiting.Count == 1) Monitor.Pulse(gate);
         }
-        if (lead) _ = Task.Run(DrainAsync, CancellationToken.None);
         // A client that leaves stops waiting; its update still goes with its group.
         return raise.Answered.WaitAsync(cancel);
     }
 
-    async Task DrainAsync()
+    void CommitGroups()
     {
         while (true)
         {
             List<StarRaise> group;
             lock (gate)
             {
-                if (waiting.Count == 0)
-                {
-                    inFlight = false;
-                    return;
-                }
+                while (waiting.Count == 0 && !closing) Monitor.Wait(gate);
+                if (waiting.Count == 0) return;
                 int take = Math.Min(waiting.Count, MaxGroup);
                 group = waiting.GetRange(0, take);
                 waiting.RemoveRange(0, take);
             }
-            var again = await SettleAsync(group);
+            var again = Settle(group);
             if (again.Count > 0)
                 lock (gate) waiting.InsertRange(0, again);
         }
+    }
+
+    /// <summary>Commits what is still waiting, then stops taking updates.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closing = true;
+            Monitor.Pulse(gate);
+        }
+        committer.Join();
     }
 
     /// <summary>
@@ -81,11 +99,11 @@ public sealed class StarRaiseGroups(NpgsqlDataSource source)
     /// itself. Gives back the updates to send again: those whose player's first score another
     /// process wrote meanwhile.
     /// </summary>
-    public async Task<List<StarRaise>> SettleAsync(IReadOnlyList<StarRaise> group)
+    public List<StarRaise> Settle(IReadOnlyList<StarRaise> group)
     {
         try
         {
-            return await CommitAsync(group);
+            return Commit(group);
         }
         catch (Exception) when (group.Count > 1)
         {
@@ -94,7 +112,7 @@ public sealed class StarRaiseGroups(NpgsqlDataSource source)
             {
                 try
                 {
-                    again.AddRange(await CommitAsync([raise]));
+                    again.AddRange(Commit([raise]));
                 }
                 catch (Exception e)
                 {
@@ -170,9 +188,9 @@ public sealed class StarRaiseGroups(NpgsqlDataSource source)
         """;
 
     /// <summary>Runs the group's statement and answers what it settled; gives back the rest.</summary>
-    async Task<List<StarRaise>> CommitAsync(IReadOnlyList<StarRaise> group)
+    List<StarRaise> Commit(IReadOnlyList<StarRaise> group)
     {
-        await using var command = source.CreateCommand(GroupSql);
+        using var command = source.CreateCommand(GroupSql);
         command.Parameters.Add(new NpgsqlParameter<byte[][]>("tokens", NpgsqlDbType.Array | NpgsqlDbType.Bytea) { TypedValue = group.Select(r => r.TokenHash).ToArray() });
         command.Parameters.Add(new NpgsqlParameter<int[]>("values", NpgsqlDbType.Array | NpgsqlDbType.Integer) { TypedValue = group.Select(r => r.Value).ToArray() });
         command.Parameters.Add(new NpgsqlParameter<int>("parts", CountParts));
@@ -180,9 +198,9 @@ public sealed class StarRaiseGroups(NpgsqlDataSource source)
         command.Parameters.Add(new NpgsqlParameter<long[]>("nows", NpgsqlDbType.Array | NpgsqlDbType.Bigint) { TypedValue = group.Select(r => r.Now).ToArray() });
         var answers = new StarsSubmitted?[group.Count];
         var unsettled = new bool[group.Count];
-        await using (var row = await command.ExecuteReaderAsync())
+        using (var row = command.ExecuteReader())
         {
-            while (await row.ReadAsync())
+            while (row.Read())
             {
                 int n = (int)row.GetInt64(0) - 1;
                 if (row.IsDBNull(1))
