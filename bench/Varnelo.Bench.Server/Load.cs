@@ -24,19 +24,21 @@ static class Load
         public int Stars;
     }
 
+    /// <summary>Logs the accounts in, many at once, each starting at a random total below half the stars there are.</summary>
     public static async Task<List<Account>> LoginAsync(IReadOnlyList<Uri> servers, int accounts)
     {
         using var http = new HttpClient();
-        var list = new List<Account>();
         var random = new Random(7);
-        for (int i = 0; i < accounts; i++)
+        var stars = Enumerable.Range(0, accounts).Select(_ => random.Next(0, 400)).ToArray();
+        var list = new Account[accounts];
+        await Parallel.ForEachAsync(Enumerable.Range(0, accounts), new ParallelOptions { MaxDegreeOfParallelism = 32 }, async (i, cancel) =>
         {
-            var response = await http.PostAsJsonAsync(new Uri(servers[i % servers.Count], "/v1/login"), new { customId = $"bench-{Guid.NewGuid():N}", create = true });
+            var response = await http.PostAsJsonAsync(new Uri(servers[i % servers.Count], "/v1/login"), new { customId = $"bench-{Guid.NewGuid():N}", create = true }, cancel);
             response.EnsureSuccessStatusCode();
-            var token = (await response.Content.ReadFromJsonAsync<System.Text.Json.Nodes.JsonObject>())!["sessionToken"]!.GetValue<string>();
-            list.Add(new Account(token) { Stars = random.Next(0, 400) });
-        }
-        return list;
+            var token = (await response.Content.ReadFromJsonAsync<System.Text.Json.Nodes.JsonObject>(cancel))!["sessionToken"]!.GetValue<string>();
+            list[i] = new Account(token) { Stars = stars[i] };
+        });
+        return [.. list];
     }
 
     /// <param name="cpu">Processor seconds used so far by each part of the run, read as the measured time starts and as it ends.</param>
