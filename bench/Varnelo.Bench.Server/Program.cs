@@ -12,6 +12,9 @@ using Varnelo.Bench.Server;
 // compiling its busiest code again, a tenth of a core and more on one core.
 // Options: --players N --clients N --seconds S --warmup S --cores N (0 = nothing pinned)
 // --db-cores N --rounds N --accounts N --only sqlite|postgresql.
+// The clients play as --accounts players (20,000): a player sends a star update when a puzzle is
+// cleared, so thousands of updates a second come from thousands of players, not from a few
+// players many times a second, each waiting on the last.
 var options = Options.Parse(args);
 var topAlone = new List<string>();
 Console.WriteLine($"{options.Players:N0} players seeded; {options.Clients} clients; {options.Seconds} s measured after {options.WarmUp} s; " +
@@ -99,7 +102,7 @@ sealed record Options(int Players, int Clients, int Seconds, int WarmUp, int Cor
 {
     public static Options Parse(string[] args)
     {
-        var o = new Options(1_000_000, 32, 20, 8, 2, 8, 1, 2000, null);
+        var o = new Options(1_000_000, 32, 20, 8, 2, 8, 1, 20_000, null);
         for (int i = 0; i + 1 < args.Length; i += 2)
         {
             int Int() => int.Parse(args[i + 1], CultureInfo.InvariantCulture);

@@ -80,6 +80,40 @@ public sealed class StarRaiseGroupTests(PostgresCluster cluster) : IAsyncLifetim
     }
 
     [SkippableFact]
+    public async Task A_best_raised_by_another_writer_while_the_group_waits_is_sent_again_from_the_new_best()
+    {
+        Skip.If(cluster.SkipReason != null, cluster.SkipReason);
+        var ann = await Player();
+        await store.SubmitStarsAsync(ann.Token, Now, 10, default);
+
+        // Another writer raises her to 12, counts and all, and holds the row until it commits.
+        await using var other = await source.OpenConnectionAsync();
+        await using var transaction = await other.BeginTransactionAsync();
+        await using (var raise = new NpgsqlCommand("""
+            UPDATE star_scores SET value = 12, reached = nextval('star_reach') WHERE player_id = @p;
+            INSERT INTO players_at_least (value, part, players) VALUES (11, 0, 1), (12, 0, 1)
+                ON CONFLICT (value, part) DO UPDATE SET players = players_at_least.players + 1;
+            """, other, transaction) { Parameters = { new("p", ann.Id) } })
+            await raise.ExecuteNonQueryAsync();
+        var raises = new[] { new StarRaise(ann.Token, Now, 15) };
+        var settling = Task.Run(() => groups.Settle(raises));
+        await using (var waits = source.CreateCommand("SELECT COUNT(*) FROM pg_stat_activity WHERE datname = current_database() AND wait_event_type = 'Lock'"))
+            for (int tries = 0; Convert.ToInt64(await waits.ExecuteScalarAsync()) == 0; tries++)
+            {
+                Assert.True(tries < 1500, "the group never waited for the held row");
+                await Task.Delay(20);
+            }
+        await transaction.CommitAsync();
+
+        // The group read 10: it leaves the row it no longer knows and gives the update back.
+        Assert.Same(raises[0], Assert.Single(await settling));
+        Assert.False(raises[0].Answered.IsCompleted);
+        Assert.Empty(groups.Settle(raises));
+        Assert.Equal(15, (await raises[0].Answered).Best);
+        await StarCounts.AssertFollowScores(source);
+    }
+
+    [SkippableFact]
     public async Task A_group_that_deadlocks_is_committed_update_by_update()
     {
         Skip.If(cluster.SkipReason != null, cluster.SkipReason);

@@ -96,8 +96,8 @@ public sealed class StarRaiseGroups : IDisposable
     /// <summary>
     /// Commits one group and answers its updates; when the group as a whole fails (a deadlock, a
     /// lost connection), each update is tried alone, so none fails that would have succeeded by
-    /// itself. Gives back the updates to send again: those whose player's first score another
-    /// process wrote meanwhile.
+    /// itself. Gives back the updates to send again: those whose player's best another group wrote
+    /// meanwhile.
     /// </summary>
     public List<StarRaise> Settle(IReadOnlyList<StarRaise> group)
     {
@@ -130,15 +130,17 @@ public sealed class StarRaiseGroups : IDisposable
 
     /// <summary>
     /// The whole group in one statement. Each session is checked at its own update's moment; of a
-    /// player's several updates the highest counts, of equal ones the first to arrive. The players'
-    /// score rows are locked by player id before anything is written, so two groups (of this
-    /// process or another) take their locks in one order and do not deadlock. Under the lock a best
-    /// is the newest one, so a raise knows the values it passes: each is counted once more in the
-    /// group's part of the counts, claimed for the transaction, in ascending value should two groups
-    /// ever share a part. Every best raised gets its moment from the sequence in the order the
-    /// updates arrived, which ranks equal totals by who reached them first. Each token is looked
-    /// up on its own in the sessions' index: planned without knowing the group's size, a join would
-    /// read every session of a small table once per group.
+    /// player's several updates the highest counts, of equal ones the first to arrive. A best is
+    /// raised only from the value the group read, so the group knows the values it passes: each is
+    /// counted once more in the group's part of the counts, claimed for the transaction. A best
+    /// another group changed in between is left as it is and its update given back, to be sent
+    /// again from the new best: that is rare, and locking every row before writing took a third of
+    /// the statement. Score rows are written in player order and counts in ascending value, so two
+    /// groups (of this process or another) take their locks in one order and do not deadlock. Every
+    /// best raised gets its moment from the sequence in the order the updates arrived, which ranks
+    /// equal totals by who reached them first. Each token is looked up on its own in the sessions'
+    /// index: planned without knowing the group's size, a join would read every session of a small
+    /// table once per group.
     /// </summary>
     const string GroupSql = """
         WITH items AS (
@@ -150,16 +152,16 @@ public sealed class StarRaiseGroups : IDisposable
         wanted AS (
             SELECT DISTINCT ON (player_id) player_id, value, n FROM found WHERE live ORDER BY player_id, value DESC, n),
         best AS MATERIALIZED (
-            SELECT player_id, value FROM star_scores WHERE player_id IN (SELECT player_id FROM wanted)
-            ORDER BY player_id FOR UPDATE),
+            SELECT player_id, value FROM star_scores WHERE player_id IN (SELECT player_id FROM wanted)),
         reach AS MATERIALIZED (
             SELECT player_id, value, was, nextval('star_reach') AS reached FROM (
                 SELECT w.player_id, w.value, b.value AS was, w.n FROM wanted w LEFT JOIN best b ON b.player_id = w.player_id
                 WHERE b.value IS NULL OR w.value > b.value ORDER BY w.n OFFSET 0) AS arrived),
         raised AS (
-            UPDATE star_scores s SET value = r.value, reached = r.reached FROM reach r
-            WHERE s.player_id = r.player_id AND r.was IS NOT NULL
-            RETURNING r.was, r.value),
+            UPDATE star_scores s SET value = r.value, reached = r.reached
+            FROM (SELECT player_id, value, was, reached FROM reach WHERE was IS NOT NULL ORDER BY player_id OFFSET 0) AS r
+            WHERE s.player_id = r.player_id AND s.value = r.was
+            RETURNING s.player_id, r.was, r.value),
         first AS (
             INSERT INTO star_scores (player_id, value, reached)
             SELECT player_id, value, reached FROM reach WHERE was IS NULL ORDER BY player_id
@@ -179,7 +181,8 @@ public sealed class StarRaiseGroups : IDisposable
         SELECT i.n, f.player_id, f.expires_at, f.live,
             CASE WHEN NOT f.live THEN NULL
                  WHEN r.player_id IS NULL THEN b.value
-                 WHEN r.was IS NOT NULL OR EXISTS (SELECT 1 FROM first WHERE first.player_id = f.player_id) THEN r.value
+                 WHEN EXISTS (SELECT 1 FROM raised WHERE raised.player_id = f.player_id)
+                   OR EXISTS (SELECT 1 FROM first WHERE first.player_id = f.player_id) THEN r.value
             END
         FROM items i
         LEFT JOIN found f ON f.n = i.n
