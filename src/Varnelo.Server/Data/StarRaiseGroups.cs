@@ -23,9 +23,11 @@ public sealed class StarRaise(byte[] tokenHash, DateTimeOffset now, int value)
 /// in five requests are updates, and a commit is the dearest part of one, so under load the
 /// database does a fraction of the work per update; alone, an update is a group of one and waits
 /// for nothing. Each update is answered only once the commit that holds it is done.
-/// The groups go one after another from a thread of their own, which waits for the database
+/// Two lines of groups run side by side, each a thread of its own that waits for the database
 /// rather than handing each wait's end to the thread pool: every update of the process waits on
-/// this one line, and behind a busy pool's queue each group would wait its turn again.
+/// these lines, and behind a busy pool's queue each group would wait its turn again. With one
+/// line a process's updates went at the pace of one database backend running its groups; with
+/// two the process is held by its own cores.
 /// </summary>
 public sealed class StarRaiseGroups : IDisposable
 {
@@ -40,14 +42,17 @@ public sealed class StarRaiseGroups : IDisposable
     readonly NpgsqlDataSource source;
     readonly object gate = new();
     readonly List<StarRaise> waiting = [];
-    readonly Thread committer;
+    /// <summary>Groups in the database at once from one process.</summary>
+    const int Lines = 2;
+
+    readonly Thread[] lines;
     bool closing;
 
     public StarRaiseGroups(NpgsqlDataSource source)
     {
         this.source = source;
-        committer = new Thread(CommitGroups) { IsBackground = true, Name = "star raise groups" };
-        committer.Start();
+        lines = [.. Enumerable.Range(0, Lines).Select(_ => new Thread(CommitGroups) { IsBackground = true, Name = "star raise groups" })];
+        foreach (var line in lines) line.Start();
     }
 
     public Task<StarsSubmitted> SubmitAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel)
@@ -88,9 +93,9 @@ public sealed class StarRaiseGroups : IDisposable
         lock (gate)
         {
             closing = true;
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
         }
-        committer.Join();
+        foreach (var line in lines) line.Join();
     }
 
     /// <summary>
