@@ -24,7 +24,7 @@ static class Load
         public int Stars;
     }
 
-    /// <summary>Logs the accounts in, many at once, each starting at a random total below half the stars there are.</summary>
+    /// <summary>Logs the accounts in, many at once, each starting at a random total under 400.</summary>
     public static async Task<List<Account>> LoginAsync(IReadOnlyList<Uri> servers, int accounts)
     {
         using var http = new HttpClient();

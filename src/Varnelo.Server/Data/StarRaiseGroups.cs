@@ -34,6 +34,9 @@ public sealed class StarRaiseGroups : IDisposable
     /// <summary>Enough to carry every update of a busy process in one statement, few enough to keep it short.</summary>
     const int MaxGroup = 256;
 
+    /// <summary>Groups in the database at once from one process.</summary>
+    const int Lines = 2;
+
     /// <summary>More parts than groups ever in the database at once, so a group finds one free.</summary>
     const int CountParts = 8;
     /// <summary>The advisory lock class whose keys 0 to <see cref="CountParts"/> − 1 claim the parts.</summary>
@@ -42,9 +45,6 @@ public sealed class StarRaiseGroups : IDisposable
     readonly NpgsqlDataSource source;
     readonly object gate = new();
     readonly List<StarRaise> waiting = [];
-    /// <summary>Groups in the database at once from one process.</summary>
-    const int Lines = 2;
-
     readonly Thread[] lines;
     bool closing;
 
