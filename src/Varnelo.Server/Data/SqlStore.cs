@@ -96,8 +96,6 @@ public abstract class SqlStore : IStore
     public abstract Task<StarsSubmitted> SubmitStarsAsync(byte[] tokenHash, DateTimeOffset now, int value, CancellationToken cancel);
 
     protected const string EntryColumns = "SELECT s.player_id, p.display_name, s.value FROM star_scores s JOIN players p ON p.player_id = s.player_id";
-    protected const string TopSql = EntryColumns + " ORDER BY s.value DESC, s.reached LIMIT @max OFFSET @start";
-    protected const string TotalSql = "SELECT COALESCE(SUM(players), 0) FROM star_counts";
 
     protected static async Task<List<(string Player, string Name, int Value)>> Rows(DbConnection c, string sql, (string, object)[] args, CancellationToken cancel)
     {
@@ -108,16 +106,8 @@ public abstract class SqlStore : IStore
         return rows;
     }
 
-    protected static async Task<long> Total(DbConnection c, CancellationToken cancel) =>
-        Convert.ToInt64(await Scalar(c, TotalSql, [], cancel), CultureInfo.InvariantCulture);
-
-    public virtual Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel) =>
-        ReadAsync(async (c, t) =>
-        {
-            var rows = await Rows(c, TopSql, [("@max", max), ("@start", start)], t);
-            var entries = rows.Select((r, i) => new RankedEntry(start + i, r.Player, r.Name, r.Value)).ToList();
-            return new BoardPage(entries, await Total(c, t));
-        }, cancel); // the count may be a moment newer than the places: no transaction for the busiest read
+    /// <summary>Best first; equal values in the order they were reached.</summary>
+    public abstract Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel);
 
     /// <summary>The caller's place and up to <paramref name="max"/> places around it, as one moment of the board.</summary>
     public abstract Task<AroundPage> AroundAsync(string playerId, int max, CancellationToken cancel);

@@ -54,6 +54,20 @@ public sealed class SqliteStore : SqlStore
         return new StarsSubmitted(session, best);
     }
 
+    const string TopSql = EntryColumns + " ORDER BY s.value DESC, s.reached LIMIT @max OFFSET @start";
+    const string TotalSql = "SELECT COALESCE(SUM(players), 0) FROM star_counts";
+
+    static async Task<long> Total(DbConnection c, CancellationToken cancel) =>
+        Convert.ToInt64(await Scalar(c, TotalSql, [], cancel), CultureInfo.InvariantCulture);
+
+    public override Task<BoardPage> TopAsync(int start, int max, CancellationToken cancel) =>
+        ReadAsync(async (c, t) =>
+        {
+            var rows = await Rows(c, TopSql, [("@max", max), ("@start", start)], t);
+            var entries = rows.Select((r, i) => new RankedEntry(start + i, r.Player, r.Name, r.Value)).ToList();
+            return new BoardPage(entries, await Total(c, t));
+        }, cancel); // the count may be a moment newer than the places: no transaction for the busiest read
+
     /// <summary>
     /// Step by step inside one read transaction, so every step sees the same moment of the board: a
     /// step costs no round trip in process, and only the ranges a window still needs are read,
